@@ -17,6 +17,11 @@ public sealed record ChallengeRecipe(int Theme, int Area, string Variant, int Ta
                     .Take(Targets)
                     .Select((pin, i) => new ItemOrder(i + 1, pin.Id, Types[i % Types.Length], Area)),
             ];
-        return new(Theme, Area, Variant, new(Types, [Never], [.. Enumerable.Range(0, Replays).Select(_ => List())], Seconds));
+        return new(
+            Theme,
+            Area,
+            Variant,
+            new(Types, [Never], [.. Enumerable.Range(0, Replays).Select(_ => List())], Seconds)
+        );
     }
 }

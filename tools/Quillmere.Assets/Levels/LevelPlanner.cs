@@ -22,9 +22,18 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
         var plan = new ThemePlan(
             Classic: Level(Grow(FewestInArea, 38), spare: Grow(4, 0)),
             Couple: Level(2 * (Grow(24, 44) / areas), spare: 0, inPairs: true),
-            Find: OfOneType(Level(findTargets, spare: 0)) with { Limit = Seconds(findTargets * areas, Grow(28, 20)) },
-            Score: Level(FewestInArea, spare: 0) with { Limit = Seconds(FewestInArea, Grow(30, 18)) },
-            Time: Level(timeTargets, spare: 0) with { Limit = Seconds(timeTargets * areas, Grow(20, 13)) },
+            Find: OfOneType(Level(findTargets, spare: 0)) with
+            {
+                Limit = Seconds(findTargets * areas, Grow(28, 20)),
+            },
+            Score: Level(FewestInArea, spare: 0) with
+            {
+                Limit = Seconds(FewestInArea, Grow(30, 18)),
+            },
+            Time: Level(timeTargets, spare: 0) with
+            {
+                Limit = Seconds(timeTargets * areas, Grow(20, 13)),
+            },
             Expert: Level(Grow(24, 34), spare: Grow(2, 0), covered: Grow(9, 15))
         );
         if (theme == 1)
@@ -56,13 +65,19 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
         for (int area = 0; area < areas; area++)
         {
             var pins = _dice.Shuffled(PinsOf(area));
-            var chosen = pins.Where(pin => pin.Cover >= 0).Take(covered).Union(pins.Where(pin => covered == 0 || pin.Cover < 0)).Union(pins);
+            var chosen = pins.Where(pin => pin.Cover >= 0)
+                .Take(covered)
+                .Union(pins.Where(pin => covered == 0 || pin.Cover < 0))
+                .Union(pins);
 
             // Each area brings a few types of its own, so that the player has a short list to keep in mind.
             int first = area * types.Length / areas;
             foreach (var (i, pin) in _dice.Shuffled(chosen.Take(perArea)).Index())
             {
-                int turn = inPairs ? i / 2 : i < typesInArea * 2 ? i : _dice.Below(typesInArea);
+                int turn =
+                    inPairs ? i / 2
+                    : i < typesInArea * 2 ? i
+                    : _dice.Below(typesInArea);
                 list.Add(new(list.Count + 1, pin.Id, order[(first + turn % typesInArea) % order.Count], area));
             }
         }
@@ -72,7 +87,13 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
     private LevelPlan OfOneType(LevelPlan level) =>
         level with
         {
-            Lists = [.. level.Lists.Zip(_dice.Deal(types), (list, type) => list.Select(target => target with { TypeID = type }).ToArray())],
+            Lists =
+            [
+                .. level.Lists.Zip(
+                    _dice.Deal(types),
+                    (list, type) => list.Select(target => target with { TypeID = type }).ToArray()
+                ),
+            ],
         };
 
     private void PrepareTutorials(ThemePlan plan)

@@ -9,7 +9,9 @@ public static class MapPhoto
     public static SKImage Take(MapFile map, SKRect view, int width, Action<SKCanvas>? over = null)
     {
         float scale = width / view.Width;
-        using var surface = SKSurface.Create(new SKImageInfo(width, (int)MathF.Round(view.Height * scale), SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(width, (int)MathF.Round(view.Height * scale), SKColorType.Bgra8888, SKAlphaType.Premul)
+        );
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-view.Left, -view.Top);
         new MapPainter(map).DrawScenery(surface.Canvas, view);
@@ -33,9 +35,10 @@ public static class MapPhoto
     public static void Save(this SKImage image, string path)
     {
         using var pixels = image.PeekPixels();
-        using var data = Path.GetExtension(path) == ".png"
-            ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
-            : pixels.Encode(SKEncodedImageFormat.Webp, WebpQuality);
+        using var data =
+            Path.GetExtension(path) == ".png"
+                ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
+                : pixels.Encode(SKEncodedImageFormat.Webp, WebpQuality);
         File.WriteAllBytes(path, data!.ToArray());
     }
 }

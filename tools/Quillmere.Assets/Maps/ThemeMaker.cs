@@ -44,7 +44,8 @@ public static class ThemeMaker
                     workshop.WhenChanged(
                         ThemeFiles.Name(theme),
                         [file, workshop.Output("stamps/composer")],
-                        () => MakeTheme(workshop, theme, JsonFile.Read<ThemeRecipe>(file), composer, items));
+                        () => MakeTheme(workshop, theme, JsonFile.Read<ThemeRecipe>(file), composer, items)
+                    );
                 }
                 catch (Exception broken) when (broken is InvalidDataException or FormatException)
                 {
@@ -58,19 +59,34 @@ public static class ThemeMaker
         MapEntry EntryOf(int theme)
         {
             string path = workshop.Output(ThemeFiles.Map(theme));
-            return new(theme, Path.GetFileName(path), Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path))));
+            return new(
+                theme,
+                Path.GetFileName(path),
+                Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)))
+            );
         }
         JsonFile.Write(workshop.Output(ThemeFiles.Index), recipes.Keys.Order().Select(EntryOf).ToArray());
         workshop.WhenChanged(
             "challenges",
-            [workshop.Content("challenges.json"), workshop.Output(ThemeFiles.Index), workshop.Output("stamps/composer")],
-            () => MakeChallenges(workshop, pictures));
+            [
+                workshop.Content("challenges.json"),
+                workshop.Output(ThemeFiles.Index),
+                workshop.Output("stamps/composer"),
+            ],
+            () => MakeChallenges(workshop, pictures)
+        );
     }
 
     public static Dictionary<string, PlaceKind> ReadKinds(string folder) =>
         Workshop.FilesOf(folder).ToDictionary(file => Path.GetFileNameWithoutExtension(file), JsonFile.Read<PlaceKind>);
 
-    private static void MakeTheme(Workshop workshop, int theme, ThemeRecipe recipe, Composer composer, ItemCatalogue items)
+    private static void MakeTheme(
+        Workshop workshop,
+        int theme,
+        ThemeRecipe recipe,
+        Composer composer,
+        ItemCatalogue items
+    )
     {
         int[] types = [.. recipe.ItemPictures.Select(items.IdOf)];
         var (map, emblem) = composer.Compose(recipe);
@@ -80,8 +96,14 @@ public static class ThemeMaker
         preview.Save(workshop.Output(ThemeFiles.Preview(theme)));
         var corner = new SKPoint(
             Math.Clamp(emblem.MidX - ThumbView.Width / 2, 0, MapFile.Width - ThumbView.Width),
-            Math.Clamp(emblem.MidY - ThumbView.Height / 2, 0, MapFile.Height - ThumbView.Height));
-        using var thumb = MapPhoto.Take(map, SKRect.Create(corner, ThumbView), ThumbWidth, canvas => MapPhoto.DrawMovers(canvas, map));
+            Math.Clamp(emblem.MidY - ThumbView.Height / 2, 0, MapFile.Height - ThumbView.Height)
+        );
+        using var thumb = MapPhoto.Take(
+            map,
+            SKRect.Create(corner, ThumbView),
+            ThumbWidth,
+            canvas => MapPhoto.DrawMovers(canvas, map)
+        );
         thumb.Save(workshop.Output(ThemeFiles.Thumb(theme)));
         JsonFile.Write(workshop.Output(ThemeFiles.Levels(theme)), new LevelPlanner(theme, map, types).Plan());
     }
@@ -90,14 +112,16 @@ public static class ThemeMaker
     {
         var plans = JsonFile
             .Read<ChallengeRecipe[]>(workshop.Content("challenges.json"))
-            .Select((recipe, index) =>
-            {
-                string path = workshop.Output(ThemeFiles.Map(recipe.Theme));
-                if (!File.Exists(path))
-                    throw new InvalidDataException($"content/challenges.json: there is no theme {recipe.Theme}.");
-                using var map = ThemeFiles.ReadMap(path, pictures);
-                return recipe.Plan(map, new Dice($"challenge {index}"));
-            });
+            .Select(
+                (recipe, index) =>
+                {
+                    string path = workshop.Output(ThemeFiles.Map(recipe.Theme));
+                    if (!File.Exists(path))
+                        throw new InvalidDataException($"content/challenges.json: there is no theme {recipe.Theme}.");
+                    using var map = ThemeFiles.ReadMap(path, pictures);
+                    return recipe.Plan(map, new Dice($"challenge {index}"));
+                }
+            );
         JsonFile.Write(workshop.Output(ThemeFiles.Challenges), plans.ToArray());
     }
 }

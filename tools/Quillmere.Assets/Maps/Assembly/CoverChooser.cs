@@ -18,10 +18,15 @@ public static class CoverChooser
             var (drawing, solid) = dice.Pick(shapes);
             var item = MapPainter.Reach(pin).Grown(Overlap);
             var size = new SKSize(item.Width / solid.Width, item.Height / solid.Height);
-            var bounds = SKRect.Create(new SKPoint(item.Left - solid.Left * size.Width, item.Top - solid.Top * size.Height), size);
-            if (covers.Count(cover => cover.Area == pin.Area) >= MostInArea
+            var bounds = SKRect.Create(
+                new SKPoint(item.Left - solid.Left * size.Width, item.Top - solid.Top * size.Height),
+                size
+            );
+            if (
+                covers.Count(cover => cover.Area == pin.Area) >= MostInArea
                 || covers.Exists(cover => cover.Bounds.IntersectsWith(bounds))
-                || pins.Exists(other => other.Pin.Id != pin.Id && MapPainter.Reach(other.Pin).IntersectsWith(bounds)))
+                || pins.Exists(other => other.Pin.Id != pin.Id && MapPainter.Reach(other.Pin).IntersectsWith(bounds))
+            )
                 continue;
             pins[i] = pins[i] with { Pin = pin with { Cover = covers.Count } };
             covers.Add(new(pin.Area, stage.NumberOf(drawing), bounds));
@@ -34,6 +39,8 @@ public static class CoverChooser
         var drawing = studio.Make(name, dice)!.Flattened();
         var frame = drawing.Picture.CullRect;
         var solid = Stencil.Of(drawing.Picture).LargestSolid(frame.Height / frame.Width);
-        return solid.IsEmpty ? throw new InvalidDataException($"The cover \"{name}\" hides nothing.") : (drawing, solid);
+        return solid.IsEmpty
+            ? throw new InvalidDataException($"The cover \"{name}\" hides nothing.")
+            : (drawing, solid);
     }
 }

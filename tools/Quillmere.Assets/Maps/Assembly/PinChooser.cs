@@ -8,7 +8,15 @@ public static class PinChooser
     private const float LeastShown = 0.66f;
 
     /// <summary>Each round takes pins this far from all others; authored places get the first chance at each distance.</summary>
-    private static readonly (float Apart, bool Spares)[] Rounds = [(330, false), (230, false), (330, true), (170, false), (220, true), (150, true)];
+    private static readonly (float Apart, bool Spares)[] Rounds =
+    [
+        (330, false),
+        (230, false),
+        (330, true),
+        (170, false),
+        (220, true),
+        (150, true),
+    ];
 
     public static List<PinSpot> Choose(Stage stage, PinSight sight, Dice dice)
     {
@@ -16,17 +24,25 @@ public static class PinChooser
         List<PinSpot> chosen = [];
         foreach (var (index, area) in stage.Areas.Index())
         {
-            int wanted = chosen.Count + Math.Max(FewestInArea, (int)(PinsOnMap * area.Area() / Geometry.WholeMap.Area()));
-            var spots = dice.Shuffled(stage.Spots.Where(spot =>
-                spot.Pin.Area == index && Clearance.IsReachable(spot.Pin, area) && !moving.Any(MapPainter.Reach(spot.Pin).IntersectsWith)));
+            int wanted =
+                chosen.Count + Math.Max(FewestInArea, (int)(PinsOnMap * area.Area() / Geometry.WholeMap.Area()));
+            var spots = dice.Shuffled(
+                stage.Spots.Where(spot =>
+                    spot.Pin.Area == index
+                    && Clearance.IsReachable(spot.Pin, area)
+                    && !moving.Any(MapPainter.Reach(spot.Pin).IntersectsWith)
+                )
+            );
             HashSet<PinSpot> measured = [];
             foreach (var (apart, spares) in Rounds)
             {
                 foreach (var spot in spots.Where(spot => spares || !spot.IsSpare).TakeWhile(_ => chosen.Count < wanted))
                 {
-                    if (chosen.TrueForAll(other => SKPoint.Distance(other.Pin.Centre, spot.Pin.Centre) >= apart)
+                    if (
+                        chosen.TrueForAll(other => SKPoint.Distance(other.Pin.Centre, spot.Pin.Centre) >= apart)
                         && measured.Add(spot)
-                        && sight.LeastShown(spot.Pin) >= LeastShown)
+                        && sight.LeastShown(spot.Pin) >= LeastShown
+                    )
                         chosen.Add(spot);
                 }
             }

@@ -5,7 +5,10 @@ namespace Quillmere.Assets;
 public sealed class PinSight(MapFile map, IEnumerable<SKPicture> items)
 {
     /// <summary>An item that fills its whole frame.</summary>
-    public static readonly SKPicture Card = Mark.Record(SKRect.Create(100, 100), canvas => canvas.DrawRect(SKRect.Create(100, 100), new SKPaint())).Picture;
+    public static readonly SKPicture Card = Mark.Record(
+        SKRect.Create(100, 100),
+        canvas => canvas.DrawRect(SKRect.Create(100, 100), new SKPaint())
+    ).Picture;
     private readonly MapPainter _painter = new(map);
     private readonly Stencil[] _items = [.. items.Select(Stencil.Of)];
 

@@ -6,7 +6,7 @@ public sealed class Stage
     private const int MostMoversInArea = 26;
     private const int MostTapsInArea = 8;
     private const float SmallestItem = 70;
-    private const float LargestItem = 92;
+    private const float LargestItem = 86;
     private const float ToleratedOverlap = 0.06f;
     private readonly List<MapDrawing> _drawings = [];
     private readonly Dictionary<SKPicture, int> _numbers = [];
@@ -21,11 +21,16 @@ public sealed class Stage
             .OrderBy(element => Math.Min((int)element.Role, (int)Role.Standing))
             .ThenBy(element => element.Role == Role.Flat ? 0 : element.GroundY)
             .ToList();
-        SKRect[] solids = [.. sorted.Select(element => element is { Role: Role.Standing, Movement: null } ? element.Bounds : default)];
+        SKRect[] solids =
+        [
+            .. sorted.Select(element => element is { Role: Role.Standing, Movement: null } ? element.Bounds : default),
+        ];
         bool IsInFront(int index)
         {
             var box = sorted[index].Sweep;
-            return !solids.Skip(index + 1).Any(other => SKRect.Intersect(other, box).Area() > box.Area() * ToleratedOverlap);
+            return !solids
+                .Skip(index + 1)
+                .Any(other => SKRect.Intersect(other, box).Area() > box.Area() * ToleratedOverlap);
         }
 
         // Movers are drawn over all scenery, so one that something stands in front of keeps still.
@@ -70,8 +75,15 @@ public sealed class Stage
             .. _taps
                 .Where(tap => Geometry.WholeMap.Contains(tap.Bounds) && !taken.Any(tap.Bounds.IntersectsWith))
                 .GroupBy(tap => (Area: AreaOf(tap.Bounds.Centre()), tap.Effect))
-                .SelectMany(sort => sort.Take(MostTapsInArea).Select(tap =>
-                    new MapTappable(sort.Key.Area, tap.Bounds, tap.Effect, After: tap.Drawing is null ? -1 : NumberOf(tap.Drawing)))),
+                .SelectMany(sort =>
+                    sort.Take(MostTapsInArea)
+                        .Select(tap => new MapTappable(
+                            sort.Key.Area,
+                            tap.Bounds,
+                            tap.Effect,
+                            After: tap.Drawing is null ? -1 : NumberOf(tap.Drawing)
+                        ))
+                ),
         ];
     }
 
@@ -100,7 +112,15 @@ public sealed class Stage
     {
         var (motion, travel, seconds) = element.Movement!;
         int facing = element.Placement.ScaleX < 0 ? -1 : 1;
-        return new(AreaOf(element.Bounds.Centre()), NumberOf(element.Drawing!), element.Bounds, motion, travel, seconds, facing);
+        return new(
+            AreaOf(element.Bounds.Centre()),
+            NumberOf(element.Drawing!),
+            element.Bounds,
+            motion,
+            travel,
+            seconds,
+            facing
+        );
     }
 
     private PinSpot SpotOf(Element element, Dice dice)

@@ -8,6 +8,9 @@ public sealed record Figure(IReadOnlyList<Element> Elements, SKRect Base, SKRect
 {
     public static readonly Figure Nothing = new([], SKRect.Empty, SKRect.Empty);
 
+    /// <summary>For what huddles: the box that may overlap others of its sort, but must hide nothing else.</summary>
+    public SKRect Crown { get; init; }
+
     public IEnumerable<Element> Visible => Elements.Where(element => element.Role is Role.Flat or Role.Standing);
 
     public SKRect Bounds => Geometry.Around(Visible.Select(element => element.Bounds));
@@ -33,7 +36,10 @@ public sealed record Figure(IReadOnlyList<Element> Elements, SKRect Base, SKRect
             lift == 0 && !Base.IsEmpty ? matrix.MapRect(Base) : SKRect.Empty,
             Claim.IsEmpty ? Claim : matrix.MapRect(Claim),
             Mirrors
-        );
+        )
+        {
+            Crown = Crown.IsEmpty ? Crown : matrix.MapRect(Crown),
+        };
     }
 
     /// <summary>Everything it shows as one drawing, for what the game draws live.</summary>

@@ -33,7 +33,8 @@ public static class Geometry
         return copy;
     }
 
-    public static SKPath Moved(this SKPath path, float x, float y) => path.Transformed(SKMatrix.CreateTranslation(x, y));
+    public static SKPath Moved(this SKPath path, float x, float y) =>
+        path.Transformed(SKMatrix.CreateTranslation(x, y));
 
     /// <summary>The shape that a stroke of this width along the path covers.</summary>
     public static SKPath Widened(this SKPath path, float width, SKStrokeCap cap = SKStrokeCap.Round)

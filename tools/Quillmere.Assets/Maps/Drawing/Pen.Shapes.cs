@@ -5,7 +5,10 @@ public sealed partial class Pen
 {
     /// <summary>A rectangle whose bottom edge has its middle at the point.</summary>
     public SKPath Box(float x, float y, float width, float height, Ink ink, float round = 0) =>
-        Add(Geometry.Path(path => path.AddRoundRect(SKRect.Create(x - width / 2, y, width, height), round, round)), ink);
+        Add(
+            Geometry.Path(path => path.AddRoundRect(SKRect.Create(x - width / 2, y, width, height), round, round)),
+            ink
+        );
 
     public SKPath Oval(float x, float y, float rx, float ry, Ink ink) => Add(Ellipse(x, y, rx, ry), ink);
 

@@ -108,8 +108,15 @@ public sealed partial class Pen(Studio studio, Dice dice, Part request)
     }
 
     /// <summary>Adds a moving part with an origin of its own, about which it spins.</summary>
-    public void Moving(MapMotion motion, float x, float y, float seconds, Action<Pen> draw, float dx = 0, float dy = 0) =>
-        Add(Sketch(draw).Moving(new(motion, new(dx, -dy), seconds)), x, y, 1);
+    public void Moving(
+        MapMotion motion,
+        float x,
+        float y,
+        float seconds,
+        Action<Pen> draw,
+        float dx = 0,
+        float dy = 0
+    ) => Add(Sketch(draw).Moving(new(motion, new(dx, -dy), seconds)), x, y, 1);
 
     /// <summary>Lets leaves, drops or sparks fly from a square when it is tapped.</summary>
     public void Tap(EffectType effect, float x, float y, float side)
@@ -160,7 +167,10 @@ public sealed partial class Pen(Studio studio, Dice dice, Part request)
         float half = standing.Width / 2 * _claimed;
         float top = standing.Top * ClaimedHeight * _claimed;
         var claim = new SKRect(standing.MidX - half, top, standing.MidX + half, Math.Max(standing.Bottom, 6));
-        return new(_elements, _base ?? Geometry.Around([foot, flat]), Geometry.Around([claim, flat]), _mirrors);
+        return new(_elements, _base ?? Geometry.Around([foot, flat]), Geometry.Around([claim, flat]), _mirrors)
+        {
+            Crown = _claimed < 1 ? SKRect.Inflate(standing, -inset * 1.5f, -standing.Height * 0.1f) : default,
+        };
 
         static bool IsSolid(Element element) =>
             element.Role == Role.Standing && element.Movement?.Motion != MapMotion.Drift;

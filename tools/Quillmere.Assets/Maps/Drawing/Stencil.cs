@@ -53,7 +53,9 @@ public sealed class Stencil
                 for (int left = 0; left + width <= Side; left++)
                 {
                     if (IsSolidIn(left, top, width, height))
-                        return SKMatrix.CreateScale(1f / Side, 1f / Side).MapRect(SKRect.Create(left, top, width, height));
+                        return SKMatrix
+                            .CreateScale(1f / Side, 1f / Side)
+                            .MapRect(SKRect.Create(left, top, width, height));
                 }
             }
         }

@@ -2,7 +2,13 @@ namespace Quillmere.Assets;
 
 /// <summary>Makes the figures of one map from their names, in its palette, and keeps them for reuse.</summary>
 /// <param name="hidden">The pictures that can be targets on this map, which its scenery must not show.</param>
-public sealed class Studio(Library library, Palette palette, PicturePack pictures, IReadOnlySet<string> hidden, int seed)
+public sealed class Studio(
+    Library library,
+    Palette palette,
+    PicturePack pictures,
+    IReadOnlySet<string> hidden,
+    int seed
+)
 {
     public const float ShadowSize = 100;
     private const int Variants = 14;
@@ -19,21 +25,25 @@ public sealed class Studio(Library library, Palette palette, PicturePack picture
         Mark.Record([new(Geometry.Path(path => path.AddCircle(0, 0, ShadowSize)), ShadowInk)]);
 
     public MapDrawing SquareShadow { get; } =
-        Mark.Record([new(Geometry.Path(path => path.AddRoundRect(SKRect.Create(ShadowSize, ShadowSize), 4, 8)), ShadowInk)]);
+        Mark.Record([
+            new(Geometry.Path(path => path.AddRoundRect(SKRect.Create(ShadowSize, ShadowSize), 4, 8)), ShadowInk),
+        ]);
 
     /// <summary>The names in "a|b|$list" that this map may show.</summary>
     public string[] Choices(string names) =>
         _choices.TryGetValue(names, out var known)
             ? known
-            : _choices[names] =
-                [
-                    .. names
-                        .Split('|', StringSplitOptions.RemoveEmptyEntries)
-                        .SelectMany(name => name[0] == '$' ? Choices(library.List(name[1..])) : [name])
-                        .Where(name => !hidden.Contains(name) || library.Scene(name) is not null || library.Prop(name) is not null),
-                ];
+            : _choices[names] = [
+                .. names
+                    .Split('|', StringSplitOptions.RemoveEmptyEntries)
+                    .SelectMany(name => name[0] == '$' ? Choices(library.List(name[1..])) : [name])
+                    .Where(name =>
+                        !hidden.Contains(name) || library.Scene(name) is not null || library.Prop(name) is not null
+                    ),
+            ];
 
-    public string? Choose(string names, Dice dice) => Choices(names) is { Length: > 0 } choices ? dice.Pick(choices) : null;
+    public string? Choose(string names, Dice dice) =>
+        Choices(names) is { Length: > 0 } choices ? dice.Pick(choices) : null;
 
     public Part Read(string part) => _parts.TryGetValue(part, out var known) ? known : _parts[part] = Part.Parse(part);
 

@@ -43,7 +43,11 @@ public sealed record Bridge(IReadOnlyList<(SKPoint Middle, SKPoint Across)> Stat
         if (!paved)
         {
             yield return new(Floor(1), material.Light(0.3f));
-            yield return new(Lines(Stations.Select(at => new[] { at.Middle - at.Across, at.Middle + at.Across })), material, 3);
+            yield return new(
+                Lines(Stations.Select(at => new[] { at.Middle - at.Across, at.Middle + at.Across })),
+                material,
+                3
+            );
         }
         float spread = paved ? 1.3f : 1;
         var rails = Lines([Edge(spread), Edge(-spread)]);
@@ -61,7 +65,10 @@ public sealed record Bridge(IReadOnlyList<(SKPoint Middle, SKPoint Across)> Stat
 
     private SKPoint[] Edge(float side) => [.. Stations.Select(at => at.Middle + at.Across.Times(side))];
 
-    private SKPath Floor(float spread) => Lines([[.. Edge(spread), .. Enumerable.Reverse(Edge(-spread))]]);
+    private SKPath Floor(float spread) =>
+        Lines([
+            [.. Edge(spread), .. Enumerable.Reverse(Edge(-spread))],
+        ]);
 
     private SKPath Posts(float height, float spread) =>
         Lines(

@@ -39,9 +39,14 @@ public sealed record Outline(SKPath Area, SKPath Line, float Width = 0)
     private static SKPath Ring(SKPoint centre, SKPoint radii, Func<float> reach)
     {
         var turns = Enumerable.Range(0, BlobPoints).Select(i => MathF.SinCos(MathF.Tau * i / BlobPoints));
-        return Geometry.Spline([.. turns.Select(turn => centre + new SKPoint(turn.Cos * radii.X, turn.Sin * radii.Y).Times(reach()))], true);
+        return Geometry.Spline(
+            [.. turns.Select(turn => centre + new SKPoint(turn.Cos * radii.X, turn.Sin * radii.Y).Times(reach()))],
+            true
+        );
     }
 
     private static SKPoint[] Clockwise(SKPoint[] points) =>
-        points.Zip([.. points[1..], points[0]], (a, b) => a.X * b.Y - b.X * a.Y).Sum() > 0 ? points : [.. Enumerable.Reverse(points)];
+        points.Zip([.. points[1..], points[0]], (a, b) => a.X * b.Y - b.X * a.Y).Sum() > 0
+            ? points
+            : [.. Enumerable.Reverse(points)];
 }

@@ -7,6 +7,8 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
     private const float Nudge = 20;
     private const float LevelSlope = 0.42f;
     private const float SmallestHider = 70;
+    private const float SmallestTwin = 110;
+    private readonly Dictionary<string, List<SKPoint>> _places = [];
 
     public List<Element> Planted { get; } = [];
 
@@ -18,7 +20,7 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
             studio.Make(part with { At = default }, dice)
             ?? throw new InvalidDataException($"The landmark \"{landmark}\" needs a picture that is an item here.");
         var at = part.At.Times(ThemeRecipe.Unit);
-        Plant(figure, at);
+        Plant(figure with { Crown = default }, at);
         return figure.Bounds.Moved(at);
     }
 
@@ -26,7 +28,9 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
     {
         foreach (var row in rows)
         {
-            var stops = ThemeRecipe.Points(row.Through ?? throw new InvalidDataException($"The row of \"{row.Of}\" has no line."));
+            var stops = ThemeRecipe.Points(
+                row.Through ?? throw new InvalidDataException($"The row of \"{row.Of}\" has no line.")
+            );
             Follow(row, Geometry.Spline(stops, closed: false), null);
         }
         var steps = regions.Reverse().SelectMany(region => region.Fill.Select(scatter => (region, scatter))).ToList();
@@ -58,13 +62,18 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
                 continue;
             var figure = Varied(studio.Make(part with { Names = name }, dice));
             int tries = figure is null ? 0 : Math.Min(spots.Count, MostTries);
-            while (tries > 0 && !Fits(figure!, spots[++next % spots.Count], scatter, region))
+            var twins = _places.TryGetValue(name, out var places) ? places : _places[name] = [];
+            float apart = scatter.Apart * Math.Max(figure?.Claim.Width ?? 0, SmallestTwin);
+            bool Suits(SKPoint at) =>
+                Fits(figure!, at, scatter, region) && twins.TrueForAll(twin => SKPoint.Distance(twin, at) >= apart);
+            while (tries > 0 && !Suits(spots[++next % spots.Count]))
                 tries--;
             if (tries == 0)
             {
                 misses[name]++;
                 continue;
             }
+            twins.Add(spots[next % spots.Count]);
             Plant(figure!, spots[next % spots.Count] + Jitter(Site.Cell / 2f), scatter.Loose);
             room -= Math.Max(figure!.Claim.Grown(scatter.Gap / 2).Area(), Site.Cell * Site.Cell);
             left--;
@@ -80,7 +89,11 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
             for (float x = field.Left + step.X * (row % 2 + 1) / 2; x < field.Right; x += step.X)
             {
                 var at = new SKPoint(x, field.Top + row * step.Y) + Jitter(step.X / 18);
-                if (dice.Chance(scatter.Share) && Varied(studio.Make(scatter.Of, dice)) is { } figure && Fits(figure, at, scatter, region))
+                if (
+                    dice.Chance(scatter.Share)
+                    && Varied(studio.Make(scatter.Of, dice)) is { } figure
+                    && Fits(figure, at, scatter, region)
+                )
                     ranks.Add((figure, at));
             }
         }
@@ -132,7 +145,7 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
     }
 
     private bool Fits(Figure figure, SKPoint at, Scatter scatter, Region region) =>
-        (scatter.Loose || (site.IsFree(at) && site.IsFree(figure.Claim.Moved(at).Grown(scatter.Gap))))
+        (scatter.Loose || (site.IsFree(at) && site.HasRoom(figure, at, scatter.Gap)))
         && site.IsWithin(figure.Base.Moved(at), region);
 
     private Figure? Varied(Figure? figure) =>
@@ -146,7 +159,7 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
         Planted.AddRange(placed.Elements);
         if (loose || figure.Claim.IsEmpty)
             return;
-        site.Take(placed.Claim);
+        site.Take(placed);
         if (placed.Base.Width < SmallestHider)
             return;
         var corner = new SKPoint(dice.Chance(0.5f) ? placed.Base.Left - 26 : placed.Base.Right + 26, at.Y - 8);

@@ -12,6 +12,8 @@ public sealed class Site
     // Red holds the region, green marks rims and cliffs, blue marks what is wet.
     private readonly SKColor[] _cells;
     private readonly bool[] _taken = new bool[Columns * Rows];
+    private readonly bool[] _onShow = new bool[Columns * Rows];
+    private readonly bool[] _underCrowns = new bool[Columns * Rows];
 
     public Site(IReadOnlyList<Region> regions)
     {
@@ -26,7 +28,7 @@ public sealed class Site
             {
                 using var rim = new SKPaint { Color = new((byte)region.Index, Flag, 0) };
                 if (region.Ground?.Rise > 0)
-                    canvas.DrawPath(region.Outline.Area.Moved(0, region.Ground.Rise), rim);
+                    canvas.DrawPath(region.Outline.Area.Moved(0, region.Ground.Rise + Cell), rim);
                 rim.IsStroke = true;
                 rim.StrokeWidth = 2 * (region.Ground?.Borders.Sum(border => border.Width) ?? 0);
                 if (rim.StrokeWidth > 0)
@@ -59,26 +61,35 @@ public sealed class Site
 
     /// <summary>Whether the box keeps off all water and ways, except the region's own.</summary>
     public bool IsBeside(SKRect box, Region? region) =>
-        All(box, cell => cell.Red == region?.Index || (cell.Blue != Flag && (cell.Green == Flag || !_regions[cell.Red].IsWay)));
+        All(
+            box,
+            cell =>
+                cell.Red == region?.Index || (cell.Blue != Flag && (cell.Green == Flag || !_regions[cell.Red].IsWay))
+        );
 
-    /// <summary>Whether any of the region, or of a later one that has no ground of its own, shows in the box.</summary>
+    /// <summary>Whether any of a run's ground may show in the box, and is not all painted over.</summary>
     public bool Shows(SKRect box, IReadOnlyList<Region> run) =>
-        !All(box, cell => cell.Red > run[^1].Index && _regions[cell.Red].Ground is not null && !_regions[cell.Red].IsWay);
+        !All(
+            box,
+            cell => cell.Red > run[^1].Index && _regions[cell.Red].Ground is not null && !_regions[cell.Red].IsWay
+        );
 
-    public bool IsFree(SKRect box)
+    public bool IsFree(SKRect box) => !Touches(_taken, box);
+
+    public bool HasRoom(Figure figure, SKPoint at, float gap)
     {
-        for (int row = Row(box.Top); row <= Row(box.Bottom); row++)
-        {
-            if (Taken(box, row).Contains(true))
-                return false;
-        }
-        return true;
+        var claim = figure.Claim.Moved(at);
+        return IsFree(claim.Grown(gap))
+            && !(figure.Crown.IsEmpty ? Touches(_underCrowns, claim) : Touches(_onShow, figure.Crown.Moved(at)));
     }
 
-    public void Take(SKRect box)
+    public void Take(Figure placed)
     {
-        for (int row = Row(box.Top); row <= Row(box.Bottom); row++)
-            Taken(box, row).Fill(true);
+        Fill(_taken, placed.Claim);
+        if (placed.Crown.IsEmpty)
+            Fill(_onShow, placed.Claim);
+        else
+            Fill(_underCrowns, placed.Crown);
     }
 
     private static int Column(float x) => Math.Clamp((int)(x / Cell), 0, Columns - 1);
@@ -87,8 +98,24 @@ public sealed class Site
 
     private static int Index(SKPoint point) => Row(point.Y) * Columns + Column(point.X);
 
-    private Span<bool> Taken(SKRect box, int row) =>
-        _taken.AsSpan(row * Columns + Column(box.Left), Column(box.Right) - Column(box.Left) + 1);
+    private static Span<bool> Stretch(bool[] cells, SKRect box, int row) =>
+        cells.AsSpan(row * Columns + Column(box.Left), Column(box.Right) - Column(box.Left) + 1);
+
+    private static bool Touches(bool[] cells, SKRect box)
+    {
+        for (int row = Row(box.Top); row <= Row(box.Bottom); row++)
+        {
+            if (Stretch(cells, box, row).Contains(true))
+                return true;
+        }
+        return false;
+    }
+
+    private static void Fill(bool[] cells, SKRect box)
+    {
+        for (int row = Row(box.Top); row <= Row(box.Bottom); row++)
+            Stretch(cells, box, row).Fill(true);
+    }
 
     private bool All(SKRect box, Func<SKColor, bool> suits)
     {

@@ -24,7 +24,8 @@ public sealed class Terrain(Studio studio, Site site, Dice dice)
         {
             if (run[0].Ground is not { } ground)
                 continue;
-            var shape = run.Select(region => region.Outline.Area).Aggregate((all, next) => all.Op(next, SKPathOp.Union));
+            var shape = run.Select(region => region.Outline.Area)
+                .Aggregate((all, next) => all.Op(next, SKPathOp.Union));
             var ways = run.Where(region => region.IsWay).ToList();
             var crossings = ways.SelectMany(way => Bridge.Over(_water, way.Outline)).ToList();
             foreach (var bridge in crossings)
@@ -119,5 +120,10 @@ public sealed class Terrain(Studio studio, Site site, Dice dice)
         );
 
     private void Add(IEnumerable<Mark> marks) =>
-        _painted.Add(Element.Of(Role.Flat, Mark.Record([.. marks.Select(mark => mark with { Ink = mark.Ink.Under(studio.Palette.Light) })])));
+        _painted.Add(
+            Element.Of(
+                Role.Flat,
+                Mark.Record([.. marks.Select(mark => mark with { Ink = mark.Ink.Under(studio.Palette.Light) })])
+            )
+        );
 }

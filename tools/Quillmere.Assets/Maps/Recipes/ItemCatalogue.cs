@@ -9,7 +9,9 @@ public sealed record ItemCatalogue(
 {
     /// <summary>The pictures that can be asked for on every map.</summary>
     public IEnumerable<string> Everywhere =>
-        Specials.Values.SelectMany(pictures => pictures).Concat(Seasons.Values.SelectMany(items => items).Select(item => item.Picture));
+        Specials
+            .Values.SelectMany(pictures => pictures)
+            .Concat(Seasons.Values.SelectMany(items => items).Select(item => item.Picture));
 
     public int IdOf(string picture) =>
         Array.Find(Album, item => item.Picture == picture)?.Id

@@ -28,13 +28,19 @@ public sealed class Library
         foreach (string kind in order)
         {
             foreach (var method in PropsByKind[kind])
-                _things.TryAdd(JsonNamingPolicy.KebabCaseLower.ConvertName(method.Name), (null, method.CreateDelegate<Action<Pen>>()));
+                _things.TryAdd(
+                    JsonNamingPolicy.KebabCaseLower.ConvertName(method.Name),
+                    (null, method.CreateDelegate<Action<Pen>>())
+                );
             foreach (var (name, scene) in kinds[kind].Scenes)
                 _things.TryAdd(name, (scene, null));
         }
 
         // Snow and darkness change every prop, so they are never borrowed from another kind.
-        var borrowed = order.Skip(2).Reverse().Select(kind => kinds[kind].Palette.Where(colour => colour.Key is not ("snow" or "light")).ToDictionary());
+        var borrowed = order
+            .Skip(2)
+            .Reverse()
+            .Select(kind => kinds[kind].Palette.Where(colour => colour.Key is not ("snow" or "light")).ToDictionary());
         Palette = new([.. borrowed, kinds[Common].Palette, kinds[recipe.Kind].Palette, recipe.Palette]);
     }
 

@@ -36,7 +36,9 @@ public sealed record Part(string Names)
     public static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     public static SKPoint Point(string text) =>
-        text.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : throw new FormatException($"\"{text}\" is not x,y.");
+        text.Split(',') is [var x, var y]
+            ? new(Number(x), Number(y))
+            : throw new FormatException($"\"{text}\" is not x,y.");
 
     private static Part With(Part part, string word) =>
         word[0] switch

@@ -5,7 +5,14 @@ namespace Quillmere.Assets;
 /// <param name="Plan">The districts, waters and paths from the bottom up; the first is the whole map.</param>
 /// <param name="Landmarks">Parts set down first, exactly where they say. The first is the theme's picture.</param>
 /// <param name="Items">The pictures of the album's item types that hide here, with spaces between.</param>
-public sealed record ThemeRecipe(string Kind, int Seed, string[] Areas, District[] Plan, string[] Landmarks, string Items)
+public sealed record ThemeRecipe(
+    string Kind,
+    int Seed,
+    string[] Areas,
+    District[] Plan,
+    string[] Landmarks,
+    string Items
+)
 {
     public const float Unit = 100;
 
@@ -23,11 +30,7 @@ public sealed record ThemeRecipe(string Kind, int Seed, string[] Areas, District
     public string[] ItemPictures => Items.Split(' ');
 
     public SKRect[] AreaBounds =>
-        [
-            .. Areas
-                .Select(Points)
-                .Select(corners => new SKRect(corners[0].X, corners[0].Y, corners[1].X, corners[1].Y)),
-        ];
+        [.. Areas.Select(Points).Select(corners => new SKRect(corners[0].X, corners[0].Y, corners[1].X, corners[1].Y))];
 
     /// <summary>Reads "x,y x,y" into whole map units.</summary>
     public static SKPoint[] Points(string text) =>

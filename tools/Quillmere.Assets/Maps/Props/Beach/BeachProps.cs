@@ -85,19 +85,33 @@ public static class BeachProps
         p.Pin(-66, 62);
         p.Block(-4, 0, 300, 62, 20, Ink.Straw.Dark(0.1f));
         p.Planks(-4, 0, 300, 62, Ink.Straw.Dark(0.1f), 14);
-        p.Shape(Ink.Straw.Light().To(Ink.Straw.Dark(0.1f)), "M-200 180L-70 310H70L200 180" + string.Concat(Enumerable.Repeat("l-12 -14l-13 14", 16)) + "z");
-        p.Strokes(Ink.Straw.Dark(0.2f), 3, 26, i => $"M{(i % 13 - 6) * (25 - i / 13 * 9)} {190 + i / 13 * 56}l{6 - i % 13} 34");
+        p.Shape(
+            Ink.Straw.Light().To(Ink.Straw.Dark(0.1f)),
+            "M-200 180L-70 310H70L200 180" + string.Concat(Enumerable.Repeat("l-12 -14l-13 14", 16)) + "z"
+        );
+        p.Strokes(
+            Ink.Straw.Dark(0.2f),
+            3,
+            26,
+            i => $"M{(i % 13 - 6) * (25 - i / 13 * 9)} {190 + i / 13 * 56}l{6 - i % 13} 34"
+        );
     }
 
     public static void Surfboards(Pen p)
     {
         p.Pin(66, 0);
         foreach (float x in Pen.Spread(-40, 40, 3))
-            p.At(x, 0, () =>
-            {
-                p.Shape(p.Accent, "M-14 0Q-32 100 0 160Q32 100 14 0z");
-                p.Line(Ink.Cream, 6, 0, 6, 0, 144);
-            }, p.Any(0.85f, 1.05f), -x / 6);
+            p.At(
+                x,
+                0,
+                () =>
+                {
+                    p.Shape(p.Accent, "M-14 0Q-32 100 0 160Q32 100 14 0z");
+                    p.Line(Ink.Cream, 6, 0, 6, 0, 144);
+                },
+                p.Any(0.85f, 1.05f),
+                -x / 6
+            );
     }
 
     public static void Surfer(Pen p)

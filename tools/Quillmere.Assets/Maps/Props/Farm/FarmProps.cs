@@ -44,17 +44,28 @@ public static class FarmProps
         p.Dome(0, 450, 200, 120, p.Roof);
         p.Door(0, -10, p.Accent.Dark(0.1f));
         p.Window(0, 190, 40, 54, arched: true);
-        p.Moving(MapMotion.Spin, 0, 470, 14, sails =>
-        {
-            foreach (float turn in Pen.Spread(25, 295, 4))
-                sails.At(0, 0, () =>
-                {
-                    sails.Box(34, 70, 66, 230, Ink.Cream.Alpha(0.92f));
-                    sails.Strokes(Ink.Soil.Light(), 3, 7, i => $"M0 {70 + i * 38.3f}h67");
-                    sails.Line(Ink.Soil, 10, 0, 0, 0, 306);
-                }, turn: turn);
-            sails.Ball(0, 0, 20, Ink.Soil);
-        });
+        p.Moving(
+            MapMotion.Spin,
+            0,
+            470,
+            14,
+            sails =>
+            {
+                foreach (float turn in Pen.Spread(25, 295, 4))
+                    sails.At(
+                        0,
+                        0,
+                        () =>
+                        {
+                            sails.Box(34, 70, 66, 230, Ink.Cream.Alpha(0.92f));
+                            sails.Strokes(Ink.Soil.Light(), 3, 7, i => $"M0 {70 + i * 38.3f}h67");
+                            sails.Line(Ink.Soil, 10, 0, 0, 0, 306);
+                        },
+                        turn: turn
+                    );
+                sails.Ball(0, 0, 20, Ink.Soil);
+            }
+        );
         p.Stands(300, 80);
     }
 

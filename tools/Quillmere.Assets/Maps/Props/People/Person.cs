@@ -25,7 +25,10 @@ public sealed class Person
         _top = p.Tint(Colour(_outfit.Top));
         _bottom = Colour(_outfit.Bottom);
         _isBare = p.Chance(_outfit.Bare);
-        _hem = p.Chance(_outfit.Robes) ? 38 : p.Chance(_outfit.Skirts) ? 19 : 0;
+        _hem =
+            p.Chance(_outfit.Robes) ? 38
+            : p.Chance(_outfit.Skirts) ? 19
+            : 0;
     }
 
     public static void Draw(Pen p, string name, Library library)
@@ -59,7 +62,10 @@ public sealed class Person
         AtHead(() => DrawHairBehind(hair, style));
         float hem = Math.Min(_hem, _pose.Hips * 0.85f);
         if (hem > 0)
-            _p.Shape(_hem > 20 || _p.Chance(0.5f) ? _top.Dark(0.07f) : _bottom, $"M-14 12L-23 {-hem}Q0 {-hem - 7} 23 {-hem}L14 12z");
+            _p.Shape(
+                _hem > 20 || _p.Chance(0.5f) ? _top.Dark(0.07f) : _bottom,
+                $"M-14 12L-23 {-hem}Q0 {-hem - 7} 23 {-hem}L14 12z"
+            );
         var chest = _p.Shape(_top, "M-15 0Q0 -4 15 0L16 29Q15 41 0 41Q-15 41 -16 29z");
         if (_outfit.Top == "cloth" && _p.Chance(0.25f))
             _p.Inside(chest, () => _p.Strokes(Ink.White.Alpha(0.75f), 4, 3, i => $"M-18 {8 + i * 10}h36"));
@@ -97,9 +103,12 @@ public sealed class Person
     private void DrawHead(Ink hair, int style)
     {
         _p.Oval(0, 0, 19.5f, 19, _skin);
-        _p.Shape(hair, style % 2 == 0
-            ? "M-20 3Q-22 22 0 22Q24 22 20 -6L14 -3L12 7Q-2 6 -9 13Q-14 6 -20 3z"
-            : "M-20 7Q-17 23 1 22Q24 21 20 -6L14 -3L11 9Q-6 12 -20 7z");
+        _p.Shape(
+            hair,
+            style % 2 == 0
+                ? "M-20 3Q-22 22 0 22Q24 22 20 -6L14 -3L12 7Q-2 6 -9 13Q-14 6 -20 3z"
+                : "M-20 7Q-17 23 1 22Q24 21 20 -6L14 -3L11 9Q-6 12 -20 7z"
+        );
         _p.Dot(15, -3, 4, _skin.Dark(0.06f));
         if (style == 6 && !_isChild)
             _p.Shape(hair, "M-18 -6Q-16 -24 -3 -24Q12 -23 13 -5Q-3 -12 -18 -6z");

@@ -52,7 +52,10 @@ public static class Boats
     public static void Hull(Pen p, float length, float height, Ink paint)
     {
         float half = length / 2;
-        var hull = p.Shape(paint, $"M{-half} {height * 1.15f}Q0 {height * 0.55f} {half * 0.95f} {height}Q{half * 0.92f} 0 {half * 0.7f} -2H{-half * 0.55f}Q{-half * 0.9f} 4 {-half} {height * 1.15f}z");
+        var hull = p.Shape(
+            paint,
+            $"M{-half} {height * 1.15f}Q0 {height * 0.55f} {half * 0.95f} {height}Q{half * 0.92f} 0 {half * 0.7f} -2H{-half * 0.55f}Q{-half * 0.9f} 4 {-half} {height * 1.15f}z"
+        );
         p.Inside(hull, () => p.Box(0, -4, length, height * 0.32f, paint.Dark(0.25f)));
         p.Curve(Ink.Cream, 7, $"M{-half} {height * 1.15f}Q0 {height * 0.55f} {half * 0.95f} {height}");
     }

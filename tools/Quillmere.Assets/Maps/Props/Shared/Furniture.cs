@@ -55,11 +55,14 @@ public static class Furniture
     {
         var wood = p.Tint(p.Wood);
         var body = p.Shape(wood, "M-24 4Q-35 36 -24 66H24Q35 36 24 4Q0 -8 -24 4z");
-        p.Inside(body, () =>
-        {
-            p.Box(26, -8, 30, 80, Ink.Shade.Alpha(0.18f));
-            p.Curve(Ink.Iron, 5, "M-32 20q32 -12 64 0M-32 52q32 -12 64 0");
-        });
+        p.Inside(
+            body,
+            () =>
+            {
+                p.Box(26, -8, 30, 80, Ink.Shade.Alpha(0.18f));
+                p.Curve(Ink.Iron, 5, "M-32 20q32 -12 64 0M-32 52q32 -12 64 0");
+            }
+        );
         p.Oval(0, 66, 24, 8, wood.Light(0.3f));
         p.Pin(0, 62);
     }
@@ -68,11 +71,19 @@ public static class Furniture
     {
         p.Pin(6, 28);
         foreach (float x in Pen.Spread(-24, 24, 2))
-            p.At(x, 0, () =>
-            {
-                p.Shape(((Ink)0xE2C795).Dark(p.Any(0, 0.12f)), "M-24 2Q-32 34 -8 50L-14 62H14L8 50Q32 34 24 2Q0 -6 -24 2z");
-                p.Line(Ink.Soil, 3, -9, 50, 9, 50);
-            }, p.Any(0.8f, 1));
+            p.At(
+                x,
+                0,
+                () =>
+                {
+                    p.Shape(
+                        ((Ink)0xE2C795).Dark(p.Any(0, 0.12f)),
+                        "M-24 2Q-32 34 -8 50L-14 62H14L8 50Q32 34 24 2Q0 -6 -24 2z"
+                    );
+                    p.Line(Ink.Soil, 3, -9, 50, 9, 50);
+                },
+                p.Any(0.8f, 1)
+            );
     }
 
     public static void Planter(Pen p)
@@ -112,7 +123,10 @@ public static class Furniture
     {
         var cloth = p.Tint(p.Accent);
         p.Line(Ink.Cream.Dark(0.1f), 5, 0, 0, 0, 160);
-        p.Shape(cloth, "M-88 146Q-60 198 0 200Q60 198 88 146Q70 134 52 141Q34 128 18 137Q0 126 -18 137Q-34 128 -52 141Q-70 134 -88 146z");
+        p.Shape(
+            cloth,
+            "M-88 146Q-60 198 0 200Q60 198 88 146Q70 134 52 141Q34 128 18 137Q0 126 -18 137Q-34 128 -52 141Q-70 134 -88 146z"
+        );
         p.BothSides(() => p.Shape(Ink.Cream, "M0 200Q38 190 52 141Q34 128 18 137Q14 180 0 200z"));
         p.Dot(0, 202, 5, cloth.Dark());
         p.Shadow(16, 0, 78, 24);
@@ -178,9 +192,14 @@ public static class Furniture
         p.Curve(p.Wood, 7, "M-140 0V140M140 0V140");
         p.Curve(Ink.Cream, 2, "M-140 134Q0 104 140 134");
         p.Pin(p.Any(-80, 80), 0);
+        p.NoShadow();
         foreach (float x in Pen.Spread(-100, 100, 5))
         {
-            string cut = p.Dice.Pick("h-14l-11 -13l8 -6l5 5v-30h26v30l5 -5l8 6l-11 13z", "h-15l-3 -54h14l4 34l4 -34h14l-3 54z", "h-20v-58h40v58z");
+            string cut = p.Dice.Pick(
+                "h-14l-11 -13l8 -6l5 5v-30h26v30l5 -5l8 6l-11 13z",
+                "h-15l-3 -54h14l4 34l4 -34h14l-3 54z",
+                "h-20v-58h40v58z"
+            );
             p.Shape(p.Colour("cloth").Light(0.2f), $"M{x} {120 + x * x / 1300}{cut}");
         }
     }
@@ -190,11 +209,17 @@ public static class Furniture
         p.OnGround(() => p.Glow(0, 4, 100, 50, Ink.Orange.Shining().Alpha(0.4f)));
         p.Strokes(p.Stone.Dark(), 15, 9, i => $"M{MathF.Cos(i * 0.7f) * 38} {MathF.Sin(i * 0.7f) * 13 + 4}h4");
         p.Curve(Ink.Soil, 10, "M-22 0L22 12M22 0L-22 12");
-        p.Moving(MapMotion.Pulse, 0, 8, 0.9f, flame =>
-        {
-            flame.Shape(Ink.Orange.Shining(), "M0 0Q-30 4 -18 36L-10 28Q-10 50 4 62Q4 44 18 34Q30 4 0 0z");
-            flame.Shape(Ink.Lamplight, "M0 2Q-16 8 0 34Q16 8 0 2z");
-        });
+        p.Moving(
+            MapMotion.Pulse,
+            0,
+            8,
+            0.9f,
+            flame =>
+            {
+                flame.Shape(Ink.Orange.Shining(), "M0 0Q-30 4 -18 36L-10 28Q-10 50 4 62Q4 44 18 34Q30 4 0 0z");
+                flame.Shape(Ink.Lamplight, "M0 2Q-16 8 0 34Q16 8 0 2z");
+            }
+        );
         p.NoShadow();
     }
 

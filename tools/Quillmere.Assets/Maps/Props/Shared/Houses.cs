@@ -32,30 +32,36 @@ public static class Houses
     }
 
     public static void Townhouse(Pen p) =>
-        Terraced(p, (width, trim) =>
-        {
-            p.LivedInWindow(width * 0.22f, 56, trim);
-            p.Door(-width * 0.25f, 0, trim);
-        });
+        Terraced(
+            p,
+            (width, trim) =>
+            {
+                p.LivedInWindow(width * 0.22f, 56, trim);
+                p.Door(-width * 0.25f, 0, trim);
+            }
+        );
 
     public static void Shop(Pen p) =>
-        Terraced(p, (width, trim) =>
-        {
-            string goods = p.Choose(p.Goods ?? "$shop-goods");
-            float pane = width - 118;
-            p.Box(0, 0, width - 8, 150, trim.Dark(0.25f), 3);
-            p.Box(40, 28, pane, 100, p.Glass.Light(0.45f), 4);
-            foreach (float x in Pen.Spread(68 - pane / 2, 12 + pane / 2, (int)(pane / 46)))
-                p.Picture(goods, x, 34, 44);
-            if (p.Chance(0.5f))
-                p.Pin(40, 30);
-            p.Box(40, 24, pane + 10, 11, Ink.Cream, 3);
-            p.Door(48 - width / 2, 0, trim, 54, 112);
-            p.Awning(0, 136, width + 10, 42, trim);
-            p.Dot(0, 178, 27, trim.Dark(0.2f));
-            p.Dot(0, 178, 23, Ink.Cream);
-            p.Picture(goods, 0, 162, 34);
-        });
+        Terraced(
+            p,
+            (width, trim) =>
+            {
+                string goods = p.Choose(p.Goods ?? "$shop-goods");
+                float pane = width - 118;
+                p.Box(0, 0, width - 8, 150, trim.Dark(0.25f), 3);
+                p.Box(40, 28, pane, 100, p.Glass.Light(0.45f), 4);
+                foreach (float x in Pen.Spread(68 - pane / 2, 12 + pane / 2, (int)(pane / 46)))
+                    p.Picture(goods, x, 34, 44);
+                if (p.Chance(0.5f))
+                    p.Pin(40, 30);
+                p.Box(40, 24, pane + 10, 11, Ink.Cream, 3);
+                p.Door(48 - width / 2, 0, trim, 54, 112);
+                p.Awning(0, 136, width + 10, 42, trim);
+                p.Dot(0, 178, 27, trim.Dark(0.2f));
+                p.Dot(0, 178, 23, Ink.Cream);
+                p.Picture(goods, 0, 162, 34);
+            }
+        );
 
     private static void Terraced(Pen p, Action<float, Ink> groundFloor)
     {

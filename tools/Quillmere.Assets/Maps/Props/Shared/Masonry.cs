@@ -13,7 +13,17 @@ public static class Masonry
         p.Poly(wall.Dark(0.24f), right, y - 1, right + dx, y + dy - 1, right + dx / 2, top);
         p.Line(roof.Dark(0.3f), 11, right + dx / 2 + 4, top - 4, right + dx + 6, y + dy - 4);
         p.Box(x, y - 24, width, 24, Ink.Shade.Alpha(0.16f));
-        var slope = p.Poly(roof.Light(0.1f).To(roof.Dark(0.05f)), left, y - 8, right + 6, y - 8, right + dx / 2 + 8, top, left + dx / 2, top);
+        var slope = p.Poly(
+            roof.Light(0.1f).To(roof.Dark(0.05f)),
+            left,
+            y - 8,
+            right + 6,
+            y - 8,
+            right + dx / 2 + 8,
+            top,
+            left + dx / 2,
+            top
+        );
         p.Inside(slope, () => p.Tiles(x + dx / 4, y, width + dx, top - y, roof));
         p.Line(roof.Dark(0.22f), 8, left, y - 8, right + 6, y - 8, right + dx / 2 + 8, top);
         p.Line(p.Has("snow") ? p.Colour("snow") : roof.Light(0.25f), 10, left + dx / 2, top, right + dx / 2 + 8, top);
@@ -27,7 +37,12 @@ public static class Masonry
         var cover = p.Has("snow") ? p.Colour("snow") : roof;
         p.Poly(cover.Light(0.15f), x - half, low, x, top, x + dx, top + dy, x - half + dx, low + dy);
         p.Poly(cover.Dark(0.1f), x + half, low, x, top, x + dx, top + dy, x + half + dx, low + dy);
-        p.Strokes(cover.Dark(0.22f), 3, 5, i => $"M{x + half * (i + 1) / 6} {top + (low - top) * (i + 1) / 6}l{dx} {dy}");
+        p.Strokes(
+            cover.Dark(0.22f),
+            3,
+            5,
+            i => $"M{x + half * (i + 1) / 6} {top + (low - top) * (i + 1) / 6}l{dx} {dy}"
+        );
         p.Poly(wall, x - width / 2, y - 2, x + width / 2, y - 2, x, top - 2);
         p.Line(Ink.Shade.Alpha(0.14f), 14, x - width / 2 + 8, y - 8, x, top - 14, x + width / 2 - 8, y - 8);
         p.Line(roof.Dark(0.15f), 13, x - half, low, x, top, x + half, low);
@@ -46,21 +61,43 @@ public static class Masonry
     public static void Tiles(this Pen p, float x, float y, float width, float height, Ink roof)
     {
         string row = string.Concat(Enumerable.Repeat("q14 -13 28 0", (int)(width / 28) + 3));
-        p.Strokes(roof.Dark(0.14f), 2.5f, (int)(height / 24), i => $"M{x - width / 2 - 28 - i % 2 * 14} {y + 20 + i * 24}{row}");
+        p.Strokes(
+            roof.Dark(0.14f),
+            2.5f,
+            (int)(height / 24),
+            i => $"M{x - width / 2 - 28 - i % 2 * 14} {y + 20 + i * 24}{row}"
+        );
         if (p.Has("snow"))
             p.Puff(x, y + height * 0.85f, width, height * 0.85f, p.Colour("snow"), 22);
     }
 
     /// <summary>A few bricks or stones that show in a wall.</summary>
     public static void Bricks(this Pen p, float x, float y, float width, float height, Ink wall) =>
-        p.Strokes(wall.Dark(0.09f), 7, (int)(width * height / 7000), _ =>
-            $"M{x + p.Any(-width / 2 + 8, width / 2 - 40)} {y + p.Any(8, height - 20)}h16m-6 11h18");
+        p.Strokes(
+            wall.Dark(0.09f),
+            7,
+            (int)(width * height / 7000),
+            _ => $"M{x + p.Any(-width / 2 + 8, width / 2 - 40)} {y + p.Any(8, height - 20)}h16m-6 11h18"
+        );
 
     /// <summary>Upright boards across a wall.</summary>
     public static void Planks(this Pen p, float x, float y, float width, float height, Ink wall, float step = 22) =>
-        p.Strokes(wall.Dark(0.14f), 2.5f, (int)((width - 4) / step), i => $"M{x - width / 2 + (i + 1) * step} {y + 2}v{height - 4}");
+        p.Strokes(
+            wall.Dark(0.14f),
+            2.5f,
+            (int)((width - 4) / step),
+            i => $"M{x - width / 2 + (i + 1) * step} {y + 2}v{height - 4}"
+        );
 
-    public static void Window(this Pen p, float x, float y, float width = 50, float height = 66, Ink? shutters = null, bool arched = false)
+    public static void Window(
+        this Pen p,
+        float x,
+        float y,
+        float width = 50,
+        float height = 66,
+        Ink? shutters = null,
+        bool arched = false
+    )
     {
         var glass = p.Glass;
         if (shutters is { } paint)
@@ -109,12 +146,26 @@ public static class Masonry
         p.Box(x, y + 12, width * 0.56f, height * 0.34f, paint.Dark(0.14f), 3);
         p.Dot(x - width * 0.37f, y + height * 0.46f, 3.5f, Ink.Gold);
         p.Box(x, y - 6, width + 24, 9, p.Stone, 3);
-        p.Tap(x, y + 3, open =>
-        {
-            open.Arch(0, 0, width, height - 3, Ink.Coal.To(Ink.Soil));
-            open.Put("@wave", 4, 0, Math.Min(height / 150, 1));
-            open.Poly(paint.Dark(), width / 2, 0, width / 2 + 16, -8, width / 2 + 16, height * 0.8f, width / 2, height * 0.78f);
-        });
+        p.Tap(
+            x,
+            y + 3,
+            open =>
+            {
+                open.Arch(0, 0, width, height - 3, Ink.Coal.To(Ink.Soil));
+                open.Put("@wave", 4, 0, Math.Min(height / 150, 1));
+                open.Poly(
+                    paint.Dark(),
+                    width / 2,
+                    0,
+                    width / 2 + 16,
+                    -8,
+                    width / 2 + 16,
+                    height * 0.8f,
+                    width / 2,
+                    height * 0.78f
+                );
+            }
+        );
     }
 
     /// <summary>A striped awning whose scalloped edge hangs at y.</summary>
@@ -126,7 +177,10 @@ public static class Masonry
         {
             var (ink, left) = (i % 2 == 0 ? cloth : Ink.Cream, x - width / 2 + i * low);
             p.Shape(ink.Dark(0.1f), $"M{left} {y + 1}v-7a{low / 2} 11 0 0 1 {low} 0v7z");
-            p.Shape(ink, $"M{left} {y}h{low + 0.5f}L{x - width / 2 + 13 + (i + 1) * high + 0.5f} {y + height}h{-high - 0.5f}z");
+            p.Shape(
+                ink,
+                $"M{left} {y}h{low + 0.5f}L{x - width / 2 + 13 + (i + 1) * high + 0.5f} {y + height}h{-high - 0.5f}z"
+            );
         }
         if (p.Has("snow"))
             p.Line(p.Colour("snow"), 18, x - width / 2 + 16, y + height - 3, x + width / 2 - 16, y + height - 3);
@@ -137,7 +191,15 @@ public static class Masonry
         p.Block(x, y, 30, 58, 24, Ink.Clay.Dark(0.1f));
         p.Block(x, y + 54, 38, 10, 28, p.Stone, Ink.Coal);
         if (p.Chance(0.35f))
-            p.Moving(MapMotion.Drift, x + 8, y + 88, 4, smoke => smoke.Puff(0, 0, 24, 18, Ink.White.Alpha(0.8f), 6), 30, 80);
+            p.Moving(
+                MapMotion.Drift,
+                x + 8,
+                y + 88,
+                4,
+                smoke => smoke.Puff(0, 0, 24, 18, Ink.White.Alpha(0.8f), 6),
+                30,
+                80
+            );
     }
 
     public static void Flag(this Pen p, float x, float y, float height, Ink cloth)
@@ -151,16 +213,30 @@ public static class Masonry
     {
         p.Dot(x, y, radius + 7, Ink.Gold.Dark(0.1f));
         p.Dot(x, y, radius, Ink.Cream.Shining());
-        p.Line(Ink.Coal, radius / 8, x - radius * 0.4f, y + radius * 0.3f, x, y, x + radius * 0.35f, y + radius * 0.66f);
+        p.Line(
+            Ink.Coal,
+            radius / 8,
+            x - radius * 0.4f,
+            y + radius * 0.3f,
+            x,
+            y,
+            x + radius * 0.35f,
+            y + radius * 0.66f
+        );
     }
 
     public static void Wheel(this Pen p, float x, float y, float radius, Ink wood)
     {
-        p.Strokes(wood, radius / 8, 4, i =>
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / 4 + 0.3f);
-            return $"M{x - cos * radius} {y - sin * radius}L{x + cos * radius} {y + sin * radius}";
-        });
+        p.Strokes(
+            wood,
+            radius / 8,
+            4,
+            i =>
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.PI / 4 + 0.3f);
+                return $"M{x - cos * radius} {y - sin * radius}L{x + cos * radius} {y + sin * radius}";
+            }
+        );
         p.Ring(x, y, radius, radius, radius / 5, wood.Dark());
         p.Dot(x, y, radius / 5, wood.Dark());
     }

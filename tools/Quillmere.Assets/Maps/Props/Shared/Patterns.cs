@@ -86,9 +86,15 @@ public static class Patterns
         int across = (int)Side / width;
         foreach (var ink in new[] { stone.Dark(0.06f), stone.Light(0.25f) })
         {
-            p.Strokes(ink, thick, across * (int)Side / height, i => p.Chance(share / 2)
-                ? $"M{i % across * width + i / across % 2 * width / 2 + thick / 2 + 3} {i / across * height + height / 2}h{width - thick - 6}"
-                : "");
+            p.Strokes(
+                ink,
+                thick,
+                across * (int)Side / height,
+                i =>
+                    p.Chance(share / 2)
+                        ? $"M{i % across * width + i / across % 2 * width / 2 + thick / 2 + 3} {i / across * height + height / 2}h{width - thick - 6}"
+                        : ""
+            );
         }
     }
 }

@@ -41,17 +41,27 @@ public static class Plants
         {
             float w = (88 - tier * 17) * size;
             float h = 98 * size;
-            p.At(0, (42 + tier * 52) * size, () =>
-            {
-                string hem = $"q{w / 3} -22 {w * 2 / 3} -8q{w / 3} -16 {w * 2 / 3} 0q{w / 3} -14 {w * 2 / 3} 8";
-                var bough = p.Shape(needles.Light(tier * 0.05f), $"M0 {h}Q{-w * 0.4f} {h * 0.4f} {-w} 6{hem}Q{w * 0.4f} {h * 0.4f} 0 {h}z");
-                p.Inside(bough, () =>
+            p.At(
+                0,
+                (42 + tier * 52) * size,
+                () =>
                 {
-                    if (p.Has("snow"))
-                        p.Puff(-8, h * 0.62f, w, h * 0.5f, p.Colour("snow"));
-                    p.Poly(Ink.Shade.Alpha(0.17f), 0, h, w * 0.3f, -20, w, -20, w, h);
-                });
-            });
+                    string hem = $"q{w / 3} -22 {w * 2 / 3} -8q{w / 3} -16 {w * 2 / 3} 0q{w / 3} -14 {w * 2 / 3} 8";
+                    var bough = p.Shape(
+                        needles.Light(tier * 0.05f),
+                        $"M0 {h}Q{-w * 0.4f} {h * 0.4f} {-w} 6{hem}Q{w * 0.4f} {h * 0.4f} 0 {h}z"
+                    );
+                    p.Inside(
+                        bough,
+                        () =>
+                        {
+                            if (p.Has("snow"))
+                                p.Puff(-8, h * 0.62f, w, h * 0.5f, p.Colour("snow"));
+                            p.Poly(Ink.Shade.Alpha(0.17f), 0, h, w * 0.3f, -20, w, -20, w, h);
+                        }
+                    );
+                }
+            );
         }
         p.Tap(EffectType.Leaf, 0, 150 * size, 110);
         p.Shadow(14, 0, 78 * size, 24);
@@ -68,11 +78,24 @@ public static class Plants
         foreach (var (i, turn) in new[] { 62f, -28, 30, -2 }.Index())
         {
             var ink = i < 2 ? leaf.Dark(0.14f) : leaf.Light(i * 0.04f);
-            p.At(lean, height, () => p.BothSides(() => p.At(0, 0, () =>
-            {
-                p.Shape(ink, "M0 0Q55 52 116 -16L92 -4L88 -14L70 2L62 -9L46 5L38 -6z");
-                p.Curve(ink.Light(0.25f), 2, "M4 2Q55 32 104 -6");
-            }, p.Any(0.85f, 1.05f), turn + p.Any(-8, 8))));
+            p.At(
+                lean,
+                height,
+                () =>
+                    p.BothSides(() =>
+                        p.At(
+                            0,
+                            0,
+                            () =>
+                            {
+                                p.Shape(ink, "M0 0Q55 52 116 -16L92 -4L88 -14L70 2L62 -9L46 5L38 -6z");
+                                p.Curve(ink.Light(0.25f), 2, "M4 2Q55 32 104 -6");
+                            },
+                            p.Any(0.85f, 1.05f),
+                            turn + p.Any(-8, 8)
+                        )
+                    )
+            );
         }
         p.Curve(0x7A5230, 19, $"M{lean - 9} {height - 10}h.1m18 -3h.1");
         p.Tap(EffectType.Leaf, lean, height, 130);
@@ -90,6 +113,7 @@ public static class Plants
         if (p.Chance(0.5f) && !p.Has("snow"))
             p.Strokes(p.Bloom, 9, 7, _ => $"M{p.Any(-0.8f, 0.7f) * size} {p.Any(0.3f, 0.95f) * size}h.1");
         p.Tap(EffectType.Leaf, 0, 30, 90);
+        p.Huddles(0.9f);
     }
 
     /// <summary>A bush full enough to serve as a cover.</summary>
@@ -160,13 +184,18 @@ public static class Plants
     {
         var (stone, size) = (p.Tint(p.Stone), p.Any(0.6f, 1.15f));
         p.Pin(-34 * size, 26 * size);
-        p.At(0, 0, () =>
-        {
-            p.Shape(stone.Dark(0.22f), "M-52 4L-44 42L-14 66L26 60L52 28L54 2Q0 -10 -52 4z");
-            p.Poly(stone.Dark(0.06f), -52, 4, -44, 42, -14, 66, 26, 60, 18, 30, 8, -3);
-            p.Poly(p.Has("snow") ? p.Colour("snow") : stone.Light(0.2f), -44, 42, -14, 66, 26, 60, 18, 38, -16, 34);
-            p.Dome(56, -2, 30, 18, stone.Dark(0.1f));
-        }, size);
+        p.At(
+            0,
+            0,
+            () =>
+            {
+                p.Shape(stone.Dark(0.22f), "M-52 4L-44 42L-14 66L26 60L52 28L54 2Q0 -10 -52 4z");
+                p.Poly(stone.Dark(0.06f), -52, 4, -44, 42, -14, 66, 26, 60, 18, 30, 8, -3);
+                p.Poly(p.Has("snow") ? p.Colour("snow") : stone.Light(0.2f), -44, 42, -14, 66, 26, 60, 18, 38, -16, 34);
+                p.Dome(56, -2, 30, 18, stone.Dark(0.1f));
+            },
+            size
+        );
     }
 
     public static void Stump(Pen p)
@@ -187,18 +216,23 @@ public static class Plants
     private static void Broadleaf(Pen p, Ink leaf, float size, Ink? fruit)
     {
         p.Pin(-32 * size, 2);
-        p.At(0, 0, () =>
-        {
-            Trunk(p, 26, 120);
-            p.Curve(p.Colour("bark"), 11, "M0 62L-38 112M2 74L40 120");
-            p.Foliage(p.Any(-10, 10), 205, 84, 68, leaf);
-            p.Foliage(54, 146, 62, 52, leaf.Dark(0.07f));
-            if (p.Chance(0.4f))
-                p.Pin(-26, 168);
-            p.Foliage(-46, 140, 68, 52, leaf);
-            if (fruit is { } ink)
-                p.Strokes(ink, 14, 12, i => $"M{-84 + i * 15} {p.Any(125, 235 - Math.Abs(i - 5.5f) * 14)}h.1");
-        }, size);
+        p.At(
+            0,
+            0,
+            () =>
+            {
+                Trunk(p, 26, 120);
+                p.Curve(p.Colour("bark"), 11, "M0 62L-38 112M2 74L40 120");
+                p.Foliage(p.Any(-10, 10), 205, 84, 68, leaf);
+                p.Foliage(54, 146, 62, 52, leaf.Dark(0.07f));
+                if (p.Chance(0.4f))
+                    p.Pin(-26, 168);
+                p.Foliage(-46, 140, 68, 52, leaf);
+                if (fruit is { } ink)
+                    p.Strokes(ink, 14, 12, i => $"M{-84 + i * 15} {p.Any(125, 235 - Math.Abs(i - 5.5f) * 14)}h.1");
+            },
+            size
+        );
         p.Tap(EffectType.Leaf, 0, 170 * size, 150 * size);
         p.Shadow(18, 0, 96 * size, 28 * size);
         p.Stands(60, 24);

@@ -38,7 +38,14 @@ public static class Runs
             for (int i = 0; i < 4; i++)
             {
                 float along = (i + course % 2 * 0.5f) / 4;
-                p.Box(to.X * along, to.Y * along + course * 14, 34, 18, stone.Dark(p.Any(0, 0.1f) + 0.18f - course * 0.09f), 7);
+                p.Box(
+                    to.X * along,
+                    to.Y * along + course * 14,
+                    34,
+                    18,
+                    stone.Dark(p.Any(0, 0.1f) + 0.18f - course * 0.09f),
+                    7
+                );
             }
         }
         p.NoShadow();
@@ -69,8 +76,13 @@ public static class Runs
         {
             var to = p.Span;
             var side = new SKPoint(-to.Y, to.X).Times(26 / to.Length);
-            p.Strokes(Ink.Soil, 11, 4, i =>
-                $"M{to.X * (i + 0.5f) / 4 - side.X * 1.5f} {to.Y * (i + 0.5f) / 4 - side.Y * 1.5f}l{side.X * 3} {side.Y * 3}");
+            p.Strokes(
+                Ink.Soil,
+                11,
+                4,
+                i =>
+                    $"M{to.X * (i + 0.5f) / 4 - side.X * 1.5f} {to.Y * (i + 0.5f) / 4 - side.Y * 1.5f}l{side.X * 3} {side.Y * 3}"
+            );
             p.Curve(Ink.Steel, 6, $"M{side.X} {side.Y}l{to.X} {to.Y}M{-side.X} {-side.Y}l{to.X} {to.Y}");
         });
 }

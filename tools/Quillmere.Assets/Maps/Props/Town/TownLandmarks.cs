@@ -44,9 +44,16 @@ public static class TownLandmarks
         p.Drum(0, 160, 70, 26, stone, water, 170);
         p.Drum(0, 186, 24, 56, stone);
         p.Drum(0, 238, 30, 14, stone, water, 80);
-        p.BothSides(() => p.Curve(Ink.White.Alpha(0.75f), 6, "M78 184Q110 176 114 92M36 252Q58 246 60 192M40 164Q54 140 54 70"));
-        p.Moving(MapMotion.Pulse, 0, 254, 1.4f, jet =>
-            jet.BothSides(() => jet.Curve(water.Light(0.7f), 7, "M0 0V60M0 10Q14 76 36 30")));
+        p.BothSides(() =>
+            p.Curve(Ink.White.Alpha(0.75f), 6, "M78 184Q110 176 114 92M36 252Q58 246 60 192M40 164Q54 140 54 70")
+        );
+        p.Moving(
+            MapMotion.Pulse,
+            0,
+            254,
+            1.4f,
+            jet => jet.BothSides(() => jet.Curve(water.Light(0.7f), 7, "M0 0V60M0 10Q14 76 36 30"))
+        );
         p.Tap(EffectType.Water, 0, 170, 150);
         p.Pin(-128, 40);
         p.Stands(380, 110, shadow: false);
@@ -63,7 +70,12 @@ public static class TownLandmarks
         p.Pin(-30, 44);
         p.Curve(Ink.Cream, 12, "M-186 84V310M186 84V310M-66 30V290M66 30V290");
         p.Drum(0, 312, 450, 90, roof, topWidth: 130);
-        p.Strokes(roof.Light(0.3f), 4, 5, i => $"M{(i - 2) * 92} {238 + Math.Abs(i - 2) * Math.Abs(i - 2) * 8}L{(i - 2) * 26} 390");
+        p.Strokes(
+            roof.Light(0.3f),
+            4,
+            5,
+            i => $"M{(i - 2) * 92} {238 + Math.Abs(i - 2) * Math.Abs(i - 2) * 8}L{(i - 2) * 26} 390"
+        );
         p.Dome(0, 402, 130, 64, roof.Light(0.15f));
         p.Flag(0, 462, 50, p.Accent);
         p.Steps(0, -34, 150, 4, p.Stone);
@@ -108,7 +120,17 @@ public static class TownLandmarks
             foreach (float x in Pen.Spread(52 - width / 2, width / 2 - 52, 4))
                 p.Box(x, y, 54, 60, p.Glass.Dark(p.Any(0, 0.2f)), 4);
             p.Box(0, y - 12, width, 8, wall.Light(0.45f));
-            p.Poly(p.Glass.Dark(0.35f), width / 2 + 18, y + 20, width / 2 + 54, y + 63, width / 2 + 54, y + 116, width / 2 + 18, y + 73);
+            p.Poly(
+                p.Glass.Dark(0.35f),
+                width / 2 + 18,
+                y + 20,
+                width / 2 + 54,
+                y + 63,
+                width / 2 + 54,
+                y + 116,
+                width / 2 + 18,
+                y + 73
+            );
         }
         p.BothSides(() => p.Box(width * 0.31f, 26, width * 0.26f, 92, p.Glass, 4));
         p.Door(0, 0, p.Accent, 70);
