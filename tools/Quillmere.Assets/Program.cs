@@ -7,6 +7,7 @@ try
     ContentCopy.Make(workshop);
     PicturePacker.Make(workshop);
     SoundMaker.Make(workshop);
+    ThemeMaker.Make(workshop);
     return 0;
 }
 catch (InvalidDataException broken)
