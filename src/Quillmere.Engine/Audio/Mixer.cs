@@ -29,7 +29,10 @@ public sealed class Mixer
         foreach (ref float sample in output)
         {
             if (MathF.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+                sample = MathF.CopySign(
+                    Knee + (0.99f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)),
+                    sample
+                );
         }
     }
 

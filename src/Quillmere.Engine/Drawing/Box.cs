@@ -71,7 +71,15 @@ public sealed class Box : FilledGraphic
     {
         var size = context.Size;
         float height = MathF.Min(size.Y, 2 * radius + LipHeight);
-        context.Canvas.DrawRoundRect(0, size.Y + LipHeight - height, size.X, height, radius, radius, context.Paint(LipColor));
+        context.Canvas.DrawRoundRect(
+            0,
+            size.Y + LipHeight - height,
+            size.X,
+            height,
+            radius,
+            radius,
+            context.Paint(LipColor)
+        );
     }
 
     private SKShader Gradient(Color bottom, float height)

@@ -4,9 +4,28 @@ namespace Quillmere.Engine;
 public sealed class Image(Node node, Sprite? sprite = null) : FilledGraphic(node)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
-        [0.24f, 0.47f, 0.09f, 0, 0.14f, 0.24f, 0.47f, 0.09f, 0, 0.13f, 0.24f, 0.47f, 0.09f, 0, 0.18f, 0, 0, 0, 1, 0]
-    );
+    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
+        0.24f,
+        0.47f,
+        0.09f,
+        0,
+        0.14f,
+        0.24f,
+        0.47f,
+        0.09f,
+        0,
+        0.13f,
+        0.24f,
+        0.47f,
+        0.09f,
+        0,
+        0.18f,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
     private SKColorFilter? _tint;
     private SKColor _tintColor;
 

@@ -4,13 +4,12 @@ internal static class Renderer
 {
     /// <summary>How far shadows and outlines may reach beyond a node that is itself out of sight.</summary>
     private static readonly Vector2 Bleed = new(48);
-    private static readonly SKColor FrameColor = new(0x2E, 0x24, 0x4A);
 
     public static void Draw(Stage stage, SKCanvas canvas)
     {
         var toPixels = stage.Viewport.WorldToPixels;
         var screen = stage.Root.Rect.Transformed(toPixels);
-        canvas.Clear(FrameColor);
+        canvas.Clear(stage.Backdrop.ToSkia());
         canvas.Save();
         canvas.ClipRect(SKRect.Create(screen.Min.X, screen.Min.Y, screen.Width, screen.Height));
         foreach (var layer in stage.Canvases)
@@ -24,7 +23,14 @@ internal static class Renderer
 
     private static float OpacityOf(Node? node) => node is null ? 1 : node.Alpha * OpacityOf(node.Parent);
 
-    private static void Draw(SKCanvas canvas, Node node, in Rect parentRect, in Matrix3x2 parentMatrix, float opacity, Rect clip)
+    private static void Draw(
+        SKCanvas canvas,
+        Node node,
+        in Rect parentRect,
+        in Matrix3x2 parentMatrix,
+        float opacity,
+        Rect clip
+    )
     {
         opacity *= MathF.Min(node.Alpha, 1);
         if (opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
@@ -61,7 +67,10 @@ internal static class Renderer
         {
             if (node.Components[i] is not Graphic { IsLive: true } graphic)
                 continue;
-            float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+            float scale = MathF.Max(
+                new Vector2(matrix.M11, matrix.M12).Length(),
+                new Vector2(matrix.M21, matrix.M22).Length()
+            );
             int depth = canvas.Save();
             Aim(canvas, rect, matrix);
             try

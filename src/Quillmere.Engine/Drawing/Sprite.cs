@@ -57,9 +57,16 @@ public sealed class Sprite
     public static Sprite FromFile(string path)
     {
         if (!ByName.TryGetValue(path, out var sprite))
-            ByName[path] = sprite = new(Path.GetFileName(path), null, new(() => SKImage.FromEncodedData(File.ReadAllBytes(path))));
+            ByName[path] = sprite = new(
+                Path.GetFileName(path),
+                null,
+                new(() => SKImage.FromEncodedData(File.ReadAllBytes(path)))
+            );
         return sprite;
     }
+
+    /// <summary>Frees the bitmaps cached for it, when it will not be shown again.</summary>
+    public void Release() => SpriteCache.Release(this);
 
     public override string ToString() => Name;
 

@@ -38,14 +38,19 @@ internal static class SpriteCache
         {
             All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
             while (_bytes > Budget * 3 / 4 && All[^1] is var oldest && oldest.LastUsed < _frame)
-            {
-                All.RemoveAt(All.Count - 1);
-                oldest.Sprite.Rasters.Remove(oldest);
-                _bytes -= oldest.Image.Info.BytesSize;
-                oldest.Image.Dispose();
-            }
+                Drop(oldest);
         }
         _frame++;
+    }
+
+    public static void Release(Sprite sprite) => Array.ForEach([.. sprite.Rasters], Drop);
+
+    private static void Drop(Raster raster)
+    {
+        All.Remove(raster);
+        raster.Sprite.Rasters.Remove(raster);
+        _bytes -= raster.Image.Info.BytesSize;
+        raster.Image.Dispose();
     }
 
     private static Raster Rasterise(Sprite sprite, int side)

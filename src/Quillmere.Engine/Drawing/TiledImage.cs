@@ -35,6 +35,9 @@ public sealed class TiledImage : Graphic
     /// <summary>Paints missing tiles in the frame itself: slow, but a single frame comes out sharp.</summary>
     public static bool WaitsForTiles { get; set; }
 
+    /// <summary>Raised once its node is destroyed and no worker paints any more.</summary>
+    public Signal OnClosed { get; } = new();
+
     /// <summary>Whether the last frame had every tile it needed.</summary>
     public bool IsSharp { get; private set; }
 
@@ -73,6 +76,7 @@ public sealed class TiledImage : Graphic
         foreach (var tile in _tiles.Values)
             tile.Image.Dispose();
         _preview.Dispose();
+        OnClosed.Raise();
     }
 
     /// <summary>Asks for the tiles in view, then for a ring around them. Returns how many tiles that is.</summary>
@@ -164,7 +168,14 @@ public sealed class TiledImage : Graphic
     {
         for (int i = 0; i < WorkerCount; i++)
         {
-            _workers.Add(new(Work) { IsBackground = true, Name = "Tiles", Priority = ThreadPriority.BelowNormal });
+            _workers.Add(
+                new(Work)
+                {
+                    IsBackground = true,
+                    Name = "Tiles",
+                    Priority = ThreadPriority.BelowNormal,
+                }
+            );
             _workers[i].Start();
         }
     }
@@ -190,7 +201,9 @@ public sealed class TiledImage : Graphic
 
     private void Paint(Key key)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(TileSide, TileSide, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(TileSide, TileSide, SKColorType.Bgra8888, SKAlphaType.Opaque)
+        );
         var region = key.Region;
         surface.Canvas.Scale(TileSide / region.Width);
         surface.Canvas.Translate(-region.Left, -region.Top);
@@ -222,10 +235,22 @@ public sealed class TiledImage : Graphic
         public static Block Over(SKRect region, int level)
         {
             float pitch = Pitch(level);
-            return new(level, (int)(region.Left / pitch), (int)(region.Top / pitch), (int)(region.Right / pitch), (int)(region.Bottom / pitch));
+            return new(
+                level,
+                (int)(region.Left / pitch),
+                (int)(region.Top / pitch),
+                (int)(region.Right / pitch),
+                (int)(region.Bottom / pitch)
+            );
         }
 
         public Block GrownWithin(Block whole) =>
-            new(Level, Math.Max(Left - 1, 0), Math.Max(Top - 1, 0), Math.Min(Right + 1, whole.Right), Math.Min(Bottom + 1, whole.Bottom));
+            new(
+                Level,
+                Math.Max(Left - 1, 0),
+                Math.Max(Top - 1, 0),
+                Math.Min(Right + 1, whole.Right),
+                Math.Min(Bottom + 1, whole.Bottom)
+            );
     }
 }

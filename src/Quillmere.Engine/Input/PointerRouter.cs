@@ -48,7 +48,10 @@ internal sealed class PointerRouter
     {
         Move(point);
         _event.Wheel = notches;
-        Send<IWheelHandler>(Nearest<IWheelHandler>(Input.HitTest(point)), static (handler, pointer) => handler.OnWheel(pointer));
+        Send<IWheelHandler>(
+            Nearest<IWheelHandler>(Input.HitTest(point)),
+            static (handler, pointer) => handler.OnWheel(pointer)
+        );
     }
 
     private void BeginDrag()

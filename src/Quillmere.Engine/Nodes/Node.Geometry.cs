@@ -90,5 +90,6 @@ public sealed partial class Node
 
     private Rect RectOf(Vector2 size) => new(-Pivot * size, size);
 
-    private Vector2 AnchorPoint(in Rect parent) => parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+    private Vector2 AnchorPoint(in Rect parent) =>
+        parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 }

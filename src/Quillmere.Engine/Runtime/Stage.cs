@@ -26,6 +26,9 @@ public sealed class Stage
 
     /// <summary>Raised last in every frame, and after a pause or the quit: the moment to commit saves.</summary>
     public Signal OnFrameEnded { get; } = new();
+
+    /// <summary>What shows where nothing is drawn, and around the canvas in a window of another shape.</summary>
+    public Color Backdrop { get; set; } = Color.Black;
     public bool IsPaused => _pauses > 0;
 
     /// <summary>True while the components are being told of the quit and destroyed.</summary>

@@ -28,7 +28,8 @@ public sealed class Label : Graphic
 
     /// <summary>How much of the rectangle the text takes.</summary>
     public Vector2 TextSize => Block(Node.Size).Extent;
-    public bool Overflows => Block(Node.Size) is var block && Text != "" && (!block.Fits || block.Size < FontSize * SmallestDecentShare);
+    public bool Overflows =>
+        Block(Node.Size) is var block && Text != "" && (!block.Fits || block.Size < FontSize * SmallestDecentShare);
     public bool LacksGlyphs => Block(Node.Size).LacksGlyphs;
 
     public Label Aligned(TextAlign align)
@@ -54,7 +55,10 @@ public sealed class Label : Graphic
         var block = Block(context.Size);
         if (OutlineWidth > 0)
         {
-            var outline = context.Stroke(OutlineColor.WithAlpha(OutlineColor.A * Color.A), 2 * OutlineWidth * block.Size / FontSize);
+            var outline = context.Stroke(
+                OutlineColor.WithAlpha(OutlineColor.A * Color.A),
+                2 * OutlineWidth * block.Size / FontSize
+            );
             foreach (var (blob, _) in block.Runs)
                 context.Canvas.DrawText(blob, 0, 0, outline);
         }

@@ -17,7 +17,8 @@ public static class Ease
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = Out(InBack);
     public static readonly Easing InOutBack = InOut(InBack);
-    public static readonly Easing OutBounce = t => 1 - MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t * t) * (1 - t / 2);
+    public static readonly Easing OutBounce = t =>
+        1 - MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t * t) * (1 - t / 2);
 
     /// <summary>Level at both ends; outside 0 to 1 it stays at the nearer end.</summary>
     public static readonly Easing Smooth = Curve((0, 0), (1, 1));

@@ -12,10 +12,22 @@ public static class Tweening
             it.Change(node => node.Position, (node, at) => node.Position = at, (_, _) => position, seconds, ease);
 
         public Tween MoveBy(Vector2 offset, float seconds, Easing? ease = null) =>
-            it.Change(node => node.Position, (node, at) => node.Position = at, (_, from) => from + offset, seconds, ease);
+            it.Change(
+                node => node.Position,
+                (node, at) => node.Position = at,
+                (_, from) => from + offset,
+                seconds,
+                ease
+            );
 
         public Tween MoveToWorld(Vector2 point, float seconds, Easing? ease = null) =>
-            it.Change(node => node.Position, (node, at) => node.Position = at, (node, _) => node.PositionFor(point), seconds, ease);
+            it.Change(
+                node => node.Position,
+                (node, at) => node.Position = at,
+                (node, _) => node.PositionFor(point),
+                seconds,
+                ease
+            );
 
         /// <summary>Moves to a world point with an ease for each axis, which bends the path.</summary>
         public Tween ArcToWorld(Vector2 point, float seconds, Easing easeX, Easing easeY)
@@ -31,7 +43,8 @@ public static class Tweening
         public Tween MoveYTo(float y, float seconds, Easing? ease = null) =>
             it.Change(node => node.Y, (node, value) => node.Y = value, y, seconds, ease);
 
-        public Tween ScaleTo(float scale, float seconds, Easing? ease = null) => it.ScaleTo(new Vector2(scale), seconds, ease);
+        public Tween ScaleTo(float scale, float seconds, Easing? ease = null) =>
+            it.ScaleTo(new Vector2(scale), seconds, ease);
 
         public Tween ScaleTo(Vector2 scale, float seconds, Easing? ease = null) =>
             it.Change(node => node.Scale, (node, value) => node.Scale = value, (_, _) => scale, seconds, ease);
@@ -53,18 +66,38 @@ public static class Tweening
         public Tween ColorTo(Color color, float seconds, Easing? ease = null)
         {
             var tween = it.Timeline;
-            var graphic = tween.Target.Get<Graphic>() ?? throw new InvalidOperationException($"{tween.Target} has no graphic.");
+            var graphic =
+                tween.Target.Get<Graphic>() ?? throw new InvalidOperationException($"{tween.Target} has no graphic.");
             Color from = default;
-            return tween.Add(seconds, ease ?? Ease.OutQuad, () => from = graphic.Color, t => graphic.Color = Color.Lerp(from, color, t));
+            return tween.Add(
+                seconds,
+                ease ?? Ease.OutQuad,
+                () => from = graphic.Color,
+                t => graphic.Color = Color.Lerp(from, color, t)
+            );
         }
 
         /// <summary>Springs out by the amount, swings back past the start, and settles on it.</summary>
         public Tween PunchScale(float amount, float seconds, int swings = 1) =>
-            it.Change(node => node.Scale, (node, value) => node.Scale = value, (_, from) => from + new Vector2(amount), seconds, Punch(swings), returns: true);
+            it.Change(
+                node => node.Scale,
+                (node, value) => node.Scale = value,
+                (_, from) => from + new Vector2(amount),
+                seconds,
+                Punch(swings),
+                returns: true
+            );
 
         /// <summary>Shakes about the current position: a refusal.</summary>
         public Tween PunchPosition(Vector2 offset, float seconds, int swings = 3) =>
-            it.Change(node => node.Position, (node, at) => node.Position = at, (_, from) => from + offset, seconds, Punch(swings), returns: true);
+            it.Change(
+                node => node.Position,
+                (node, at) => node.Position = at,
+                (_, from) => from + offset,
+                seconds,
+                Punch(swings),
+                returns: true
+            );
 
         /// <summary>Runs a number from one value to another, for anything the other steps do not cover.</summary>
         public Tween Animate(float from, float to, float seconds, Action<float> apply, Easing? ease = null) =>

@@ -10,7 +10,10 @@ public sealed class GridLayout(Node node, int columns, Vector2 cellSize) : Layou
         if (FitsContent)
             Node.Height = MathF.Max(0, rows * pitch.Y - Spacing) + 2 * Padding;
 
-        var first = new Vector2(Node.Rect.Center.X - (columns - 1) * pitch.X / 2, Node.Rect.Max.Y - Padding - cellSize.Y / 2);
+        var first = new Vector2(
+            Node.Rect.Center.X - (columns - 1) * pitch.X / 2,
+            Node.Rect.Max.Y - Padding - cellSize.Y / 2
+        );
         for (int i = 0; i < children.Length; i++)
         {
             children[i].Size = cellSize;

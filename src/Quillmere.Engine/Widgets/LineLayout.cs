@@ -13,7 +13,8 @@ public sealed class LineLayout(Node node, Axis axis) : Layout(node)
     protected override void Place(Node[] children)
     {
         int along = (int)axis;
-        float length = children.Sum(child => child.Size[along]) + Spacing * Math.Max(0, children.Length - 1) + 2 * Padding;
+        float length =
+            children.Sum(child => child.Size[along]) + Spacing * Math.Max(0, children.Length - 1) + 2 * Padding;
         if (FitsContent)
             Node.Size = Node.Size.WithElement(along, length);
 
@@ -22,7 +23,12 @@ public sealed class LineLayout(Node node, Axis axis) : Layout(node)
         foreach (var child in children)
         {
             float middle = gone + child.Size[along] / 2;
-            Centre(child, axis == Axis.Horizontal ? new(rect.Min.X + middle, rect.Center.Y) : new(rect.Center.X, rect.Max.Y - middle));
+            Centre(
+                child,
+                axis == Axis.Horizontal
+                    ? new(rect.Min.X + middle, rect.Center.Y)
+                    : new(rect.Center.X, rect.Max.Y - middle)
+            );
             gone += child.Size[along] + Spacing;
         }
     }

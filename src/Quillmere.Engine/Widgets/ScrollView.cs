@@ -31,6 +31,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     public Signal OnDragBegan { get; } = new();
     public Signal OnDragEnded { get; } = new();
     public bool IsDragging { get; private set; }
+    public bool IsWheeling => _wheelLeft != 0;
 
     /// <summary>How far the content can move; 0 when it fits.</summary>
     public float Range => MathF.Max(0, (Content.Size - Node.Size)[(int)_axis]);

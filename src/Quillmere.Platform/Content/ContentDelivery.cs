@@ -2,7 +2,8 @@ using System.Security.Cryptography;
 
 namespace Quillmere.Platform;
 
-public sealed class ContentDelivery(ContentSettings settings, string shippedFolder, string cacheFolder) : IContentDelivery
+public sealed class ContentDelivery(ContentSettings settings, string shippedFolder, string cacheFolder)
+    : IContentDelivery
 {
     private const int LargestFile = 64 << 20;
     private string? _baseAddress = settings.BaseAddress;
@@ -10,7 +11,10 @@ public sealed class ContentDelivery(ContentSettings settings, string shippedFold
     public Func<string>? Authorization { get; set; }
 
     public void Configure(string environment, string badge, string bucketId) =>
-        _baseAddress = settings.BaseAddress?.Replace("{environment}", environment).Replace("{badge}", badge).Replace("{bucket}", bucketId);
+        _baseAddress = settings
+            .BaseAddress?.Replace("{environment}", environment)
+            .Replace("{badge}", badge)
+            .Replace("{bucket}", bucketId);
 
     public ContentLoad Load(string address, string sha256)
     {
@@ -20,9 +24,11 @@ public sealed class ContentDelivery(ContentSettings settings, string shippedFold
     }
 
     private static bool IsPlainName(string address) =>
-        address is [not '.', ..] && address.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.');
+        address is [not '.', ..]
+        && address.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.');
 
-    private static bool HasHash(byte[] content, string sha256) => Convert.ToHexStringLower(SHA256.HashData(content)) == sha256;
+    private static bool HasHash(byte[] content, string sha256) =>
+        Convert.ToHexStringLower(SHA256.HashData(content)) == sha256;
 
     private async Task<byte[]?> Get(string address, string sha256, ContentLoad load)
     {
@@ -34,17 +40,33 @@ public sealed class ContentDelivery(ContentSettings settings, string shippedFold
                 return await MainThread.InBackground(() => File.ReadAllBytes(Path.Combine(shippedFolder, address)));
             var source = new Uri($"{_baseAddress.TrimEnd('/')}/{address}");
             string? authorization = WebAddress.IsPrivate(source) ? Authorization?.Invoke() : null;
-            return await Task.Run(() => FromCacheOrServer(source, Path.Combine(cacheFolder, address), sha256, authorization, load));
+            return await Task.Run(() =>
+                FromCacheOrServer(source, Path.Combine(cacheFolder, address), sha256, authorization, load)
+            );
         }
         catch (Exception failed)
-            when (failed is IOException or InvalidDataException or UnauthorizedAccessException or HttpRequestException or OperationCanceledException or UriFormatException or NotSupportedException)
+            when (failed
+                    is IOException
+                        or InvalidDataException
+                        or UnauthorizedAccessException
+                        or HttpRequestException
+                        or OperationCanceledException
+                        or UriFormatException
+                        or NotSupportedException
+            )
         {
             Log.Error($"\"{address}\" could not be loaded: {failed.Message}");
             return null;
         }
     }
 
-    private async Task<byte[]> FromCacheOrServer(Uri source, string cached, string sha256, string? authorization, ContentLoad load)
+    private async Task<byte[]> FromCacheOrServer(
+        Uri source,
+        string cached,
+        string sha256,
+        string? authorization,
+        ContentLoad load
+    )
     {
         if (File.Exists(cached) && File.ReadAllBytes(cached) is var kept && HasHash(kept, sha256))
             return kept;

@@ -31,7 +31,10 @@ public sealed class DataFolder : IDisposable
         Environment.GetEnvironmentVariable("QUILLMERE_DATA") is { Length: > 0 } chosen
             ? chosen
             : Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
                 "Quillmere"
             );
 

@@ -13,7 +13,10 @@ public sealed class NetworkStatus(bool isNeeded) : INetworkStatus
         get
         {
             if (isNeeded && Time.UnscaledElapsed >= _nextLook)
-                (field, _nextLook) = (NetworkInterface.GetIsNetworkAvailable(), Time.UnscaledElapsed + SecondsBetweenLooks);
+                (field, _nextLook) = (
+                    NetworkInterface.GetIsNetworkAvailable(),
+                    Time.UnscaledElapsed + SecondsBetweenLooks
+                );
             return field;
         }
     } = true;

@@ -17,7 +17,9 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
         MainThread.InBackground(() => settings.Address is null || WebAddress.IsWeb(settings.Address));
 
     public Task<string> GetInstallationId() =>
-        MainThread.InBackground(() => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(folder.Root)))[..22]);
+        MainThread.InBackground(() =>
+            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(folder.Root)))[..22]
+        );
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults)
     {
@@ -38,7 +40,13 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
             return true;
         }
         catch (Exception failed)
-            when (failed is JsonException or IOException or UnauthorizedAccessException or HttpRequestException or OperationCanceledException)
+            when (failed
+                    is JsonException
+                        or IOException
+                        or UnauthorizedAccessException
+                        or HttpRequestException
+                        or OperationCanceledException
+            )
         {
             Log.Error($"{(settings.Address is { } address ? WebAddress.ForLog(address) : file)}: {failed.Message}");
             return false;
@@ -58,7 +66,8 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
         };
 
     public double GetDouble(string key) =>
-        double.Parse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture) is var number && double.IsFinite(number)
+        double.Parse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture) is var number
+        && double.IsFinite(number)
             ? number
             : throw new FormatException($"\"{GetString(key)}\" is not a finite number.");
 
@@ -69,13 +78,18 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
             throw new JsonException("The values must be one JSON object.");
         Dictionary<string, string> values = [];
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText();
+            values[entry.Name] =
+                entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText();
         return values;
     }
 
     private async Task<string> Download(Uri address)
     {
-        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(settings.TimeoutSeconds), MaxResponseContentBufferSize = LargestAnswer };
+        using var client = new HttpClient
+        {
+            Timeout = TimeSpan.FromSeconds(settings.TimeoutSeconds),
+            MaxResponseContentBufferSize = LargestAnswer,
+        };
         return Encoding.UTF8.GetString(await client.GetByteArrayAsync(address));
     }
 }

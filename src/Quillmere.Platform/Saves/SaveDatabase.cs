@@ -74,17 +74,28 @@ public sealed class SaveDatabase : IDisposable
         _connection = null;
     }
 
-    private static bool IsDiskTrouble(Exception failed) => failed is SqliteException or IOException or UnauthorizedAccessException;
+    private static bool IsDiskTrouble(Exception failed) =>
+        failed is SqliteException or IOException or UnauthorizedAccessException;
 
     private static SqliteConnection Open(string path, SqliteOpenMode mode)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         var connection = new SqliteConnection(options.ToString());
         connection.Open();
         return connection;
     }
 
-    private static object? Execute(SqliteConnection connection, string sql, params (string Name, string? Value)[] values)
+    private static object? Execute(
+        SqliteConnection connection,
+        string sql,
+        params (string Name, string? Value)[] values
+    )
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
@@ -125,7 +136,10 @@ public sealed class SaveDatabase : IDisposable
 
     // Without a write-ahead log there is nothing to replay, and reading needs no side files: a read-only disk will do.
     private SqliteConnection OpenToRead() =>
-        Open(File.Exists(_path + "-wal") ? _path : $"{new Uri(_path).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly);
+        Open(
+            File.Exists(_path + "-wal") ? _path : $"{new Uri(_path).AbsoluteUri}?immutable=1",
+            SqliteOpenMode.ReadOnly
+        );
 
     private void Recover()
     {
@@ -145,7 +159,10 @@ public sealed class SaveDatabase : IDisposable
 
     private void SetAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{_path}.damaged-{n}").First(name => !File.Exists(name));
+        string aside = Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(n => $"{_path}.damaged-{n}")
+            .First(name => !File.Exists(name));
         foreach (string suffix in Companions.Where(suffix => File.Exists(_path + suffix)))
             File.Move(_path + suffix, aside + suffix, overwrite: true);
         Log.Error($"{_path} is damaged and was set aside as {aside}.");
@@ -178,7 +195,10 @@ public sealed class SaveDatabase : IDisposable
         Execute(_connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
         foreach (var table in _tables)
         {
-            Execute(_connection, $"CREATE TABLE IF NOT EXISTS {table.Name} (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+            Execute(
+                _connection,
+                $"CREATE TABLE IF NOT EXISTS {table.Name} (key TEXT PRIMARY KEY, value TEXT NOT NULL)"
+            );
             if (isNew)
                 table.Changed.UnionWith(table.Keys);
         }
