@@ -27,7 +27,8 @@ virtual_screen_packages=(xvfb xauth xdotool openbox wmctrl)
 
 # build PROJECT: quiet unless something is wrong.
 build() {
-  dotnet build "$root/$1" --configuration Release --verbosity quiet --tl:off -clp:NoSummary >&2
+  local output
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --tl:off 2>&1) || { awk '!seen[$0]++' <<<"$output" >&2; exit 1; }
 }
 
 # program PROJECT NAME: the path of a built executable.

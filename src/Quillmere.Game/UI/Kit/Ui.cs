@@ -2,7 +2,7 @@ namespace Quillmere;
 
 /// <summary>
 /// The UI kit. Each method makes a child of <c>parent</c>, in its middle, and returns it to be placed:
-/// <c>Ui.Text(card, "reward", 44).Sized(400, 60).Pin(Anchor.Top, 0, -20)</c>.
+/// <c>Ui.Text(card, "settings", 44).Sized(400, 60).Pin(Anchor.Top, 0, -20)</c>.
 /// </summary>
 public static class Ui
 {
