@@ -1,0 +1,3 @@
+namespace Quillmere;
+
+public sealed class PopUpTimeModeStart(Node parent) : ModeStartPopUp(parent, PopUpType.TimeModeStart, "time", Palette.Blue);
