@@ -1,0 +1,3 @@
+namespace Quillmere;
+
+public abstract record IAPItemConsumable(string Id, IAPItemConsumableKind ItemKind, string DisplayName) : IAPItemBase<IAPItemConsumableKind>(Id, ItemKind, DisplayName, ProductType.Consumable);

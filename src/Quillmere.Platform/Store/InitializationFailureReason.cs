@@ -1,0 +1,3 @@
+namespace Quillmere.Platform;
+
+public enum InitializationFailureReason { PurchasingUnavailable, NoProductsAvailable, AppNotKnown }

@@ -1,0 +1,3 @@
+namespace Quillmere.Platform;
+
+public enum PurchaseFailureReason { PurchasingUnavailable, ExistingPurchasePending, UserCancelled, PaymentDeclined }
