@@ -10,7 +10,8 @@ public static class LevelCatalog
             classic,
             PerTheme<LevelCoupleModeSettings>(OrderKey.Couple, 1000, plan => plan.Couple),
             PerTheme<LevelFindModeSettings>(OrderKey.Find, 2000, plan => plan.Find),
-            PerTheme<LevelScoreModeSettings>(OrderKey.Score, 3000, plan => plan.Score),
+            // A score run stays in the first area.
+            PerTheme<LevelScoreModeSettings>(OrderKey.Score, 3000, plan => plan.Score with { PhaseUnlockCount = [] }),
             PerTheme<LevelTimeModeSettings>(OrderKey.Time, 4000, plan => plan.Time),
             Order(OrderKey.Challenge, [.. Content.Generated<ChallengePlan[]>("levels/challenges").Select(Challenge)]),
             new LevelOrderSettingsDaily(classic),

@@ -8,6 +8,15 @@ public sealed record SeasonEventData
     public required string NameLocale { get; init; }
     public required int ID { get; init; }
     public required Sprite TicketSprite { get; init; }
+    public required Sprite BackGroundSprite { get; init; }
+    public required Sprite IconSprite { get; init; }
+    public required Sprite StoreSprite { get; init; }
+    public required Sprite BeltSprite { get; init; }
+    public required Color GradientColor1 { get; init; }
+    public required Color GradientColor2 { get; init; }
+    public required Color GoldColor { get; init; }
+    public required Color SilverColor { get; init; }
+    public required Color BronzeColor { get; init; }
     public required int StartMonth { get; init; }
     public required int StartDay { get; init; }
     public required int EndMonth { get; init; }
