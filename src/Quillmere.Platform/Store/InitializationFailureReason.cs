@@ -1,3 +1,8 @@
 namespace Quillmere.Platform;
 
-public enum InitializationFailureReason { PurchasingUnavailable, NoProductsAvailable, AppNotKnown }
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,3 +1,7 @@
 namespace Quillmere.Platform;
 
-public enum ProductType { Consumable, NonConsumable }
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+}

@@ -1,3 +1,9 @@
 namespace Quillmere.Platform;
 
-public enum PurchaseFailureReason { PurchasingUnavailable, ExistingPurchasePending, UserCancelled, PaymentDeclined }
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    UserCancelled,
+    PaymentDeclined,
+}

@@ -96,7 +96,10 @@ public sealed class SandboxStore(StoreSettings settings, string priceListPath, S
     // What is owned for good is not sold twice: the first purchase is delivered again.
     private StoreLedger.Entry? Charge(StoreProduct product)
     {
-        if (product.Type == ProductType.NonConsumable && ledger.Entries.FirstOrDefault(entry => entry.ProductId == product.Id) is { } owned)
+        if (
+            product.Type == ProductType.NonConsumable
+            && ledger.Entries.FirstOrDefault(entry => entry.ProductId == product.Id) is { } owned
+        )
             return owned;
         var fresh = new StoreLedger.Entry(Guid.NewGuid().ToString("N"), product.Id, IsFinished: false);
         return ledger.Add(fresh) ? fresh : null;
@@ -116,10 +119,18 @@ public sealed class SandboxStore(StoreSettings settings, string priceListPath, S
     {
         string json = JsonSerializer.Serialize(new { orderId = entry.TransactionId, productId = entry.ProductId });
         string signature = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(json)));
-        return JsonSerializer.Serialize(new { Store = "Sandbox", TransactionID = entry.TransactionId, Payload = JsonSerializer.Serialize(new { json, signature }) });
+        return JsonSerializer.Serialize(
+            new
+            {
+                Store = "Sandbox",
+                TransactionID = entry.TransactionId,
+                Payload = JsonSerializer.Serialize(new { json, signature }),
+            }
+        );
     }
 
-    private void Fail(StoreProduct product, PurchaseFailureReason reason, string message) => Later(() => _listener!.OnPurchaseFailed(product, reason, message));
+    private void Fail(StoreProduct product, PurchaseFailureReason reason, string message) =>
+        Later(() => _listener!.OnPurchaseFailed(product, reason, message));
 
     private void Later(Action answer) => MainThread.After(settings.AnswerSeconds, answer);
 }

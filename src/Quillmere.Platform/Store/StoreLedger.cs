@@ -5,16 +5,25 @@ namespace Quillmere.Platform;
 /// <summary>The store's own record of what was paid for. It is a file apart from the save, and outlives it.</summary>
 public sealed class StoreLedger(string path)
 {
-    public IReadOnlyList<Entry> Entries { get => field ??= Read(); private set; }
+    public IReadOnlyList<Entry> Entries
+    {
+        get => field ??= Read();
+        private set;
+    }
 
     public bool Add(Entry entry) => Write([.. Entries, entry]);
 
     public bool Finish(string transactionId) =>
-        Write([.. Entries.Select(entry => entry.TransactionId == transactionId ? entry with { IsFinished = true } : entry)]);
+        Write([
+            .. Entries.Select(entry => entry.TransactionId == transactionId ? entry with { IsFinished = true } : entry),
+        ]);
 
     private Entry[] Read()
     {
-        try { return File.Exists(path) ? JsonFile.Read<Entry[]>(path) : []; }
+        try
+        {
+            return File.Exists(path) ? JsonFile.Read<Entry[]>(path) : [];
+        }
         catch (InvalidDataException broken) when (broken.InnerException is JsonException)
         {
             Log.Error($"The store's ledger is damaged and is set aside. {broken.Message}");

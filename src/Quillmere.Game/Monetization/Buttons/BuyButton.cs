@@ -1,9 +1,11 @@
 namespace Quillmere;
 
 /// <summary>A button that shows a product's price and buys it.</summary>
-public abstract class BuyButton<TType> : Component where TType : struct, Enum
+public abstract class BuyButton<TType> : Component
+    where TType : struct, Enum
 {
-    protected BuyButton(TextButton button, TType type) : base(button.Node)
+    protected BuyButton(TextButton button, TType type)
+        : base(button.Node)
     {
         Button = button;
         button.Label.Text = "-";

@@ -3,7 +3,8 @@ namespace Quillmere;
 /// <summary>Makes any button buy a non-consumable of the catalogue.</summary>
 public sealed class ConvertToIAPNonConsumableAction : Component
 {
-    public ConvertToIAPNonConsumableAction(Button button, Label? priceText, IAPItemNonConsumableKind kind) : base(button.Node)
+    public ConvertToIAPNonConsumableAction(Button button, Label? priceText, IAPItemNonConsumableKind kind)
+        : base(button.Node)
     {
         ItemKind = kind;
         button.OnClick.Add(() => Purchaser.Instance.BuyNonconsumableProductType(kind));

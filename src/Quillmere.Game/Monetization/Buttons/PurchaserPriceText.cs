@@ -6,15 +6,20 @@ public sealed class PurchaserPriceText : Component
     private readonly Label _label;
     private Func<string> _price = () => "";
 
-    private PurchaserPriceText(Label label) : base(label.Node) => _label = label;
+    private PurchaserPriceText(Label label)
+        : base(label.Node) => _label = label;
 
-    public static void ChangePriceText(PurchaserConsumableProductIDType type, Label label) => Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(type));
+    public static void ChangePriceText(PurchaserConsumableProductIDType type, Label label) =>
+        Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(type));
 
-    public static void ChangePriceText(PurchaserNonconsumableProductIDType type, Label label) => Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(type));
+    public static void ChangePriceText(PurchaserNonconsumableProductIDType type, Label label) =>
+        Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(type));
 
-    public static void ChangePriceText(IAPItemConsumableKind kind, Label label) => Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(kind));
+    public static void ChangePriceText(IAPItemConsumableKind kind, Label label) =>
+        Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(kind));
 
-    public static void ChangePriceText(IAPItemNonConsumableKind kind, Label label) => Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(kind));
+    public static void ChangePriceText(IAPItemNonConsumableKind kind, Label label) =>
+        Bind(label, () => Purchaser.Instance.GetLocalizedPriceString(kind));
 
     protected override void OnEnable()
     {

@@ -3,11 +3,15 @@ namespace Quillmere;
 /// <summary>Each product's name, picture and help items.</summary>
 public sealed class IAPItemData(ProductList products)
 {
-    public ItemDataSet? GetItemData(PurchaserConsumableProductIDType type) => Find(products.Consumables, line => line.Type == type);
+    public ItemDataSet? GetItemData(PurchaserConsumableProductIDType type) =>
+        Find(products.Consumables, line => line.Type == type);
 
-    public ItemDataSet? GetItemData(PurchaserNonconsumableProductIDType type) => Find(products.Nonconsumables, line => line.Type == type);
+    public ItemDataSet? GetItemData(PurchaserNonconsumableProductIDType type) =>
+        Find(products.Nonconsumables, line => line.Type == type);
 
-    public ItemDataSet? GetItemData(string productId) => Find(products.Consumables, line => line.Id == productId) ?? Find(products.Nonconsumables, line => line.Id == productId);
+    public ItemDataSet? GetItemData(string productId) =>
+        Find(products.Consumables, line => line.Id == productId)
+        ?? Find(products.Nonconsumables, line => line.Id == productId);
 
     public ItemCountData[] ItemData(PurchaserConsumableProductIDType type) => GetItemData(type)?.ItemCounts ?? [];
 

@@ -3,8 +3,10 @@ namespace Quillmere;
 /// <summary>The id table: what the store is asked to list, and what every purchase is checked against.</summary>
 public sealed class IAPSettings(ProductList products)
 {
-    public List<NonconsumableProductSetting> NonConsumableProductSetting { get; } = [.. products.Nonconsumables.Select(line => new NonconsumableProductSetting(line.Id, line.Type))];
-    public List<ConsumableProductSetting> ConsumableProductSetting { get; } = [.. products.Consumables.Select(line => new ConsumableProductSetting(line.Id, line.Type))];
+    public List<NonconsumableProductSetting> NonConsumableProductSetting { get; } =
+    [.. products.Nonconsumables.Select(line => new NonconsumableProductSetting(line.Id, line.Type))];
+    public List<ConsumableProductSetting> ConsumableProductSetting { get; } =
+    [.. products.Consumables.Select(line => new ConsumableProductSetting(line.Id, line.Type))];
 
     /// <summary>Owning any of these removes the ads.</summary>
     public PurchaserNonconsumableProductIDType[] NoAdPacks => products.NoAdPacks;
@@ -20,7 +22,8 @@ public sealed class IAPSettings(ProductList products)
         return null;
     }
 
-    public ConsumableProductSetting? GetConsumableSetting(PurchaserConsumableProductIDType type) => ConsumableProductSetting.Find(product => product.Type == type);
+    public ConsumableProductSetting? GetConsumableSetting(PurchaserConsumableProductIDType type) =>
+        ConsumableProductSetting.Find(product => product.Type == type);
 
     /// <summary>Adds the catalogue's products whose types the table lacks.</summary>
     public void Settign(PurchaserSetting catalogue)

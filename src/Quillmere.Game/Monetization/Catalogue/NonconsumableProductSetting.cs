@@ -1,3 +1,4 @@
 namespace Quillmere;
 
-public sealed record NonconsumableProductSetting(string Id, PurchaserNonconsumableProductIDType Type) : ProductSettingsBase<PurchaserNonconsumableProductIDType>(Id, Type);
+public sealed record NonconsumableProductSetting(string Id, PurchaserNonconsumableProductIDType Type)
+    : ProductSettingsBase<PurchaserNonconsumableProductIDType>(Id, Type);

@@ -11,11 +11,14 @@ public static class PurchaseGrants
     public static void ListenForTheRun()
     {
         Purchaser.OnConsumablePurchaseCompleted.Add(Injector.HelpItemShop.PurchaseCompleted);
-        Purchaser.OnNonConsumablePurchaseCompleted.Add((product, _) => Injector.HelpItemShop.PurchaseCompleted(product));
+        Purchaser.OnNonConsumablePurchaseCompleted.Add(
+            (product, _) => Injector.HelpItemShop.PurchaseCompleted(product)
+        );
     }
 
     /// <summary>Grants the catalogue's consumables of one class: <c>Grant&lt;IAPItemMergeGameCash&gt;(pack => …)</c>.</summary>
-    public static void Grant<T>(Action<T> grant) where T : IAPItemConsumable =>
+    public static void Grant<T>(Action<T> grant)
+        where T : IAPItemConsumable =>
         Purchaser.OnConsumablePurchaseCompleted.Add(product =>
         {
             if (Purchaser.Settings.GetProductSetting(product.Id) is T item)

@@ -5,7 +5,8 @@ public sealed class PurchaseLoading : SingletonComponent<PurchaseLoading>
 {
     private readonly Node _overlay;
 
-    public PurchaseLoading(Node node) : base(node)
+    public PurchaseLoading(Node node)
+        : base(node)
     {
         _overlay = Ui.Box(node, nameof(PurchaseLoading), Palette.Dim.WithAlpha(0.5f)).Fill().Blocking().Hide().Node;
         _ = new LoadingRotate(_overlay.Child("Spinner").At(0, 160));

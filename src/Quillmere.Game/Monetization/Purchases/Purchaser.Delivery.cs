@@ -22,12 +22,15 @@ public sealed partial class Purchaser
         OnInited.Raise();
     }
 
-    void IStoreListener.OnInitializeFailed(InitializationFailureReason reason, string message) => Log.Warning($"The store is not available ({reason}): {message}");
+    void IStoreListener.OnInitializeFailed(InitializationFailureReason reason, string message) =>
+        Log.Warning($"The store is not available ({reason}): {message}");
 
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason, string message)
     {
         _buyingId = null;
-        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason} , message {message}");
+        Log.Info(
+            $"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason} , message {message}"
+        );
         OnFailed.Raise();
     }
 

@@ -31,7 +31,8 @@ public sealed partial class Purchaser : Component, IStoreListener
     private string? _buyingId;
     private int _purchaseCount;
 
-    public Purchaser(Node node) : base(node) => Instance = this;
+    public Purchaser(Node node)
+        : base(node) => Instance = this;
 
     public static Purchaser Instance { get; private set; } = null!;
     public static PurchaserSetting Settings => PurchaserSetting.Instance;
@@ -59,7 +60,11 @@ public sealed partial class Purchaser : Component, IStoreListener
         if (IsInited)
             return;
         IsInited = true;
-        foreach (string id in NonconsumableProductIDs.Select(product => product.Id).Concat(Settings.NonConsumableIAPItems.Select(item => item.Id)))
+        foreach (
+            string id in NonconsumableProductIDs
+                .Select(product => product.Id)
+                .Concat(Settings.NonConsumableIAPItems.Select(item => item.Id))
+        )
             _owned[id] = false;
         LoadNonConsumableStates();
         InitializePurchasing();
@@ -69,7 +74,19 @@ public sealed partial class Purchaser : Component, IStoreListener
     public void InitializePurchasing()
     {
         if (!IsInitialized)
-            Store.Initialize(this, [.. NonconsumableProductIDs.Select(product => new ProductDefinition(product.Id, ProductType.NonConsumable)), .. ConsumableProductIDs.Select(product => new ProductDefinition(product.Id, ProductType.Consumable))]);
+            Store.Initialize(
+                this,
+                [
+                    .. NonconsumableProductIDs.Select(product => new ProductDefinition(
+                        product.Id,
+                        ProductType.NonConsumable
+                    )),
+                    .. ConsumableProductIDs.Select(product => new ProductDefinition(
+                        product.Id,
+                        ProductType.Consumable
+                    )),
+                ]
+            );
     }
 
     public void BuyProductID(string productId)
@@ -86,33 +103,45 @@ public sealed partial class Purchaser : Component, IStoreListener
         Store.Purchase(product);
     }
 
-    public void BuyConsumableProductType(PurchaserConsumableProductIDType type) => BuyProductID(GetConsumableProductType(type));
+    public void BuyConsumableProductType(PurchaserConsumableProductIDType type) =>
+        BuyProductID(GetConsumableProductType(type));
 
-    public void BuyConsumableProductType(IAPItemConsumableKind kind) => BuyProductID(Settings.GetConsumableSetting(kind)?.Id ?? "");
+    public void BuyConsumableProductType(IAPItemConsumableKind kind) =>
+        BuyProductID(Settings.GetConsumableSetting(kind)?.Id ?? "");
 
-    public void BuyNonconsumableProductType(PurchaserNonconsumableProductIDType type) => BuyProductID(GetNonconsumableProductId(type));
+    public void BuyNonconsumableProductType(PurchaserNonconsumableProductIDType type) =>
+        BuyProductID(GetNonconsumableProductId(type));
 
-    public void BuyNonconsumableProductType(IAPItemNonConsumableKind kind) => BuyProductID(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
+    public void BuyNonconsumableProductType(IAPItemNonConsumableKind kind) =>
+        BuyProductID(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
 
-    public string GetConsumableProductType(PurchaserConsumableProductIDType type) => Table.GetConsumableSetting(type)?.Id ?? "";
+    public string GetConsumableProductType(PurchaserConsumableProductIDType type) =>
+        Table.GetConsumableSetting(type)?.Id ?? "";
 
-    public string GetNonconsumableProductId(PurchaserNonconsumableProductIDType type) => Table.GetNonConsumableSetting(type)?.Id ?? "";
+    public string GetNonconsumableProductId(PurchaserNonconsumableProductIDType type) =>
+        Table.GetNonConsumableSetting(type)?.Id ?? "";
 
     public bool IsPurchased(string productId) => _owned.GetValueOrDefault(productId);
 
     public bool IsPurchased(PurchaserNonconsumableProductIDType type) => IsPurchased(GetNonconsumableProductId(type));
 
-    public bool IsPurchased(IAPItemNonConsumableKind kind) => IsPurchased(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
+    public bool IsPurchased(IAPItemNonConsumableKind kind) =>
+        IsPurchased(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
 
-    public string GetLocalizedPriceString(string productId) => (IsInitialized ? Store.Find(productId)?.LocalizedPriceString : null) ?? "-";
+    public string GetLocalizedPriceString(string productId) =>
+        (IsInitialized ? Store.Find(productId)?.LocalizedPriceString : null) ?? "-";
 
-    public string GetLocalizedPriceString(PurchaserConsumableProductIDType type) => PriceOfType(Table.GetConsumableSetting(type)?.Id);
+    public string GetLocalizedPriceString(PurchaserConsumableProductIDType type) =>
+        PriceOfType(Table.GetConsumableSetting(type)?.Id);
 
-    public string GetLocalizedPriceString(PurchaserNonconsumableProductIDType type) => PriceOfType(Table.GetNonConsumableSetting(type)?.Id);
+    public string GetLocalizedPriceString(PurchaserNonconsumableProductIDType type) =>
+        PriceOfType(Table.GetNonConsumableSetting(type)?.Id);
 
-    public string GetLocalizedPriceString(IAPItemConsumableKind kind) => PriceOfKind(Settings.GetConsumableSetting(kind)?.Id);
+    public string GetLocalizedPriceString(IAPItemConsumableKind kind) =>
+        PriceOfKind(Settings.GetConsumableSetting(kind)?.Id);
 
-    public string GetLocalizedPriceString(IAPItemNonConsumableKind kind) => PriceOfKind(Settings.GetNonConsumableSetting(kind)?.Id);
+    public string GetLocalizedPriceString(IAPItemNonConsumableKind kind) =>
+        PriceOfKind(Settings.GetNonConsumableSetting(kind)?.Id);
 
     public void SaveNonConsumableState(string productId, bool isPurchased)
     {
@@ -157,7 +186,9 @@ public sealed partial class Purchaser : Component, IStoreListener
         OnStateValueChanged.Raise(productId, isOwned);
     }
 
-    private string PriceOfType(string? productId) => IsInitialized && productId is not null ? GetLocalizedPriceString(productId) : "";
+    private string PriceOfType(string? productId) =>
+        IsInitialized && productId is not null ? GetLocalizedPriceString(productId) : "";
 
-    private string PriceOfKind(string? productId) => IsInitialized && productId is null ? "Nothing" : GetLocalizedPriceString(productId ?? "");
+    private string PriceOfKind(string? productId) =>
+        IsInitialized && productId is null ? "Nothing" : GetLocalizedPriceString(productId ?? "");
 }

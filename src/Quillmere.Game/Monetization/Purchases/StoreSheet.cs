@@ -14,12 +14,16 @@ public sealed class StoreSheet : Component
     private readonly Label _price;
     private readonly ShopItemView _items;
 
-    public StoreSheet(Node node, SandboxStore store) : base(node)
+    public StoreSheet(Node node, SandboxStore store)
+        : base(node)
     {
         _store = store;
         node.IgnoresPause = true;
         _cover = node.Child(nameof(StoreSheet)).Fill().Blocking().Hide();
-        _sheet = Ui.Box(_cover, "Sheet", Color.White, Ui.PanelRadius).Sized(1040, Height + Overhang).Pin(Anchor.Bottom).Node;
+        _sheet = Ui.Box(_cover, "Sheet", Color.White, Ui.PanelRadius)
+            .Sized(1040, Height + Overhang)
+            .Pin(Anchor.Bottom)
+            .Node;
         Ui.Icon(_sheet, "test-tube", 64).At(Anchor.TopLeft, 84, -80);
         Ui.Text(_sheet, "store_sheet_title", 46, Palette.SoftInk).Aligned(TextAlign.Left).Pin(Anchor.TopLeft, 136, -50);
         Ui.Box(_sheet, "Rule", Palette.Sky).DockTop(4, 146, 50);

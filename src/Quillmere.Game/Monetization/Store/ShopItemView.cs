@@ -10,7 +10,8 @@ public sealed class ShopItemView : Component
     private readonly float _iconSize;
 
     /// <param name="gravity">0 lines the items up from the left; 0.5 centres them.</param>
-    public ShopItemView(Node parent, float iconSize = 96, float gravity = 0.5f) : base(parent.Child("Items").Sized(iconSize * WidthPerIcon * UsualKinds, iconSize * HeightPerIcon))
+    public ShopItemView(Node parent, float iconSize = 96, float gravity = 0.5f)
+        : base(parent.Child("Items").Sized(iconSize * WidthPerIcon * UsualKinds, iconSize * HeightPerIcon))
     {
         _iconSize = iconSize;
         LineLayout.Row(Node, 0).Gravity = gravity;
@@ -18,7 +19,8 @@ public sealed class ShopItemView : Component
 
     public ShopItemView SetItem(PurchaserConsumableProductIDType type) => SetItems(Injector.IAPItemData.ItemData(type));
 
-    public ShopItemView SetItem(PurchaserNonconsumableProductIDType type) => SetItems(Injector.IAPItemData.ItemData(type));
+    public ShopItemView SetItem(PurchaserNonconsumableProductIDType type) =>
+        SetItems(Injector.IAPItemData.ItemData(type));
 
     public ShopItemView SetItems(IEnumerable<ItemCountData> items)
     {
@@ -27,7 +29,10 @@ public sealed class ShopItemView : Component
         {
             var cell = Node.Child($"{item.ItemType}Count").Sized(_iconSize * WidthPerIcon, _iconSize * HeightPerIcon);
             Ui.Icon(cell, item.GetSprite(), _iconSize).Pin(Anchor.Top);
-            Ui.Label(cell, "Count", $"x{item.Count}", _iconSize * 0.44f).Bold().Sized(cell.Width, _iconSize * 0.58f).Pin(Anchor.Bottom);
+            Ui.Label(cell, "Count", $"x{item.Count}", _iconSize * 0.44f)
+                .Bold()
+                .Sized(cell.Width, _iconSize * 0.58f)
+                .Pin(Anchor.Bottom);
         }
         return this;
     }
