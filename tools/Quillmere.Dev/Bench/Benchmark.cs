@@ -18,7 +18,7 @@ public sealed class Benchmark(DesktopGame game)
     /// <summary>Prepares a player on the densest theme and runs <see cref="RunInWindow"/> on that save.</summary>
     public static int Run()
     {
-        using var prepared = Harness.Start(Saves.AtTheme(53));
+        using var prepared = Harness.Start(Saves.AfterFirstTheme);
         prepared.Do(() => Injector.LevelOrderSettingsList.Classic.SetIndex(ThemeSettings.Maps.MaxBy(PieceCount)!.Theme - 1));
         int exitCode = 1;
         prepared.Restart(whileOff: () =>
