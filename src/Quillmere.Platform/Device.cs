@@ -15,6 +15,11 @@ public sealed class Device : IDisposable
         Saves = new SaveDatabase(folder.PathOf("save.db"));
         Store = new KeyedStore(Saves.Store);
         Prefs = new Preferences(Saves.Prefs);
+        AppStore = new SandboxStore(
+            Settings.Store,
+            Path.Combine(assetsFolder, "content", "store", "prices.json"),
+            new StoreLedger(folder.PathOf("store-ledger.json"))
+        );
         RemoteConfig = new RemoteConfigService(Settings.RemoteConfig, folder);
         Content = new ContentDelivery(Settings.Content, Path.Combine(assetsFolder, "maps"), folder.PathOf("maps"));
         Network = new NetworkStatus(isNeeded: Settings.Content.BaseAddress is not null);
@@ -31,6 +36,7 @@ public sealed class Device : IDisposable
     public KeyedStore Store { get; }
     public Preferences Prefs { get; }
     public CloudSlot CloudSlot { get; } = new();
+    public SandboxStore AppStore { get; }
     public IRemoteConfigService RemoteConfig { get; }
     public IContentDelivery Content { get; }
     public INetworkStatus Network { get; }

@@ -3,12 +3,15 @@ using Quillmere.Dev;
 const string Usage = """
     ./dev check                            checks all content
     ./dev tour DIR [LANG] [WxH] [TOUR]     writes a picture of every screen and dialog (LANG: en, es or ko)
+    ./dev bench                            prints performance figures as one line of JSON
     """;
 
 return args switch
 {
     ["check"] => Report(ContentCheck.Run()),
     ["tour", var folder, .. var options] => Report(Camera.From(folder, options).Run()),
+    ["bench"] => Benchmark.Run(),
+    [Benchmark.InWindowVerb] => Benchmark.RunInWindow(),
     _ => Report([Usage]),
 };
 

@@ -9,6 +9,7 @@ public static class LoadScene
         _ = new Injector(kept);
         _ = new Models(kept, CreateModels());
         _ = new LocalizerData(kept);
+        PurchaseFeature.AddTo(kept);
         _ = new SaveNotices(kept);
         _ = new NetworkChecker(kept);
 

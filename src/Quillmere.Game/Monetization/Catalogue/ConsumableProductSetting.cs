@@ -1,0 +1,4 @@
+namespace Quillmere;
+
+public sealed record ConsumableProductSetting(string Id, PurchaserConsumableProductIDType Type)
+    : ProductSettingsBase<PurchaserConsumableProductIDType>(Id, Type);

@@ -1,0 +1,3 @@
+namespace Quillmere;
+
+public sealed record IAPItemNoAd(string Id) : IAPItemNonConsumable(Id, IAPItemNonConsumableKind.NO_AD, "No AD");

@@ -1,0 +1,4 @@
+namespace Quillmere;
+
+public sealed record NonconsumableProductSetting(string Id, PurchaserNonconsumableProductIDType Type)
+    : ProductSettingsBase<PurchaserNonconsumableProductIDType>(Id, Type);

@@ -1,0 +1,8 @@
+namespace Quillmere;
+
+public sealed partial class Injector
+{
+    public static IAPSettings IAPSettings => field ??= new(ProductList.Authored);
+    public static IAPItemData IAPItemData => field ??= new(ProductList.Authored);
+    public static Purchaser Purchaser => Purchaser.Instance;
+}

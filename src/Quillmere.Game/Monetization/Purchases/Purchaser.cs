@@ -1,0 +1,194 @@
+namespace Quillmere;
+
+/// <summary>
+/// The game's one door to the store. It grants nothing itself: the listeners in <see cref="PurchaseGrants"/> do, and
+/// the store hears that a purchase is finished only once their goods are on disk.
+/// </summary>
+public sealed partial class Purchaser : Component, IStoreListener
+{
+    public const string PurchaseCountKey = "SAVEKEY_PURCHASE_COUNT";
+
+    /// <summary>The store is ready.</summary>
+    public static readonly Signal OnInited = new();
+    public static readonly Signal<string> OnPurchaseStart = new();
+
+    /// <summary>Once for every consumable that was paid for, in this run or an earlier one.</summary>
+    public static readonly Signal<ConsumableProductSetting> OnConsumablePurchaseCompleted = new();
+
+    /// <summary>The product has become owned; the flag says that the player has just asked for it.</summary>
+    public static readonly Signal<NonconsumableProductSetting, bool> OnNonConsumablePurchaseCompleted = new();
+
+    /// <summary>A purchase that the player started in this run is done. Good for closing and celebrating, never for granting.</summary>
+    public static readonly Signal<PurchaseRecord> OnBought = new();
+    public static readonly Signal OnFailed = new();
+    public static readonly Signal<string> OnDeleteState = new();
+    public static readonly Signal<bool> OnRestore = new();
+
+    /// <summary>A product's id and whether it is now owned.</summary>
+    public static readonly Signal<string, bool> OnStateValueChanged = new();
+
+    private readonly Dictionary<string, bool> _owned = [];
+    private string? _buyingId;
+    private int _purchaseCount;
+
+    public Purchaser(Node node)
+        : base(node) => Instance = this;
+
+    public static Purchaser Instance { get; private set; } = null!;
+    public static PurchaserSetting Settings => PurchaserSetting.Instance;
+
+    public bool IsBuying => _buyingId is not null;
+
+    /// <summary><see cref="Init"/> has run, which does not mean that the store is ready.</summary>
+    public bool IsInited { get; private set; }
+
+    /// <summary>The store is ready.</summary>
+    public bool IsInitialized { get; private set; }
+    public Dictionary<string, bool> Value => new(_owned);
+    public List<NonconsumableProductSetting> NonconsumableProductIDs => Table.NonConsumableProductSetting;
+    public List<ConsumableProductSetting> ConsumableProductIDs => Table.ConsumableProductSetting;
+
+    // Ownership is known before anything that asks for it wakes.
+    protected override int StartOrder => -9;
+
+    private static IAPSettings Table => Injector.IAPSettings;
+    private static IStoreService Store => Device.Current.AppStore;
+    private static Preferences Prefs => Device.Current.Prefs;
+
+    public void Init()
+    {
+        if (IsInited)
+            return;
+        IsInited = true;
+        foreach (
+            string id in NonconsumableProductIDs
+                .Select(product => product.Id)
+                .Concat(Settings.NonConsumableIAPItems.Select(item => item.Id))
+        )
+            _owned[id] = false;
+        LoadNonConsumableStates();
+        InitializePurchasing();
+        _purchaseCount = Device.Current.Store.Load(PurchaseCountKey, 0);
+    }
+
+    public void InitializePurchasing()
+    {
+        if (!IsInitialized)
+            Store.Initialize(
+                this,
+                [
+                    .. NonconsumableProductIDs.Select(product => new ProductDefinition(
+                        product.Id,
+                        ProductType.NonConsumable
+                    )),
+                    .. ConsumableProductIDs.Select(product => new ProductDefinition(
+                        product.Id,
+                        ProductType.Consumable
+                    )),
+                ]
+            );
+    }
+
+    public void BuyProductID(string productId)
+    {
+        if (!IsInitialized || IsBuying)
+            return;
+        OnPurchaseStart.Raise(productId);
+        if (Store.Find(productId) is not { AvailableToPurchase: true } product)
+        {
+            OnFailed.Raise();
+            return;
+        }
+        _buyingId = productId;
+        Store.Purchase(product);
+    }
+
+    public void BuyConsumableProductType(PurchaserConsumableProductIDType type) =>
+        BuyProductID(GetConsumableProductType(type));
+
+    public void BuyConsumableProductType(IAPItemConsumableKind kind) =>
+        BuyProductID(Settings.GetConsumableSetting(kind)?.Id ?? "");
+
+    public void BuyNonconsumableProductType(PurchaserNonconsumableProductIDType type) =>
+        BuyProductID(GetNonconsumableProductId(type));
+
+    public void BuyNonconsumableProductType(IAPItemNonConsumableKind kind) =>
+        BuyProductID(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
+
+    public string GetConsumableProductType(PurchaserConsumableProductIDType type) =>
+        Table.GetConsumableSetting(type)?.Id ?? "";
+
+    public string GetNonconsumableProductId(PurchaserNonconsumableProductIDType type) =>
+        Table.GetNonConsumableSetting(type)?.Id ?? "";
+
+    public bool IsPurchased(string productId) => _owned.GetValueOrDefault(productId);
+
+    public bool IsPurchased(PurchaserNonconsumableProductIDType type) => IsPurchased(GetNonconsumableProductId(type));
+
+    public bool IsPurchased(IAPItemNonConsumableKind kind) =>
+        IsPurchased(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
+
+    public string GetLocalizedPriceString(string productId) =>
+        (IsInitialized ? Store.Find(productId)?.LocalizedPriceString : null) ?? "-";
+
+    public string GetLocalizedPriceString(PurchaserConsumableProductIDType type) =>
+        PriceOfType(Table.GetConsumableSetting(type)?.Id);
+
+    public string GetLocalizedPriceString(PurchaserNonconsumableProductIDType type) =>
+        PriceOfType(Table.GetNonConsumableSetting(type)?.Id);
+
+    public string GetLocalizedPriceString(IAPItemConsumableKind kind) =>
+        PriceOfKind(Settings.GetConsumableSetting(kind)?.Id);
+
+    public string GetLocalizedPriceString(IAPItemNonConsumableKind kind) =>
+        PriceOfKind(Settings.GetNonConsumableSetting(kind)?.Id);
+
+    public void SaveNonConsumableState(string productId, bool isPurchased)
+    {
+        if (!_owned.ContainsKey(productId) || Prefs.HasKey(productId) == isPurchased)
+            return;
+        if (isPurchased)
+            Prefs.SetInt(productId, 1);
+        else
+            Prefs.DeleteKey(productId);
+        SetOwned(productId, isPurchased);
+        if (!isPurchased)
+            OnDeleteState.Raise(productId);
+        else if (NonconsumableProductIDs.Find(product => product.Id == productId) is { } product)
+            OnNonConsumablePurchaseCompleted.Raise(product, _buyingId == productId);
+    }
+
+    public void LoadNonConsumableStates()
+    {
+        foreach (var product in NonconsumableProductIDs.Where(LoadNonConsumableState))
+            SetOwned(product.Id, true);
+    }
+
+    public bool LoadNonConsumableState(NonconsumableProductSetting product) => Prefs.HasKey(product.Id);
+
+    public void RestoreTransactions()
+    {
+        if (!IsInitialized)
+            return;
+        Log.Info("Purchase RestoreTransactions");
+        Store.RestoreTransactions(result =>
+        {
+            OnRestore.Raise(result);
+            Log.Info($"Purchase RestoreTransactions restored.{result}");
+        });
+    }
+
+    protected override void Awake() => Init();
+
+    private void SetOwned(string productId, bool isOwned)
+    {
+        _owned[productId] = isOwned;
+        OnStateValueChanged.Raise(productId, isOwned);
+    }
+
+    private string PriceOfType(string? productId) =>
+        IsInitialized && productId is not null ? GetLocalizedPriceString(productId) : "";
+
+    private string PriceOfKind(string? productId) =>
+        IsInitialized && productId is null ? "Nothing" : GetLocalizedPriceString(productId ?? "");
+}

@@ -1,0 +1,3 @@
+namespace Quillmere.Platform;
+
+public sealed record ProductDefinition(string Id, ProductType Type);

@@ -1,0 +1,9 @@
+namespace Quillmere.Platform;
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    UserCancelled,
+    PaymentDeclined,
+}
