@@ -6,7 +6,8 @@ public sealed class EndlessOfferButton : Component
     private readonly RoundButton _button;
     private readonly Badge _badge;
 
-    public EndlessOfferButton(Node column, float size, Dialog dialog) : base(column)
+    public EndlessOfferButton(Node column, float size, Dialog dialog)
+        : base(column)
     {
         _button = Ui.RoundButton(column, "EndlessOffer", "wrapped-gift", () => dialog.Show(), size: size).Hide();
         _ = new EndlessOfferTimeView(_button.AddCaption());

@@ -8,7 +8,8 @@ public sealed class EndlessOfferChest : Component
     private readonly Node _shut;
     private readonly Node _items;
 
-    public EndlessOfferChest(Node node, (Sprite Picture, int Count)[] rewards) : base(node)
+    public EndlessOfferChest(Node node, (Sprite Picture, int Count)[] rewards)
+        : base(node)
     {
         _shut = node.Child("Chest").Fill();
         Ui.Icon(_shut, "chest-gold", 200).At(Anchor.Left, 130, 0).Swaying(3);

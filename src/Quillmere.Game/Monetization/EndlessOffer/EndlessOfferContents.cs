@@ -12,7 +12,8 @@ public sealed class EndlessOfferContents : Component
     private readonly Box _card;
     private readonly Node _lockImage;
 
-    public EndlessOfferContents(Node parent, RewardData data, Action onFreeClick) : base(parent.Child("Step").Sized(Width, Height))
+    public EndlessOfferContents(Node parent, RewardData data, Action onFreeClick)
+        : base(parent.Child("Step").Sized(Width, Height))
     {
         Data = data;
         _card = Ui.Card(Node, "Card").Fill(0, 6, 0, 42);
@@ -27,7 +28,9 @@ public sealed class EndlessOfferContents : Component
         else
             EndlessOfferItem.Row(shelf, rewards, 140);
 
-        _button = data.Type is { } product ? new BuyItemBtn(_card.Node, product).Button : Ui.Button(_card.Node, "Take", "endless_free", Palette.Blue, onFreeClick);
+        _button = data.Type is { } product
+            ? new BuyItemBtn(_card.Node, product).Button
+            : Ui.Button(_card.Node, "Take", "endless_free", Palette.Blue, onFreeClick);
         _button.Small(236, 112).Pin(Anchor.Right, -26).Interactable = false;
         _lockImage = Ui.Icon(_button.Node, "locked", 66, "Lock").At(Anchor.TopRight, -14, -4).Node;
     }

@@ -3,7 +3,8 @@ namespace Quillmere;
 /// <summary>One reward: a picture over its count.</summary>
 public sealed class EndlessOfferItem : Component
 {
-    public EndlessOfferItem(Node parent, Sprite picture, int count, float size) : base(parent.Child("Reward").Sized(size * 1.16f, size * 1.3f))
+    public EndlessOfferItem(Node parent, Sprite picture, int count, float size)
+        : base(parent.Child("Reward").Sized(size * 1.16f, size * 1.3f))
     {
         Ui.Icon(Node, picture, size).Pin(Anchor.Top);
         Ui.Label(Node, "Count", $"x{count}", size * 0.42f).Bold().Sized(size * 1.3f, size * 0.56f).Pin(Anchor.Bottom);

@@ -15,9 +15,13 @@ public sealed class EndlessOfferListView : Component
     private readonly Node _rewards;
 
     /// <param name="screen">What the rewards are shown over.</param>
-    public EndlessOfferListView(Node node, Node screen) : base(node)
+    public EndlessOfferListView(Node node, Node screen)
+        : base(node)
     {
-        _panelParent = new LineLayout(new Mask(node, 0).Node.Child("Panels").Fill(), Axis.Vertical) { Gravity = 0 }.Node;
+        _panelParent = new LineLayout(new Mask(node, 0).Node.Child("Panels").Fill(), Axis.Vertical)
+        {
+            Gravity = 0,
+        }.Node;
         _touchBlocker = screen.Child("TouchBlocker").Fill().Blocking().Hide();
         _rewards = _touchBlocker.Child("Rewards").Fill();
     }
@@ -66,7 +70,9 @@ public sealed class EndlessOfferListView : Component
 
         _rewards.FadeOut(ShrinkSeconds);
         AddContents(receiveCount + ViewNum - 1).Faded(0).FadeIn(ShrinkSeconds);
-        yield return Wait.For(taken.ResizeTo(new(taken.Node.Width, 0), ShrinkSeconds, Ease.Linear).FadeOut(ShrinkSeconds));
+        yield return Wait.For(
+            taken.ResizeTo(new(taken.Node.Width, 0), ShrinkSeconds, Ease.Linear).FadeOut(ShrinkSeconds)
+        );
         taken.Hide().Node.Destroy();
         _panels.RemoveAt(0);
         _panels[0].Unlock();
@@ -85,7 +91,10 @@ public sealed class EndlessOfferListView : Component
         float step = RewardsWidth / (rewards.Length + 1);
         foreach (var (i, (picture, count)) in rewards.Index())
         {
-            var item = new EndlessOfferItem(row, picture, count, MathF.Min(step * 0.92f, 150)).At(step * (i + 1) - RewardsWidth / 2, 0);
+            var item = new EndlessOfferItem(row, picture, count, MathF.Min(step * 0.92f, 150)).At(
+                step * (i + 1) - RewardsWidth / 2,
+                0
+            );
             item.PopIn();
             Effects.Burst(_rewards, item.Node.WorldCenter, radius: 190);
             SoundManager.Play("coin");

@@ -25,10 +25,18 @@ public sealed class ModelEndlessOffer
     public RewaradDataList Steps => Content.Load<RewaradDataList>("store/endless-offer");
     public RewardData CurrentStep => Steps.At(ReciveCnt);
 
-    public int ReciveCnt { get; private set => Local.Save(SaveKey, field = value); } = Local.Load(SaveKey, 0);
+    public int ReciveCnt
+    {
+        get;
+        private set => Local.Save(SaveKey, field = value);
+    } = Local.Load(SaveKey, 0);
 
     /// <summary>The minimum date when no window runs.</summary>
-    public DateTime EndTime { get; private set => Local.Save(EndTimeSaveKey, field = value); } = Local.Load(EndTimeSaveKey, DateTime.MinValue);
+    public DateTime EndTime
+    {
+        get;
+        private set => Local.Save(EndTimeSaveKey, field = value);
+    } = Local.Load(EndTimeSaveKey, DateTime.MinValue);
 
     /// <summary>The dialog is to open at the next visit of the menu.</summary>
     public bool IsFourceOpen { get; set; }
@@ -46,10 +54,14 @@ public sealed class ModelEndlessOffer
     public bool IsUnlock()
     {
         var orders = Injector.LevelOrderSettingsList;
-        if (orders.MaxClassicTheme > 1 || CurrentStates.PlayingLevel is { LevelSettings.LevelID: 1, UnlockedPhaseIndex: > 1 })
+        if (
+            orders.MaxClassicTheme > 1
+            || CurrentStates.PlayingLevel is { LevelSettings.LevelID: 1, UnlockedPhaseIndex: > 1 }
+        )
             return true;
         var first = orders.Classic.LevelAt(0);
-        return first.LoadHuntedData() is { } hunted && hunted.Count(target => target.Value) >= first.PhaseUnlockCount[^1];
+        return first.LoadHuntedData() is { } hunted
+            && hunted.Count(target => target.Value) >= first.PhaseUnlockCount[^1];
     }
 
     public void StartEndlessOffer()
@@ -81,7 +93,9 @@ public sealed class ModelEndlessOffer
     public string GetTimer()
     {
         var left = EndTime - DebugSettings.Now;
-        return left.Days > 0 ? $"{left.Days:00}d {left.Hours:00}h" : $"{left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
+        return left.Days > 0
+            ? $"{left.Days:00}d {left.Hours:00}h"
+            : $"{left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
     }
 
     /// <summary>Grants the current step and moves the chain on.</summary>

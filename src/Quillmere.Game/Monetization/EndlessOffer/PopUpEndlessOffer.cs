@@ -2,7 +2,8 @@ namespace Quillmere;
 
 public sealed class PopUpEndlessOffer : PopUp
 {
-    public PopUpEndlessOffer(Node parent) : base(parent, PopUpType.EndlessOffer)
+    public PopUpEndlessOffer(Node parent)
+        : base(parent, PopUpType.EndlessOffer)
     {
         var body = Frame("endless_title", 1400, 960).Tinted(Palette.Pink).Body;
         var clock = Ui.Pill(body, "Timer", Palette.Violet).Sized(380, 68).Pin(Anchor.Top, 0, 18).Node;

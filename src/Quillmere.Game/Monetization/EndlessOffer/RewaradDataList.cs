@@ -8,5 +8,6 @@ public sealed record RewaradDataList(RewardData[] EndlessOfferDataList)
 
     public RewardData At(int position) => EndlessOfferDataList[FiltterIndex(position, EndlessOfferDataList.Length)];
 
-    public static int FiltterIndex(int position, int stepCount) => position < stepCount ? position : FirstRepeated + (position - stepCount) % (stepCount - FirstRepeated);
+    public static int FiltterIndex(int position, int stepCount) =>
+        position < stepCount ? position : FirstRepeated + (position - stepCount) % (stepCount - FirstRepeated);
 }

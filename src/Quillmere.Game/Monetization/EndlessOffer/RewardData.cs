@@ -10,7 +10,9 @@ public sealed record RewardData(int TrophyCount = 0, PurchaserConsumableProductI
     /// <summary>All that taking the step brings: its product's items, its own, and its trophies.</summary>
     public (Sprite Picture, int Count)[] Rewards()
     {
-        var items = (Type is { } product ? Injector.IAPItemData.ItemData(product) : []).Concat(ItemDataList).Select(item => (item.GetSprite(), item.Count));
-        return TrophyCount > 0 ? [.. items, ("trophy", TrophyCount)] : [.. items];
+        var items = (Type is { } product ? Injector.IAPItemData.ItemData(product) : [])
+            .Concat(ItemDataList)
+            .Select(item => (item.GetSprite(), item.Count));
+        return TrophyCount > 0 ? [.. items, (TrophyNumView.Sprite, TrophyCount)] : [.. items];
     }
 }

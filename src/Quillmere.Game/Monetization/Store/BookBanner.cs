@@ -5,7 +5,8 @@ public sealed class BookBanner : Component
 {
     private const float Height = 170;
 
-    public BookBanner(Node parent) : base(parent.Child(nameof(BookBanner)).Sized(StoreListComponent.RowWidth, Height))
+    public BookBanner(Node parent)
+        : base(parent.Child(nameof(BookBanner)).Sized(StoreListComponent.RowWidth, Height))
     {
         new Box(Node, Palette.Pink, Ui.CardRadius).WithGradient(Palette.Violet).WithRim(Color.White, 6);
         Ui.Icon(Node, "open-book", 130).At(Anchor.Left, 110, 0).Swaying();

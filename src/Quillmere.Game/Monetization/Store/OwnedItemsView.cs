@@ -5,7 +5,8 @@ public sealed class OwnedItemsView : Component
 {
     private readonly ShopItemView _items;
 
-    public OwnedItemsView(Node node) : base(node)
+    public OwnedItemsView(Node node)
+        : base(node)
     {
         _ = new Box(node, Palette.Sand.Lighter(0.35f), Ui.CardRadius);
         Ui.Text(node, "store_you_have", 40, Palette.SoftInk).Sized(210, 56).Pin(Anchor.Left, 24, 0);
@@ -15,12 +16,19 @@ public sealed class OwnedItemsView : Component
     protected override void OnEnable()
     {
         Refresh();
-        Listen(OwnedHelpItemsState.OnAdded, () =>
-        {
-            Refresh();
-            _items.Bump(0.08f);
-        });
+        Listen(
+            OwnedHelpItemsState.OnAdded,
+            () =>
+            {
+                Refresh();
+                _items.Bump(0.08f);
+            }
+        );
     }
 
-    private void Refresh() => _items.SetItems(Enum.GetValues<HelpItemType>().Select(type => new ItemCountData(type, Injector.OwnedHelpItems.GetItemCount(type))));
+    private void Refresh() =>
+        _items.SetItems(
+            Enum.GetValues<HelpItemType>()
+                .Select(type => new ItemCountData(type, Injector.OwnedHelpItems.GetItemCount(type)))
+        );
 }

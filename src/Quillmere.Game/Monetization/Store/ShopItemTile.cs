@@ -13,7 +13,8 @@ public sealed class ShopItemTile : Component
     private readonly Box _card;
     private readonly Image _picture;
 
-    private ShopItemTile(Node node, string productId, TextButton button) : base(node)
+    private ShopItemTile(Node node, string productId, TextButton button)
+        : base(node)
     {
         (_productId, _data, _button) = (productId, Injector.IAPItemData.GetItemData(productId)!, button);
         _card = new Box(node, Color.White, Ui.CardRadius).WithLip(Palette.Sand, 7);
@@ -31,7 +32,11 @@ public sealed class ShopItemTile : Component
     public static ShopItemTile Of(Node parent, PurchaserNonconsumableProductIDType type)
     {
         var node = parent.Child($"{type}");
-        return new(node, Purchaser.Instance.GetNonconsumableProductId(type), new BuyItemBtnNonConsumable(node, type).Button);
+        return new(
+            node,
+            Purchaser.Instance.GetNonconsumableProductId(type),
+            new BuyItemBtnNonConsumable(node, type).Button
+        );
     }
 
     /// <param name="noteKey">Said in place of the items of a product that has none.</param>
@@ -50,7 +55,11 @@ public sealed class ShopItemTile : Component
         else
             Ui.Paragraph(window, noteKey, size: 40).Fill(PictureRoom, 12, 30, 12);
 
-        Ui.Text(Node, _data.ProductNameLocalKey, 48).Bold(color.Darker(0.35f)).Aligned(TextAlign.Left).Sized(560, 64).Pin(Anchor.BottomLeft, 34, 22);
+        Ui.Text(Node, _data.ProductNameLocalKey, 48)
+            .Bold(color.Darker(0.35f))
+            .Aligned(TextAlign.Left)
+            .Sized(560, 64)
+            .Pin(Anchor.BottomLeft, 34, 22);
         _button.Small(250, 92).Pin(Anchor.BottomRight, -18, 8);
         return this;
     }
@@ -59,7 +68,10 @@ public sealed class ShopItemTile : Component
     {
         this.Sized(width, SingleHeight);
         _picture.Sized(124).At(Anchor.Top, 0, -84);
-        Ui.Label(Node, "Count", $"x{_data.ItemCounts[0].Count}", 50).Bold().Sized(width - 20, 64).At(Anchor.Top, 0, -148);
+        Ui.Label(Node, "Count", $"x{_data.ItemCounts[0].Count}", 50)
+            .Bold()
+            .Sized(width - 20, 64)
+            .At(Anchor.Top, 0, -148);
         _button.Small(width - 28, 88).Pin(Anchor.Bottom, 0, 12);
         return this;
     }
@@ -67,7 +79,11 @@ public sealed class ShopItemTile : Component
     /// <summary>Sticks a label over the top right corner.</summary>
     public ShopItemTile Tagged(string key)
     {
-        var tag = Ui.Pill(Node, "Tag", Palette.Red).WithRim(Color.White, 4).Sized(220, 52).At(Anchor.TopRight, -112, 2).Rotated(-3);
+        var tag = Ui.Pill(Node, "Tag", Palette.Red)
+            .WithRim(Color.White, 4)
+            .Sized(220, 52)
+            .At(Anchor.TopRight, -112, 2)
+            .Rotated(-3);
         Ui.Text(tag.Node, key, 30, Color.White).Fill(16, 4, 16, 4);
         return this;
     }

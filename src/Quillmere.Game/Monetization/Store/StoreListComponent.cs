@@ -18,7 +18,8 @@ public sealed class StoreListComponent : Component
     private readonly Node _limitedPackReplacement;
     private readonly Node[] _noAdTiles;
 
-    public StoreListComponent(Node node) : base(node)
+    public StoreListComponent(Node node)
+        : base(node)
     {
         _ = new OwnedItemsView(node.Child("Owned").Sized(RowWidth, OwnedHeight).Pin(Anchor.Top));
         Scroll = Ui.List(node, "Shelves", Axis.Vertical, Gap, padding: 16).Fill(0, OwnedHeight + 8, 0, 0);
@@ -28,7 +29,11 @@ public sealed class StoreListComponent : Component
         Heading("store_offers");
         _limitedPack = ShopItemTile.Of(rows, LIMITED_PACK).AsBundle(Palette.Pink).Tagged("store_once").Node;
         _limitedPackReplacement = ShopItemTile.Of(rows, BONUS_PACK).AsBundle(Palette.Pink).Node;
-        _noAdTiles = [ShopItemTile.Of(rows, NO_AD_PACK).AsBundle(Palette.Violet).Node, ShopItemTile.Of(rows, NO_AD).AsBundle(Palette.Violet, "store_no_ad_note").Node];
+        _noAdTiles =
+        [
+            ShopItemTile.Of(rows, NO_AD_PACK).AsBundle(Palette.Violet).Node,
+            ShopItemTile.Of(rows, NO_AD).AsBundle(Palette.Violet, "store_no_ad_note").Node,
+        ];
 
         Heading("store_bundles");
         ShopItemTile.Of(rows, BOOSTER_PACK_15).AsBundle(Palette.Blue);
