@@ -30,7 +30,7 @@ public static class Publisher
                 workshop,
                 "--verbosity",
                 "quiet",
-                "-p:DebugType=none",
+                "-p:DebugType=none", "-p:PublishReadyToRun=true",
                 "-p:AssetsAreMade=true",
             ]
         );
