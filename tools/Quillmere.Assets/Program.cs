@@ -6,6 +6,7 @@ try
     var workshop = new Workshop(Path.GetFullPath(args[0]));
     ContentCopy.Make(workshop);
     PicturePacker.Make(workshop);
+    SoundMaker.Make(workshop);
     ThemeMaker.Make(workshop);
     return 0;
 }

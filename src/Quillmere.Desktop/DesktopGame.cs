@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The game in its window: events in, a frame, the picture out.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int MinimisedWaitMs = 250;
+
+    private readonly EventPump _events;
+    private readonly AudioDevice _audio;
+    private long _lastFrame = Stopwatch.GetTimestamp();
+
+    public DesktopGame(Device device)
+    {
+        Stage = new GameApp(device, TimeProvider.System, Random.Shared.Next()).Stage;
+        Window = new GameWindow(AppInfo.Title, "ui-emblem");
+        _events = new EventPump(Window, Stage);
+        _audio = new AudioDevice(Stage.Mixer);
+    }
+
+    public Stage Stage { get; }
+    public GameWindow Window { get; }
+
+    /// <summary>Runs until the window is closed or the process is asked to end.</summary>
+    public void Play()
+    {
+        // The first scene is built in the first frame. If its content is broken there is no game to go on with.
+        string? fault = null;
+        Action<LogLevel, string> watch = (level, message) => fault ??= level == LogLevel.Fault ? message : null;
+        Log.Written += watch;
+        Step();
+        Log.Written -= watch;
+        if (fault is not null)
+            throw new StartupException($"Quillmere cannot start: {fault.Split('\n')[0]}");
+
+        while (!_events.IsQuitAsked)
+            Step();
+        Stage.Quit();
+    }
+
+    /// <summary>One frame. Minimised, the game is paused and silent, draws nothing and mostly sleeps.</summary>
+    public void Step()
+    {
+        _events.Pump(_events.IsMinimised ? MinimisedWaitMs : 0);
+        _audio.IsPaused = _events.IsMinimised;
+        var elapsed = Stopwatch.GetElapsedTime(_lastFrame);
+        _lastFrame = Stopwatch.GetTimestamp();
+        var (width, height) = Window.PixelSize;
+        Stage.Resize(width, height);
+        Stage.Frame((float)elapsed.TotalSeconds);
+        if (_events.IsMinimised)
+            return;
+        Stage.Draw(Window.BeginFrame(width, height));
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,3 @@
+using Quillmere.Desktop;
+
+return Launcher.Run(game => game.Play());

@@ -1,0 +1,86 @@
+namespace Quillmere.Desktop;
+
+/// <summary>Passes the window's events on to the stage. SDL turns SIGINT and SIGTERM into its quit event.</summary>
+internal sealed unsafe class EventPump(GameWindow window, Stage stage)
+{
+    /// <summary>Under a window manager one quick click can arrive twice, less than this far apart.</summary>
+    private const ulong EchoNanoseconds = 2_000_000;
+    private ulong _lastRelease;
+
+    public bool IsQuitAsked { get; private set; }
+    public bool IsMinimised { get; private set; }
+
+    /// <param name="waitMs">How long to sleep for the first event.</param>
+    public void Pump(int waitMs)
+    {
+        SDL_Event next;
+        for (bool any = SDL_WaitEventTimeout(&next, waitMs); any; any = SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        var input = stage.Input;
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsQuitAsked = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(Mouse(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
+                if (next.button.timestamp - _lastRelease >= EchoNanoseconds)
+                    input.Press(Mouse(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
+                _lastRelease = next.button.timestamp;
+                input.Release(Mouse(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(
+                    Mouse(next.wheel.mouse_x, next.wheel.mouse_y),
+                    next.wheel.y != 0 ? next.wheel.y : -next.wheel.x
+                );
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                input.Press(Finger(next.tfinger), (long)next.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                input.Move(Finger(next.tfinger), (long)next.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.Release(Finger(next.tfinger), (long)next.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+            or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat && (uint)next.key.key < 128:
+                input.Key((char)next.key.key, next.key.down);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised == IsMinimised)
+            return;
+        IsMinimised = minimised;
+        if (minimised)
+            stage.Pause();
+        else
+            stage.Resume();
+    }
+
+    private Vector2 Mouse(float x, float y) => stage.Viewport.ToWorld(new Vector2(x, y) * window.PixelDensity);
+
+    private Vector2 Finger(in SDL_TouchFingerEvent finger) =>
+        stage.Viewport.ToWorld(new(finger.x * stage.Viewport.PixelWidth, finger.y * stage.Viewport.PixelHeight));
+}

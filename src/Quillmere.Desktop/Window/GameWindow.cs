@@ -1,0 +1,125 @@
+using System.Diagnostics;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The resizable portrait window, drawn through OpenGL where there is any and on the CPU where not.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int DefaultWidth = 540;
+    private const int DefaultHeight = 960;
+    private const int IconSide = 128;
+
+    private readonly SDL_Window* _window;
+    private readonly IPresenter _presenter;
+    private long _lastPresent;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(string title, Sprite icon)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Quillmere needs a display to open its window on, and found none.");
+
+        _window = Open(title, GlPresenter.Prepare());
+        if (_window is not null && GlPresenter.TryCreate(_window) is { } accelerated)
+            _presenter = accelerated;
+        else
+        {
+            Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+            SDL_DestroyWindow(_window);
+            _window = Open(title, 0);
+            if (_window is null)
+                throw new StartupException($"Quillmere cannot open its window: {SDL_GetError()}");
+            _presenter = new CpuPresenter(_window);
+        }
+        SDL_SetWindowMinimumSize(_window, DefaultWidth / 2, DefaultHeight / 2);
+        SetIcon(icon);
+        SDL_ShowWindow(_window);
+    }
+
+    /// <summary>Switched off, frames follow each other at once and each is waited for: for measuring.</summary>
+    public bool IsPaced
+    {
+        get;
+        set => _presenter.WaitsForDisplay = field = value;
+    } = true;
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels per unit of the pointer's coordinates.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height);
+
+    public void Present()
+    {
+        _presenter.Present();
+        if (IsPaced)
+            Pace();
+        _lastPresent = Stopwatch.GetTimestamp();
+    }
+
+    public void Dispose()
+    {
+        _presenter.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Open(string title, SDL_WindowFlags flags)
+    {
+        SDL_Rect desktop;
+        var display = SDL_GetPrimaryDisplay();
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            scale = MathF.Min(scale, desktop.h * 0.95f / DefaultHeight);
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(title, (int)(DefaultWidth * scale), (int)(DefaultHeight * scale), flags);
+    }
+
+    // Where presenting did not wait for the display, sleep out the rest of its refresh interval.
+    private void Pace()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        var interval = TimeSpan.FromSeconds(
+            1 / (mode is not null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60)
+        );
+        var left = interval - Stopwatch.GetElapsedTime(_lastPresent);
+        if (left > interval / 8)
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var surface = SKSurface.Create(new SKImageInfo(IconSide, IconSide)))
+        {
+            surface.Canvas.Scale(IconSide / icon.Size.X);
+            surface.Canvas.DrawPicture(icon.Picture);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        }
+        var pixels = SDL_CreateSurfaceFrom(
+            IconSide,
+            IconSide,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(_window, pixels);
+        SDL_DestroySurface(pixels);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quillmere.Desktop;
+
+internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 64 << 20;
+
+    private SKSurface? _surface;
+    private (int Width, int Height) _size;
+    private bool _waitsForDisplay = true;
+
+    public bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval((_waitsForDisplay = value) ? 1 : 0);
+    }
+
+    /// <summary>Asks for the kind of context that Skia needs, and returns the flag for a window that can have one.</summary>
+    public static SDL_WindowFlags Prepare()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        return SDL_WindowFlags.SDL_WINDOW_OPENGL;
+    }
+
+    public static GlPresenter? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+        // On X11 the loader hands out an address for any name at all, and Skia would call the EGL ones.
+        var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        skia.SetResourceCacheLimit(TextureBudget);
+        return new(window, context, skia) { WaitsForDisplay = true };
+    }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (_surface is null || _size != (width, height))
+        {
+            _surface?.Dispose();
+            using var target = new GRBackendRenderTarget(
+                width,
+                height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, Rgba8)
+            );
+            (_surface, _size) = (
+                SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888),
+                (width, height)
+            );
+        }
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush(submit: true, synchronous: !_waitsForDisplay);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

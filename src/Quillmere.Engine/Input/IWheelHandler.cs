@@ -1,0 +1,6 @@
+namespace Quillmere.Engine;
+
+public interface IWheelHandler : IPointerHandler
+{
+    void OnWheel(PointerEvent pointer);
+}

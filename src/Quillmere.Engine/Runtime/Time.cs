@@ -1,0 +1,17 @@
+namespace Quillmere.Engine;
+
+/// <summary>Frame time, in seconds. Game time is scaled and stands still while the game is paused.</summary>
+public static class Time
+{
+    public static float Delta => Stage.Current.Time.Delta;
+    public static float UnscaledDelta => Stage.Current.Time.UnscaledDelta;
+    public static double Elapsed => Stage.Current.Time.Elapsed;
+    public static double UnscaledElapsed => Stage.Current.Time.UnscaledElapsed;
+    public static long Frame => Stage.Current.Time.Frame;
+
+    public static float Scale
+    {
+        get => Stage.Current.Time.Scale;
+        set => Stage.Current.Time.Scale = value;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quillmere.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,3 @@
+namespace Quillmere.Serialize;
+
+public record KeyAndValue<TKey, TValue>(TKey Key, TValue Value);

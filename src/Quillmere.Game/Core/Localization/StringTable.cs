@@ -1,0 +1,3 @@
+namespace Quillmere.Serialize;
+
+public sealed class StringTable : TableBase<string, string, StringPair>;

@@ -1,0 +1,6 @@
+namespace Quillmere;
+
+public interface IService
+{
+    void Initialize();
+}

@@ -1,0 +1,50 @@
+namespace Quillmere;
+
+/// <summary>Play counts per level, and one more row that sums them.</summary>
+public sealed class ModelLevelPlayData : ISavableModel
+{
+    private const string SaveKey = "LEVEL_PLAY_DATA";
+    private const int TotalCountId = -9999;
+
+    private Dictionary<int, LevelSaveData> _levelDatas = [];
+
+    public bool IsLoaded { get; private set; }
+    public bool LoadFirst => true;
+    public LevelSaveData Total => Find(TotalCountId);
+
+    public LevelSaveData Find(int levelId)
+    {
+        _levelDatas.TryAdd(levelId, new() { LevelID = levelId });
+        return _levelDatas[levelId];
+    }
+
+    public int ClearedCount(int levelId) => Find(levelId).ClearedCount;
+
+    public int GameOverCount(int levelId) => Find(levelId).GameOverCount;
+
+    public int RetireCount(int levelId) => Find(levelId).RetireCount;
+
+    public int CorrectAreaCount(int levelId) => Find(levelId).CorrectAreaCount;
+
+    public void AddClearCount(int levelId) => Count(levelId, row => row.ClearedCount++);
+
+    public void AddGameOverCount(int levelId) => Count(levelId, row => row.GameOverCount++);
+
+    public void AddRetireCount(int levelId) => Count(levelId, row => row.RetireCount++);
+
+    public void AddCorrectAreaCount(int levelId) => Count(levelId, row => row.CorrectAreaCount++);
+
+    public void Load()
+    {
+        if (!IsLoaded)
+            (_levelDatas, IsLoaded) = (Device.Current.Store.Load(SaveKey, _levelDatas), true);
+    }
+
+    public void Save() => Device.Current.Store.Save(SaveKey, _levelDatas);
+
+    private void Count(int levelId, Action<LevelSaveData> raise)
+    {
+        raise(Total);
+        raise(Find(levelId));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quillmere;
+
+public enum SoundState
+{
+    NotSelected,
+    On,
+    Off,
+}

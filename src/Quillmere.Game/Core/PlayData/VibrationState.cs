@@ -1,0 +1,8 @@
+namespace Quillmere;
+
+public enum VibrationState
+{
+    NotSelected,
+    On,
+    Off,
+}

@@ -1,0 +1,107 @@
+namespace Quillmere;
+
+/// <summary>
+/// The one door to the player's progress. The owner of a key writes it with <see cref="Save"/>; a cloud-kept key it
+/// also mirrors with <see cref="SaveCloud"/>, and then it raises <see cref="QM.GameEvents.OnSave"/>.
+/// </summary>
+public sealed class CloudData
+{
+    /// <summary>Stands for an escaped quote inside a cloud text.</summary>
+    private const string Marker = "_*_";
+
+    public static CloudData Instance => field ??= new();
+
+    /// <summary>True during a whole save, which must reach the cloud even while a restore is pending.</summary>
+    public bool IsAllLoading { get; set; }
+
+    private static KeyedStore Local => Device.Current.Store;
+    private static CloudSlot Slot => Device.Current.CloudSlot;
+
+    public void Save<T>(string key, T value) => Local.Save(key, value);
+
+    public T Load<T>(string key, T defaultValue) => Local.Load(key, defaultValue);
+
+    public bool KeyExists(string key) => Local.KeyExists(key);
+
+    public void DeleteKey(string key) => Local.DeleteKey(key);
+
+    /// <summary>Saves a value locally and in its cloud entry.</summary>
+    public void SaveBoth<T>(string key, T value)
+    {
+        Save(key, value);
+        SaveCloud(key, value);
+    }
+
+    /// <summary>Saves a dictionary locally, and its JSON text in the cloud entry.</summary>
+    public void SaveBothAsJson<TKey, TValue>(string key, Dictionary<TKey, TValue> value)
+        where TKey : notnull
+    {
+        Save(key, value);
+        if (IsEnableSave())
+            SaveCloud(key, TRParse.Serialize(value));
+    }
+
+    public void SavePrefs<T>(string key, T value)
+    {
+        if (value is int number)
+            Device.Current.Prefs.SetInt(key, number);
+        else if (value is string text)
+            Device.Current.Prefs.SetString(key, text);
+        SaveCloud(key, value);
+    }
+
+    public bool IsEnableSave() => IsAllLoading || CloudSaveManager.IsEnableSave();
+
+    public void SaveCloud<T>(string key, T value)
+    {
+        if (!IsEnableSave())
+            return;
+        if (value is int or bool or DateTime)
+            Slot.Assign(key, value);
+        else if (value is null or string)
+            Slot.Assign(key, Encode(value as string ?? ""));
+        else
+            Slot.Assign(key, Convert.ToBase64String(KeyedStore.Serialize(value)));
+    }
+
+    /// <summary>The cloud's value. A switch or a date that the cloud never held reads as absent, whatever the default.</summary>
+    public T LoadCloud<T>(string key, T defaultValue)
+    {
+        if (defaultValue is int)
+            return Slot.Read(key, defaultValue);
+        if (defaultValue is bool or DateTime)
+            return Slot.Read(key, GetDefault<T>());
+        if (defaultValue is string text)
+            return (T)(object)Decode(Slot.Read(key, text));
+        string encoded = Slot.Read(key, "");
+        return encoded == "" ? defaultValue : KeyedStore.Deserialize<T>(Convert.FromBase64String(encoded));
+    }
+
+    public bool KeyExistsCloud<T>(string key)
+    {
+        bool exists = KeyExistsCloud(key, GetDefault<T>());
+        TRLog.LogIOS($"[CloudData] KeyExistsCloud {key} {exists}");
+        return exists;
+    }
+
+    public bool KeyExistsCloud<T>(string key, T absent) =>
+        !EqualityComparer<T>.Default.Equals(LoadCloud(key, absent), absent);
+
+    public void DeleteKeyCloud<T>(string key) => SaveCloud(key, GetDefault<T>());
+
+    public void CloudSave()
+    {
+        if (IsEnableSave())
+            Slot.Push();
+    }
+
+    /// <summary>The value that means that the cloud holds nothing for a key.</summary>
+    public static T GetDefault<T>() =>
+        typeof(T) == typeof(int) ? (T)(object)int.MinValue
+        : typeof(T) == typeof(string) ? (T)(object)""
+        : default!;
+
+    private static string Encode(string text) => text.Replace("\\\"", Marker).Replace("\"", "\\\"");
+
+    private static string Decode(string text) => text.Replace("\\\"", "\"").Replace(Marker, "\\\"");
+}

@@ -1,0 +1,3 @@
+namespace Quillmere;
+
+public sealed record IntValueScriptable(int Value);

@@ -1,0 +1,11 @@
+namespace Quillmere;
+
+public enum LogTextColor
+{
+    white,
+    red,
+    green,
+    yellow,
+    orange,
+    blue,
+}

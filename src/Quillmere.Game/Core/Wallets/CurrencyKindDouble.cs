@@ -1,0 +1,6 @@
+namespace Quillmere;
+
+public enum CurrencyKindDouble
+{
+    MergeCoin = 10,
+}

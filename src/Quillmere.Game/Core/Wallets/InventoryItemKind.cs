@@ -1,0 +1,6 @@
+namespace Quillmere;
+
+public enum InventoryItemKind
+{
+    Hint = 0,
+}

@@ -1,0 +1,3 @@
+namespace Quillmere;
+
+public sealed class ModelCurrencyItemConfig() : ItemConfigBase<CurrencyKind>("wallets/currencies");

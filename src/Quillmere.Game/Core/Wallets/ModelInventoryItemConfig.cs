@@ -1,0 +1,3 @@
+namespace Quillmere;
+
+public sealed class ModelInventoryItemConfig() : ItemConfigBase<InventoryItemKind>("wallets/inventory");

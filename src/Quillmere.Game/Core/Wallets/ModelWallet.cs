@@ -1,0 +1,11 @@
+namespace Quillmere;
+
+public sealed class ModelWallet() : WalletBase<CurrencyKind, int>("WALLET_STATE", "USED_WALLET_ITEM_STATE")
+{
+    protected override Dictionary<CurrencyKind, int> DefaultItemCounts() =>
+        new()
+        {
+            [CurrencyKind.MergeCash] = RemoteValues.Int("default_merge_cash").AppliedValue,
+            [CurrencyKind.MergeGiftTicket] = RemoteValues.Int("default_merge_gift_ticket").AppliedValue,
+        };
+}

@@ -1,0 +1,95 @@
+namespace Quillmere;
+
+/// <summary>The magic hand: finds three items by itself (three pairs in Couple mode), pulling covers off on the way.</summary>
+public sealed class MagichandManager(Node node, MagicHand hand, HuntController hunt, HelpItemBar helpItems)
+    : Component(node)
+{
+    private const int Catches = 3;
+    private const float CloseUpZoom = 1.5f;
+
+    public bool IsUsing { get; private set; }
+
+    /// <summary>The button's action. With nothing to catch, nothing is spent.</summary>
+    public void CheckCount()
+    {
+        if (!helpItems.IsAnyInUse && hunt.Candidates.Any() && Injector.OwnedHelpItems.Spend(HelpItemType.StickyHand, 1))
+            Search();
+    }
+
+    public void Search() =>
+        Run(CatchAll(CalcFarthestItem(CurrentStates.Mode == PlayMode.Couple ? 2 * Catches : Catches)));
+
+    /// <summary>The farthest unfound items; in Couple mode each is followed by its partner.</summary>
+    public List<HuntableItem> CalcFarthestItem(int count)
+    {
+        hunt.Unselect();
+        var left = hunt.Candidates.ToList();
+        List<HuntableItem> targets = [];
+        while (targets.Count < count)
+        {
+            bool needsPartner = CurrentStates.Mode == PlayMode.Couple && targets.Count % 2 == 1;
+            if (
+                (
+                    needsPartner
+                        ? left.Find(targets[^1].IsPartnerOf)
+                        : left.MaxBy(item => item.Node.WorldPosition.Length())
+                )
+                is not { } pick
+            )
+                break;
+            left.Remove(pick);
+            targets.Add(pick);
+        }
+        return targets;
+    }
+
+    private Routine CatchAll(List<HuntableItem> targets)
+    {
+        IsUsing = true;
+        hand.OpenAnim();
+        foreach (var item in targets)
+        {
+            if (IsStillHidden(item) && CurrentStates.ThemeObject is { } theme)
+                yield return Wait.For(CatchOne(theme, item));
+        }
+        hand.CloseAnim();
+        yield return Wait.Seconds(1);
+        IsUsing = false;
+    }
+
+    private static bool IsStillHidden(HuntableItem item) => item is { IsHunted: false, Node.IsActive: true };
+
+    private Routine CatchOne(ThemeObject theme, HuntableItem item)
+    {
+        FocusRingUI? ring = null;
+        if (theme.CoverOver(item) is { } cover)
+        {
+            theme.Map.FocusWithAnimation(cover.Node, zoom: true, 1);
+            cover.PlayFocusAnimation();
+        }
+        else
+        {
+            theme.Map.FocusWithAnimationMagicHand(item.Node, zoom: true, CloseUpZoom);
+            ring = new FocusRingUI(theme.Map, item.Node);
+        }
+        yield return Wait.Seconds(0.1f);
+        UserInputHandler.OnTouched.Raise(Vector2.Zero);
+        yield return Wait.Seconds(0.9f);
+        theme.Map.CancelFocus();
+        ring?.Remove();
+
+        if (IsStillHidden(item) && theme.CoverOver(item) is not null)
+        {
+            yield return Wait.For(hand.Catch(item, () => theme.CoverOver(item)?.Tappable.Tap()));
+            yield return Wait.Seconds(0.2f);
+        }
+        if (IsStillHidden(item))
+            yield return Wait.For(hand.Catch(item, () => Grab(item)));
+    }
+
+    private static void Grab(HuntableItem item)
+    {
+        if (IsStillHidden(item))
+            item.Hunt();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillmere;
+
+public enum ItemKind
+{
+    Animal,
+    Food,
+    Family,
+    Object,
+    Tool,
+    Other,
+}

@@ -1,0 +1,179 @@
+namespace Quillmere;
+
+/// <summary>
+/// Walks the player through the first level of the classic, couple and expert modes. Each tutorial is one routine that
+/// waits for what the player does, so no order of taps can leave it behind.
+/// </summary>
+public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node)
+{
+    public const string Key = "TUTORIAL_COMPLETED";
+    public const string KeyCouple = "TUTORIAL_COMPLETED_Couple";
+    public const string KeyExpart = "TUTORIAL_COMPLETED_Expart";
+    private const float CloseUpZoom = 1.5f;
+
+    private readonly TutorialOverlay _overlay = new(node.Child("Overlay").Fill(), hunt.Hud, hunt.Footer);
+    private Action? _ringAction;
+    private int _finds;
+    private int _coversOpened;
+    private bool _isClosingTapped;
+
+    public static bool IsTutorialCompleted => IsDone(Key);
+    public static bool IsTutorialCompletedCouple => IsDone(KeyCouple);
+    public static bool IsTutorialCompletedExpart => IsDone(KeyExpart);
+
+    /// <summary>Whether the level in play is a mode's first and that mode's tutorial is still to be done.</summary>
+    public static bool IsPendingHere =>
+        CurrentStates.PlayingLevel?.LevelID % 1000 == 1 && ModeKey is { } key && !IsDone(key);
+
+    private static TutorialSettings Settings => Injector.TutorialSettings;
+
+    private static string? ModeKey =>
+        CurrentStates.Mode switch
+        {
+            PlayMode.Classic => Key,
+            PlayMode.Couple => KeyCouple,
+            PlayMode.ClassicExpert => KeyExpart,
+            _ => null,
+        };
+
+    protected override void OnEnable()
+    {
+        Listen(QM.GameEvents.OnMapStructSet, TutorialDelay);
+        Listen(HuntController.OnHunted, () => _finds++);
+        Listen(HuntController.OnHuntedMulti, () => _finds++);
+        Listen(CoverObject.OnHidden, () => _coversOpened++);
+        Listen(_overlay.OnRingTapped, () => _ringAction?.Invoke());
+        Listen(_overlay.OnClosingTapped, () => _isClosingTapped = true);
+    }
+
+    private static bool IsDone(string key) => !Injector.IsNeedTutorial || Device.Current.Prefs.HasKey(key);
+
+    /// <summary>The item at an index; where that one is gone or covered, the last that is still to be had.</summary>
+    private static HuntableItem? ItemAt(ThemeObject theme, int index) =>
+        theme
+            .Items.Skip(index)
+            .Take(1)
+            .Concat(theme.Items.Reverse())
+            .Where(item => !item.IsHunted)
+            .OrderBy(item => theme.CoverOver(item) is not null)
+            .FirstOrDefault();
+
+    private void TutorialDelay()
+    {
+        StopRoutines();
+        Clear();
+        _overlay.ShowClosing(false);
+        if (IsPendingHere && CurrentStates.ThemeObject is { } theme)
+            Run(Teach(theme, ModeKey!));
+    }
+
+    private Routine Teach(ThemeObject theme, string key)
+    {
+        _overlay.Block(true);
+        theme.Map.PinchRect(CloseUpZoom);
+        yield return Wait.Seconds(1);
+        if (key == KeyCouple)
+            yield return Wait.For(TeachPair(theme));
+        else
+            yield return Wait.For(TeachFind(theme, Settings.TargetIndex1, "tutorial_find", tipDelay: 1));
+        if (key == KeyExpart)
+        {
+            yield return Wait.For(TeachCover(theme));
+            yield return Wait.For(TeachFind(theme, Settings.TargetIndex2, "tutorial_uncovered", tipDelay: 0));
+        }
+        theme.Map.PinchWithAnimation(RemoteValues.Float("first_view_zoom_rate").AppliedValue);
+        if (key != KeyCouple)
+        {
+            _isClosingTapped = false;
+            _overlay.ShowClosing(true);
+            yield return Wait.Until(() => _isClosingTapped);
+            _overlay.ShowClosing(false);
+        }
+        Complete(key);
+    }
+
+    private Routine TeachFind(ThemeObject theme, int index, string tip, float tipDelay)
+    {
+        int findsBefore = _finds;
+        if (ItemAt(theme, index) is { } item)
+            yield return Wait.For(Step(theme, item.Node, item.Hunt, tip, tipDelay, () => _finds > findsBefore));
+        Clear();
+    }
+
+    private Routine TeachCover(ThemeObject theme)
+    {
+        int openedBefore = _coversOpened;
+        var covers = theme.Areas[0].CoverObjects;
+        if (
+            covers.Skip(Settings.TargetCoverObjectIndex).Concat(covers).FirstOrDefault(cover => cover.IsCovering) is
+            { } target
+        )
+            yield return Wait.For(
+                Step(theme, target.Node, target.Tappable.Tap, "tutorial_cover", 0, () => _coversOpened > openedBefore)
+            );
+    }
+
+    // The second step follows the selection, whichever item the player has made that.
+    private Routine TeachPair(ThemeObject theme)
+    {
+        for (int findsBefore = _finds; _finds == findsBefore; )
+        {
+            var selected = hunt.Controller.Selecting;
+            if (
+                (
+                    selected is null
+                        ? ItemAt(theme, Settings.TargetCoupleIndex)
+                        : hunt.Controller.Candidates.LastOrDefault()
+                )
+                is not { } item
+            )
+                break;
+            if (selected is not null)
+            {
+                _overlay.Block(true);
+                yield return Wait.Seconds(0.5f);
+            }
+            var (tip, tipDelay) = selected is null ? ("tutorial_couple_first", 1) : ("tutorial_couple_second", 0.5f);
+            yield return Wait.For(
+                Step(
+                    theme,
+                    item.Node,
+                    item.Hunt,
+                    tip,
+                    tipDelay,
+                    () => hunt.Controller.Selecting != selected || _finds > findsBefore
+                )
+            );
+        }
+        Clear();
+    }
+
+    /// <summary>Brings a target to the middle, rings it, and waits. A tap on the ring does the deed for the player.</summary>
+    private Routine Step(ThemeObject theme, Node target, Action deed, string tip, float tipDelay, Func<bool> isDone)
+    {
+        theme.Map.FocusWithAnimation(target);
+        _overlay.PointAt(target);
+        _ringAction = deed;
+        yield return Wait.Seconds(tipDelay);
+        _overlay.ShowTip(tip);
+        _overlay.Block(false);
+        yield return Wait.Until(isDone);
+        theme.Map.CancelFocus();
+        Clear();
+    }
+
+    private void Clear()
+    {
+        _ringAction = null;
+        _overlay.PointAt(null);
+        _overlay.ShowTip(null);
+        _overlay.Block(false);
+    }
+
+    private static void Complete(string key)
+    {
+        CurrentStates.Level.Save();
+        CloudData.Instance.SavePrefs(key, 0);
+        QM.GameEvents.OnSave.Raise();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quillmere;
+
+// Which level of each mode was played last, and when.
+public sealed partial class ThemeSelector
+{
+    public const string LastPlayThemeKey = "LAST_PLAY_THEME";
+    public const string LastPlayTimeKey = "LAST_PLAY_TIME";
+
+    public static Dictionary<string, int> LastPlayThemeDic
+    {
+        get => field ??= CloudData.Instance.Load<Dictionary<string, int>>(LastPlayThemeKey, []);
+        set;
+    }
+
+    public static Dictionary<string, DateTime> LastPlayTimeDic
+    {
+        get => field ??= CloudData.Instance.Load<Dictionary<string, DateTime>>(LastPlayTimeKey, []);
+        set;
+    }
+
+    public static void SaveLastPlayTheme(PlayMode mode, int levelId)
+    {
+        LastPlayThemeDic[mode.ToString()] = levelId;
+        LastPlayTimeDic[mode.ToString()] = DebugSettings.Now;
+        SaveLastPlayed();
+    }
+
+    public static void DeleteLastPlayTheme(PlayMode mode)
+    {
+        LastPlayTimeDic.Remove(mode.ToString());
+        SaveLastPlayed();
+    }
+
+    private static void SaveLastPlayed()
+    {
+        CloudData.Instance.SaveBothAsJson(LastPlayThemeKey, LastPlayThemeDic);
+        CloudData.Instance.SaveBothAsJson(LastPlayTimeKey, LastPlayTimeDic);
+        QM.GameEvents.OnSave.Raise();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillmere;
+
+public enum BonusChestType
+{
+    Bronze,
+    Silver,
+    Gold,
+    Wait,
+}

@@ -1,0 +1,12 @@
+namespace Quillmere;
+
+/// <summary>The level in play, with everything around it.</summary>
+public static class GameScene
+{
+    public static void Build()
+    {
+        _ = new SoundManager("music_hunt");
+        var hunt = new HuntScreen();
+        _ = new GameSceneInit(hunt.Logic);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quillmere;
+
+/// <summary>The first scene: the title, and everything that is made once and kept for the run.</summary>
+public static class LoadScene
+{
+    public static void Build()
+    {
+        var kept = Node.Root("Services").KeepAcrossScenes();
+        _ = new Injector(kept);
+        _ = new Models(kept, CreateModels());
+        _ = new LocalizerData(kept);
+        _ = new SaveNotices(kept);
+        _ = new NetworkChecker(kept);
+
+        var title = new TitleScreen();
+        _ = new LoadSceneInit(title);
+    }
+
+    private static IModel[] CreateModels() =>
+        [
+            new ModelStagePlayState(),
+            new ModelInventoryItemState(),
+            new ModelScreenSequence(SceneNames.First),
+            new ModelCurrencyItemConfig(),
+            new ModelInventoryItemConfig(),
+            new DebugStageSetting(),
+            new ModelLevelPlayData(),
+            new ModelAdWatchData(),
+            new ModelVibrationActive(),
+            new ModelSoundActive(),
+            new ModelWallet(),
+            new ModelWalletDouble(),
+            new ModelInventory(),
+        ];
+}

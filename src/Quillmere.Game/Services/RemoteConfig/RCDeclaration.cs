@@ -1,0 +1,32 @@
+namespace Quillmere;
+
+/// <summary>One entry of a file in <c>content/remote</c>. Exactly one of the seven kinds holds its default.</summary>
+public sealed record RCDeclaration
+{
+    public bool? Bool { get; init; }
+    public int? Int { get; init; }
+    public float? Float { get; init; }
+    public double? Double { get; init; }
+    public string? Text { get; init; }
+    public string? IntList { get; init; }
+    public string? PairList { get; init; }
+
+    /// <summary>The bounds of a number, or of each item of a list.</summary>
+    public int? Min { get; init; }
+    public int? Max { get; init; }
+    public int? MinCount { get; init; }
+    public int? MaxCount { get; init; }
+
+    public RCValueBase Create(string key) =>
+        this switch
+        {
+            { Bool: { } value } => new RCValueBool(key, value),
+            { Int: { } value } => new QM.RCValueInt(key, value, new(Min, Max)),
+            { Float: { } value } => new QM.RCValueFloat(key, value, new(Min, Max)),
+            { Double: { } value } => new RCValueDouble(key, value),
+            { Text: { } value } => new QM.RCValueString(key, value),
+            { IntList: { } value } => new QM.RCValueIntList(key, value, new(Min, Max), new(MinCount, MaxCount)),
+            { PairList: { } value } => new QM.RCValueIntStringPairList(key, value),
+            _ => throw new InvalidDataException($"content/remote: \"{key}\" has no default."),
+        };
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Quillmere.QM;
+
+public sealed class RCValueIntList(string key, string defaultText, RCBounds bounds = default, RCBounds count = default)
+    : RCValue<List<int>>(key, DefaultCheck(Parse(defaultText), bounds, count))
+{
+    /// <summary>The whole numbers between commas and semicolons; anything else is dropped.</summary>
+    public static List<int> Parse(string text) => [.. text.Split(',', ';').Select(ToNumber).OfType<int>()];
+
+    /// <summary>Pads, cuts and clamps an authored list until it keeps its bounds.</summary>
+    public static List<int> DefaultCheck(List<int> list, RCBounds bounds, RCBounds count) =>
+        [.. Enumerable.Range(0, count.Clamp(list.Count)).Select(i => bounds.Clamp(list.ElementAtOrDefault(i)))];
+
+    public void Check(List<int> list)
+    {
+        if (list.Count < count.Min)
+            throw new ArgumentException($"{Key} [{list.Count}個]は最小数を下回っています");
+        if (list.Count > count.Max)
+            throw new ArgumentException($"{Key} [{list.Count}個]は最大値を超えています");
+        list.ForEach(item => bounds.Check(Key, item));
+    }
+
+    internal static int? ToNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
+
+    protected override void _ApplyValue(IRemoteConfigService service)
+    {
+        var list = Parse(service.GetString(Key));
+        Check(list);
+        if (list.Count > 0)
+            AppliedValue = list;
+    }
+
+    protected override string ToText(List<int> value) => TRParse.SerializeArray([.. value], ",");
+}

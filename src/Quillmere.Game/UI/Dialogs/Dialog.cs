@@ -1,0 +1,28 @@
+namespace Quillmere;
+
+/// <summary>
+/// What typed and keyed dialogs share: a hidden, screen-filling node named after the class, which is drawn over the
+/// dialogs shown before it.
+/// </summary>
+public abstract class Dialog : Component
+{
+    protected Dialog(Node parent)
+        : base(parent.Child("").Fill().Hide())
+    {
+        Node.Name = GetType().Name;
+        Canvas = new Canvas(Node, Math.Max(Layer.Dialog, parent.GetInParents<Canvas>()?.Order ?? 0));
+    }
+
+    public Canvas Canvas { get; }
+    public bool IsShown => Node.ActiveSelf;
+
+    public abstract void Close();
+
+    /// <summary>Gives the dialog the kit's frame, whose close button closes it.</summary>
+    protected DialogFrame Frame(string titleKey, float height, float width = DialogFrame.DefaultWidth)
+    {
+        var frame = new DialogFrame(Node, titleKey, height, width);
+        frame.CloseButton.OnClick.Add(Close);
+        return frame;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quillmere;
+
+/// <summary>Dims the whole screen but for a circle the size of its node.</summary>
+public sealed class Spotlight : Graphic
+{
+    private const float Reach = 4000;
+
+    public Spotlight(Node node)
+        : base(node) => Color = Palette.Dim.WithAlpha(0.55f);
+
+    protected override void Draw(in DrawContext context)
+    {
+        var centre = context.Size / 2;
+        context.Canvas.DrawCircle(centre.X, centre.Y, centre.X + Reach / 2, context.Stroke(Color, Reach));
+        context.Canvas.DrawCircle(centre.X, centre.Y, centre.X, context.Stroke(Palette.Gold, 10));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quillmere.Platform;
+
+public interface IHaptics
+{
+    void LightImpact();
+}

@@ -1,0 +1,9 @@
+namespace Quillmere.Platform;
+
+/// <summary>What became of a save file that was found damaged at the start.</summary>
+public enum SaveRecovery
+{
+    NotNeeded,
+    RestoredLastGoodCopy,
+    StartedAfresh,
+}

@@ -1,0 +1,29 @@
+namespace Quillmere.Testing;
+
+/// <summary>Players at known points of the game.</summary>
+public static class Saves
+{
+    /// <summary>Starts in the first level's tutorial.</summary>
+    public static Setup NewPlayer => new();
+
+    /// <summary>Starts in the menu, with the second theme and the other basic modes open.</summary>
+    public static Setup AfterFirstTheme => AtTheme(2);
+
+    /// <summary>Has been through every tutorial and has completed the classic themes before this one. Starts in the menu.</summary>
+    public static Setup AtTheme(int theme) =>
+        NewPlayer
+            .WithSaved("FIRST_APP_VISIT", false)
+            .WithSaved("CURRENT_LEVEL_INDEX", theme - 1)
+            .WithSaved(
+                LevelOrderSettingsList.LevelDicSaveKey,
+                Enumerable.Range(1, theme).ToDictionary(id => id, id => id < theme ? 1 : 0)
+            )
+            .WithSaved(CompassTutorial.CompletedKey, true)
+            .WithSaved(CompassTutorial.ExpertCompletedKey, true)
+            .With(device =>
+                Array.ForEach(
+                    [TutorialManager.Key, TutorialManager.KeyCouple, TutorialManager.KeyExpart],
+                    key => device.Prefs.SetInt(key, 0)
+                )
+            );
+}

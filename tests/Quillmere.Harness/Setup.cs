@@ -1,0 +1,45 @@
+using System.Collections.Immutable;
+
+namespace Quillmere.Testing;
+
+/// <summary>The world that a harnessed game starts in. Begin from one of <see cref="Saves"/> and change it with <c>with</c>.</summary>
+public sealed record Setup
+{
+    /// <summary>Remote values that keep ads, offers and invitations from getting in a script's way.</summary>
+    public static readonly ImmutableDictionary<string, object> Undisturbed = new Dictionary<string, object>
+    {
+        ["enable_guidance_challenge_mode"] = false,
+        ["enable_guidance_event_mode"] = false,
+        ["enable_guidance_daily_mode"] = false,
+    }.ToImmutableDictionary();
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A Tuesday outside every season.</summary>
+    public DateTimeOffset Now { get; init; } = new(2030, 2, 12, 10, 0, 0, TimeSpan.Zero);
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+    public string Language { get; init; } = "en";
+    public (int Width, int Height) Window { get; init; } = (540, 960);
+
+    /// <summary>The text of <c>settings.json</c>.</summary>
+    public string? Settings { get; init; }
+
+    /// <summary>The content of <c>remote-config.json</c>. Empty gives the game as it ships.</summary>
+    public ImmutableDictionary<string, object> Remote { get; init; } = Undisturbed;
+
+    /// <summary>Writes what is saved before the first start.</summary>
+    public Action<Device> Prepare { get; init; } = _ => { };
+
+    /// <summary>False stops on the title, before the loading bar has moved.</summary>
+    public bool SkipsLoading { get; init; } = true;
+
+    public Setup WithRemote(string key, object value) => this with { Remote = Remote.SetItem(key, value) };
+
+    public Setup WithSaved<T>(string key, T value) => With(device => device.Store.Save(key, value));
+
+    public Setup With(Action<Device> prepare) => this with { Prepare = Prepare + prepare };
+
+    /// <summary>Replaces the whole stock of help items.</summary>
+    public Setup WithItems(params (HelpItemType Type, int Count)[] items) =>
+        WithSaved(OwnedHelpItemsState.OwnedItemsKey, items.ToDictionary());
+}

@@ -1,0 +1,31 @@
+namespace Quillmere.Dev;
+
+public sealed class StartupTour : ITour
+{
+    public void Run(Camera camera)
+    {
+        using (
+            var game = camera.Start(
+                Saves.AfterFirstTheme.WithRemote("has_continue_button", true) with
+                {
+                    SkipsLoading = false,
+                }
+            )
+        )
+        {
+            camera.Shoot(game, "title-loading", after: 3.6f);
+            camera.Shoot(game, "title-start", after: 2);
+            game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "save.db"), "scribbled over"));
+            camera.Shoot(game, "title-damaged-save");
+        }
+        using (
+            var game = camera.Start(
+                Saves.AfterFirstTheme.WithRemote("latest_version", "9.0.0") with
+                {
+                    SkipsLoading = false,
+                }
+            )
+        )
+            camera.Shoot(game, "title-update", after: 1.5f);
+    }
+}
