@@ -30,7 +30,8 @@ public static class Publisher
                 workshop,
                 "--verbosity",
                 "quiet",
-                "-p:DebugType=none", "-p:PublishReadyToRun=true",
+                "-p:DebugType=none",
+                "-p:PublishReadyToRun=true",
                 "-p:AssetsAreMade=true",
             ]
         );
