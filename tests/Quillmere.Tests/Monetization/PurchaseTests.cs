@@ -23,14 +23,27 @@ public sealed class PurchaseTests
         Assert.Equal((7, 11, 3), (game.Stock(Magnifier), game.Stock(Compass), game.Stock(Clock)));
         Assert.Equal("x11", game.Text("Owned/CompassCount"));
         Assert.Equal(3, game.Device.Store.Load(Purchaser.PurchaseCountKey, 0));
-        Assert.Equal([("booster_pack_15", 1), ("compass_3", 2)], PurchaserSave.LoadConsumable().Select(entry => (entry.Id, entry.Num)));
-        Assert.Contains("\"lastBuyTime\":\"2030-02-12T10:", game.Device.Store.Load(PurchaserSave.SaveKeyConsumable, ""));
+        Assert.Equal(
+            [("booster_pack_15", 1), ("compass_3", 2)],
+            PurchaserSave.LoadConsumable().Select(entry => (entry.Id, entry.Num))
+        );
+        Assert.Contains(
+            "\"lastBuyTime\":\"2030-02-12T10:",
+            game.Device.Store.Load(PurchaserSave.SaveKeyConsumable, "")
+        );
         var payload = JsonElement.Parse(JsonElement.Parse(bought[0].Receipt).GetProperty("Payload").GetString()!);
         Assert.Contains("booster_pack_15", payload.GetProperty("json").GetString());
         Assert.NotEmpty(payload.GetProperty("signature").GetString()!);
     }
 
-    public enum Moment { OnTheSheet, Paid, GrantedInMemory, SavedButStoreNotTold, Finished }
+    public enum Moment
+    {
+        OnTheSheet,
+        Paid,
+        GrantedInMemory,
+        SavedButStoreNotTold,
+        Finished,
+    }
 
     [Theory]
     [MemberData(nameof(Crashes))]
@@ -62,16 +75,31 @@ public sealed class PurchaseTests
 
         Assert.Equal(moment == Moment.OnTheSheet ? 0 : magnifiers, game.Stock(Magnifier));
         Assert.All(game.Device.AppStore.Ledger.Entries, entry => Assert.True(entry.IsFinished));
-        Assert.Equal(moment >= Moment.SavedButStoreNotTold ? 1 : 0, game.Device.Store.Load(Purchaser.PurchaseCountKey, 0));
+        Assert.Equal(
+            moment >= Moment.SavedButStoreNotTold ? 1 : 0,
+            game.Device.Store.Load(Purchaser.PurchaseCountKey, 0)
+        );
     }
 
     public static IEnumerable<TheoryDataRow<string, int, Moment>> Crashes() =>
-        Enum.GetValues<Moment>().SelectMany(moment => new TheoryDataRow<string, int, Moment>[] { new("BOOSTER_PACK_15", 7, moment), new("LIMITED_PACK", 10, moment) });
+        Enum.GetValues<Moment>()
+            .SelectMany(moment =>
+                new TheoryDataRow<string, int, Moment>[]
+                {
+                    new("BOOSTER_PACK_15", 7, moment),
+                    new("LIMITED_PACK", 10, moment),
+                }
+            );
 
     [Fact]
     public void An_unfinished_purchase_waits_until_loading_is_over()
     {
-        using var game = Harness.Start(Player.With(device => device.AppStore.Ledger.Add(new("1", "magnifier_3", IsFinished: false))) with { SkipsLoading = false });
+        using var game = Harness.Start(
+            Player.With(device => device.AppStore.Ledger.Add(new("1", "magnifier_3", IsFinished: false))) with
+            {
+                SkipsLoading = false,
+            }
+        );
         game.WaitForStore();
         game.Wait(1);
         Assert.Equal(0, game.Stock(Magnifier));
@@ -84,7 +112,11 @@ public sealed class PurchaseTests
     [Theory]
     [InlineData("Cancel", "{}", "UserCancelled")]
     [InlineData("Confirm", """{ "store": { "declinesPayments": true } }""", "PaymentDeclined")]
-    public void A_purchase_that_does_not_go_through_gives_nothing_and_frees_the_screen(string answer, string settings, string reason)
+    public void A_purchase_that_does_not_go_through_gives_nothing_and_frees_the_screen(
+        string answer,
+        string settings,
+        string reason
+    )
     {
         using var game = InTheStore(Player with { Settings = settings });
         game.Tap("BOOSTER_PACK_15/Buy");
@@ -122,7 +154,14 @@ public sealed class PurchaseTests
     [Fact]
     public void Restoring_on_a_fresh_save_brings_back_what_is_owned_for_good_and_nothing_else()
     {
-        using var game = InTheStore(Player.With(device => Array.ForEach(["no_ad", "limited_pack", "theme_unlock03", "compass_70"], id => device.AppStore.Ledger.Add(new(id, id, IsFinished: true)))));
+        using var game = InTheStore(
+            Player.With(device =>
+                Array.ForEach(
+                    ["no_ad", "limited_pack", "theme_unlock03", "compass_70"],
+                    id => device.AppStore.Ledger.Add(new(id, id, IsFinished: true))
+                )
+            )
+        );
         Assert.False(Purchaser.Instance.IsNoAd());
 
         game.Tap("Restore");
@@ -158,7 +197,11 @@ public sealed class PurchaseTests
     [Fact]
     public void Unknown_products_fail_and_damaged_records_do_not_stop_the_store()
     {
-        using var game = Harness.Start(Player.WithSaved(PurchaserSave.SaveKeyConsumable, """[{"id":"clock_3"},3]""").With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false))));
+        using var game = Harness.Start(
+            Player
+                .WithSaved(PurchaserSave.SaveKeyConsumable, """[{"id":"clock_3"},3]""")
+                .With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false)))
+        );
         game.Tap("PopUpPurchaseFailed/Ok");
         Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
 
@@ -175,7 +218,9 @@ public sealed class PurchaseTests
     [InlineData("file:///etc/passwd", 0)]
     public void The_banner_opens_only_web_addresses(string address, int opened)
     {
-        using var game = InTheStore(Player.WithRemote("enable_book_banner", true).WithRemote("play_book_store_url", address));
+        using var game = InTheStore(
+            Player.WithRemote("enable_book_banner", true).WithRemote("play_book_store_url", address)
+        );
         game.Tap(nameof(BookBanner));
         Assert.Equal(opened, game.OpenedLinks.Count);
     }

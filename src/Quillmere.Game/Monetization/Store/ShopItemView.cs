@@ -9,7 +9,9 @@ public sealed class ShopItemView : Component
 
     /// <param name="gravity">0 lines the items up from the left; 0.5 centres them.</param>
     public ShopItemView(Node parent, float iconSize = 96, float gravity = 0.5f)
-        : base(parent.Child("Items").Sized(iconSize * EndlessOfferItem.Room * UsualKinds, iconSize * EndlessOfferItem.Room))
+        : base(
+            parent.Child("Items").Sized(iconSize * EndlessOfferItem.Room * UsualKinds, iconSize * EndlessOfferItem.Room)
+        )
     {
         _iconSize = iconSize;
         LineLayout.Row(Node, 0).Gravity = gravity;
