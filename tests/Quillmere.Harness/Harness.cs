@@ -32,6 +32,7 @@ public sealed partial class Harness : IDisposable
     public FakeClock Clock { get; }
     public Stage Stage { get; private set; } = null!;
     public Device Device { get; private set; } = null!;
+
     /// <summary>The frame time of all runs together.</summary>
     public double PlayedSeconds { get; private set; }
     public string Scene => Scenes.Current;

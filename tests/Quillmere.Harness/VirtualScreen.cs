@@ -20,7 +20,11 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Starts a program on this screen, without sound. It is killed with the screen if it is still running.</summary>
     public Process Start(string program, string arguments, string? dataFolder = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["QUILLMERE_DATA"] = dataFolder;
@@ -33,7 +37,9 @@ public sealed class VirtualScreen : IDisposable
     public string Run(string program, string arguments)
     {
         var process = Start(program, arguments);
-        return process.WaitForExit(TimeSpan.FromSeconds(60)) ? process.StandardOutput.ReadToEnd().Trim() : throw new HarnessException($"{program} {arguments} does not end.");
+        return process.WaitForExit(TimeSpan.FromSeconds(60))
+            ? process.StandardOutput.ReadToEnd().Trim()
+            : throw new HarnessException($"{program} {arguments} does not end.");
     }
 
     /// <summary>The id of the game's window, once it is shown.</summary>

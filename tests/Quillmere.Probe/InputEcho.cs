@@ -7,7 +7,8 @@ public sealed class InputEcho(Node node) : Component(node), IClickHandler, IDrag
 
     public void OnDrag(PointerEvent pointer) { }
 
-    public void OnEndDrag(PointerEvent pointer) => Console.WriteLine($"drag {(int)MathF.Round(pointer.Position.X - pointer.PressPosition.X)}");
+    public void OnEndDrag(PointerEvent pointer) =>
+        Console.WriteLine($"drag {(int)MathF.Round(pointer.Position.X - pointer.PressPosition.X)}");
 
     public void OnWheel(PointerEvent pointer) => Console.WriteLine(pointer.Wheel > 0 ? "wheel up" : "wheel down");
 

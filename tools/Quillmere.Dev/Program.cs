@@ -3,6 +3,7 @@ using Quillmere.Dev;
 
 const string Usage = """
     ./dev check                            checks all content
+    ./dev maps DIR                         writes every map as a picture, and one contact sheet
     ./dev tour DIR [LANG] [WxH] [TOUR]     writes a picture of every screen and dialog (LANG: en, es or ko)
     ./dev bench                            prints performance figures as one line of JSON
     ./dev soak SEED MINUTES                plays at random for that many game minutes
@@ -12,6 +13,7 @@ const string Usage = """
 return args switch
 {
     ["check"] => Report(ContentCheck.Run()),
+    ["maps", var folder] => WriteMaps(folder),
     ["tour", var folder, .. var options] => Report(Camera.From(folder, options).Run()),
     ["bench"] => Benchmark.Run(),
     [Benchmark.InWindowVerb] => Benchmark.RunInWindow(),
@@ -19,6 +21,12 @@ return args switch
     ["publish", var runtime] => Publisher.Run(runtime),
     _ => Report([Usage]),
 };
+
+static int WriteMaps(string folder)
+{
+    Quillmere.Assets.MapSheets.Write(Harness.AssetsFolder, folder);
+    return 0;
+}
 
 static int Soak(SoakRun soak)
 {

@@ -18,7 +18,8 @@ public sealed class AudioClip(string path)
     internal int Read(long firstFrame, Span<short> samples)
     {
         int frameLength = Channels * sizeof(short);
-        return RandomAccess.Read(Handle, MemoryMarshal.AsBytes(samples), HeaderLength + firstFrame * frameLength) / frameLength;
+        return RandomAccess.Read(Handle, MemoryMarshal.AsBytes(samples), HeaderLength + firstFrame * frameLength)
+            / frameLength;
     }
 
     private int ReadChannels()

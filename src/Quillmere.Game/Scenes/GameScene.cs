@@ -9,5 +9,6 @@ public static class GameScene
         var hunt = new HuntScreen();
         _ = new GameSceneInit(hunt.Logic);
         ModesFeature.AddTo(hunt);
+        StoreFeature.AddTo(hunt);
     }
 }

@@ -8,7 +8,10 @@ public sealed class PlayerDataTests
     [InlineData("quit at once", 5)]
     [InlineData("pause with the clock set back", 5)]
     [InlineData("pause at once", 0)]
-    public void Models_are_saved_at_most_once_a_second_but_always_at_the_quit_and_after_the_clock_went_back(string then, int kept)
+    public void Models_are_saved_at_most_once_a_second_but_always_at_the_quit_and_after_the_clock_went_back(
+        string then,
+        int kept
+    )
     {
         using var game = Harness.Start(Saves.AfterFirstTheme);
         game.Do(Models.Instance.SaveNow);
@@ -33,7 +36,10 @@ public sealed class PlayerDataTests
         Wallet.OnUseFailure.Add((_, amount) => heard.Add($"no {amount}"));
         Wallet.Add(CurrencyKind.Coin, 10);
         Wallet.Add(CurrencyKind.Coin, -3);
-        Assert.Equal([false, false, true], new[] { 11, -1, 10 }.Select(amount => Wallet.TryUse(CurrencyKind.Coin, amount)));
+        Assert.Equal(
+            [false, false, true],
+            new[] { 11, -1, 10 }.Select(amount => Wallet.TryUse(CurrencyKind.Coin, amount))
+        );
         Wallet.Lock(CurrencyKind.Coin);
         Assert.False(Wallet.TryUse(CurrencyKind.Coin, 0));
         Assert.Equal(["0>10", "no 11", "no -1", "10>0"], heard);
@@ -48,18 +54,36 @@ public sealed class PlayerDataTests
     [InlineData(2e45, "2.0e+45")]
     [InlineData(-12345, "-12345")]
     [InlineData(double.NaN, "Infinity")]
-    public void Big_numbers_are_short(double value, string text) => Assert.Equal(text, WalletView.GetString(value).Replace(',', '.'));
+    public void Big_numbers_are_short(double value, string text) =>
+        Assert.Equal(text, WalletView.GetString(value).Replace(',', '.'));
 
     [Fact]
     public void Text_forms_are_exact_and_tolerant_where_they_should_be()
     {
-        Assert.Equal("""{"1":true,"Compass":[2.5,null],"a":"\u00e9\"\n"}""", TRParse.Serialize(new Dictionary<object, object> { [1] = true, [HelpItemType.Compass] = new object?[] { 2.5, null }, ["a"] = "é\"\n" }));
+        Assert.Equal(
+            """{"1":true,"Compass":[2.5,null],"a":"\u00e9\"\n"}""",
+            TRParse.Serialize(
+                new Dictionary<object, object>
+                {
+                    [1] = true,
+                    [HelpItemType.Compass] = new object?[] { 2.5, null },
+                    ["a"] = "é\"\n",
+                }
+            )
+        );
         Assert.Empty(TRParse.DeserializeDic<int, int>("[1,2]"));
         Assert.Throws<FormatException>(() => TRParse.DeserializeDic<int, int>("""{"x":1}"""));
         Assert.Equal([true, false, false], TRParse.DeserializeArrayBool("True,false,x"));
         Assert.Equal([3, 0, 5], TRParse.DeserializeArrayInt("3,,5"));
         Assert.Equal([1, 0], TRParse.ParseDicList("""[{"a":1},7]""").Select(entry => entry.Count));
-        Assert.Equal("first", AESCryption.Decrypt(AESCryption.Encrypt("first\nsecond", "0123456789abcdef", "fedcba9876543210"), "0123456789abcdef", "fedcba9876543210"));
+        Assert.Equal(
+            "first",
+            AESCryption.Decrypt(
+                AESCryption.Encrypt("first\nsecond", "0123456789abcdef", "fedcba9876543210"),
+                "0123456789abcdef",
+                "fedcba9876543210"
+            )
+        );
     }
 
     [Fact]
@@ -100,7 +124,12 @@ public sealed class PlayerDataTests
     public void Old_saves_lose_their_retired_levels_and_get_their_missing_unlocks(string version, int[] kept)
     {
         int[] retired = [6001, 6002, 6004, 7011];
-        using var game = Harness.Start(Saves.AtTheme(1).WithSaved("VERSION_SAVE", version).WithSaved("LEVEL_DATA", retired.Append(1).ToDictionary(id => id, _ => 1)));
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(1)
+                .WithSaved("VERSION_SAVE", version)
+                .WithSaved("LEVEL_DATA", retired.Append(1).ToDictionary(id => id, _ => 1))
+        );
         var levels = Injector.LevelOrderSettingsList;
         Assert.Equal(kept, retired.Where(id => levels.GetLevel(id) >= 0));
         Assert.Equal([0, 0, 0, -1], new[] { 2, 1001, 4001, 3 }.Select(levels.GetLevel));

@@ -13,7 +13,12 @@ public sealed class SaveDatabaseTests
         var moments = new Random(7);
         for (int kill = 0; kill < 30; kill++)
         {
-            using var writer = Process.Start(new ProcessStartInfo("dotnet", [Programs.Probe, "write-saves", folder["save.db"]]) { RedirectStandardOutput = true })!;
+            using var writer = Process.Start(
+                new ProcessStartInfo("dotnet", [Programs.Probe, "write-saves", folder["save.db"]])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
             // Every third one dies while it is still opening the file.
             if (kill % 3 > 0)
                 writer.StandardOutput.ReadLine();
@@ -36,7 +41,10 @@ public sealed class SaveDatabaseTests
     [InlineData("es-ES", "ko-KR")]
     [InlineData("ko-KR", "tr-TR")]
     [InlineData("tr-TR", "es-ES")]
-    public void Every_kind_of_value_written_under_one_culture_reads_the_same_under_another(string writing, string reading)
+    public void Every_kind_of_value_written_under_one_culture_reads_the_same_under_another(
+        string writing,
+        string reading
+    )
     {
         using var folder = new TempFolder();
         var (before, moment) = (CultureInfo.CurrentCulture, new DateTime(2030, 3, 4, 17, 5, 6, DateTimeKind.Utc));
@@ -48,8 +56,25 @@ public sealed class SaveDatabaseTests
             {
                 var store = new KeyedStore(saves.Store);
                 Keep(store, -12, true, 1.5f, 2.5e40, moment);
-                Keep(store, "İstanbul 한글 \"é\"", BonusChestType.Silver, new Vector2(0.5f, -2), new List<string> { "a,b" }, new[] { true, false });
-                Keep(store, new Dictionary<int, bool> { [-1] = true }, new Dictionary<string, DateTime> { ["Time"] = moment }, new Dictionary<string, float> { ["I"] = 0.25f }, new Dictionary<HelpItemType, int> { [HelpItemType.Ticket] = 2 }, new[] { new HuntableItemCount(7) { Total = 3, Hunted = 1 } });
+                Keep(
+                    store,
+                    "İstanbul 한글 \"é\"",
+                    BonusChestType.Silver,
+                    new Vector2(0.5f, -2),
+                    new List<string> { "a,b" },
+                    new[] { true, false }
+                );
+                Keep(
+                    store,
+                    new Dictionary<int, bool> { [-1] = true },
+                    new Dictionary<string, DateTime> { ["Time"] = moment },
+                    new Dictionary<string, float> { ["I"] = 0.25f },
+                    new Dictionary<HelpItemType, int> { [HelpItemType.Ticket] = 2 },
+                    new[]
+                    {
+                        new HuntableItemCount(7) { Total = 3, Hunted = 1 },
+                    }
+                );
                 string cloudText = TRParse.Serialize(new Dictionary<string, DateTime> { ["Time"] = moment });
                 checks.Add(_ => Assert.Equal(moment, TRParse.DeserializeDic<string, DateTime>(cloudText)["Time"]));
                 saves.Commit();
@@ -63,7 +88,8 @@ public sealed class SaveDatabaseTests
             CultureInfo.CurrentCulture = before;
         }
 
-        void Keep<T1, T2, T3, T4, T5>(KeyedStore store, T1 a, T2 b, T3 c, T4 d, T5 e) => Array.ForEach([One(a), One(b), One(c), One(d), One(e)], save => save(store));
+        void Keep<T1, T2, T3, T4, T5>(KeyedStore store, T1 a, T2 b, T3 c, T4 d, T5 e) =>
+            Array.ForEach([One(a), One(b), One(c), One(d), One(e)], save => save(store));
 
         Action<KeyedStore> One<T>(T value)
         {

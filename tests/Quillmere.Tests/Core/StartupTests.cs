@@ -7,9 +7,14 @@ public sealed class StartupTests
     [InlineData("1.0.0", false)]
     [InlineData("soon", false)]
     [InlineData("", false)]
-    public void Only_a_newer_version_brings_the_update_prompt_and_no_text_stops_the_scene_choice(string published, bool prompts)
+    public void Only_a_newer_version_brings_the_update_prompt_and_no_text_stops_the_scene_choice(
+        string published,
+        bool prompts
+    )
     {
-        using var game = Harness.Start(Saves.NewPlayer.WithRemote("latest_version", published).WithRemote("enable_intro_scene", true));
+        using var game = Harness.Start(
+            Saves.NewPlayer.WithRemote("latest_version", published).WithRemote("enable_intro_scene", true)
+        );
         Assert.Equal((SceneNames.Intro, prompts), (game.Scene, game.IsShown(nameof(CheckVersionCanvas))));
         if (!prompts)
             return;

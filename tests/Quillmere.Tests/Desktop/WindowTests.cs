@@ -21,12 +21,27 @@ public sealed class WindowTests
         screen.Run("xdotool", $"windowactivate --sync {window} mousemove --window {window} 200 400");
         for (int click = 0; click < 20; click++)
             screen.Run("xdotool", "mousedown 1 mouseup 1 sleep 0.03");
-        screen.Run("xdotool", "mousedown 1 sleep 0.05 mousemove_relative 50 0 sleep 0.05 mousemove_relative 50 0 sleep 0.05 mouseup 1");
+        screen.Run(
+            "xdotool",
+            "mousedown 1 sleep 0.05 mousemove_relative 50 0 sleep 0.05 mousemove_relative 50 0 sleep 0.05 mouseup 1"
+        );
         screen.Run("xdotool", "click --repeat 3 --delay 40 4 click --repeat 2 --delay 40 5");
 
-        string[] expected = [.. Enumerable.Repeat("click", 20), "drag 200", "wheel up", "wheel up", "wheel up", "wheel down", "wheel down"];
+        string[] expected =
+        [
+            .. Enumerable.Repeat("click", 20),
+            "drag 200",
+            "wheel up",
+            "wheel up",
+            "wheel up",
+            "wheel down",
+            "wheel down",
+        ];
         List<string?> seen = [];
-        var reading = new Thread(() => seen.AddRange(expected.Select(_ => probe.StandardOutput.ReadLine()))) { IsBackground = true };
+        var reading = new Thread(() => seen.AddRange(expected.Select(_ => probe.StandardOutput.ReadLine())))
+        {
+            IsBackground = true,
+        };
         reading.Start();
         reading.Join(Patience / 3);
         screen.Run("kill", $"-TERM {probe.Id}");
@@ -42,7 +57,12 @@ public sealed class WindowTests
         using var game = Harness.Start(Saves.AtTheme(1));
         game.Play();
         var items = game.Theme.Items.Where(item => Harness.CanReach(item.Node)).Take(2).ToArray();
-        string[] clicks = [.. items.Select(item => Vector2.Transform(item.Node.WorldCenter, game.Stage.Viewport.WorldToPixels)).Select(pixel => $"{(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.4")];
+        string[] clicks =
+        [
+            .. items
+                .Select(item => Vector2.Transform(item.Node.WorldCenter, game.Stage.Viewport.WorldToPixels))
+                .Select(pixel => $"{(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.4"),
+        ];
         game.Do(() => LoadSceneInit.IsFirstVisit = true);
 
         game.Crash(whileOff: () =>
@@ -53,22 +73,36 @@ public sealed class WindowTests
             for (var watch = Stopwatch.StartNew(); !IsSaved(items[0]); )
             {
                 Assert.True(watch.Elapsed < Patience, "The first find was never saved.");
-                screen.Run("xdotool", $"windowactivate --sync {window} sleep 1.5 mousemove --window {window} {clicks[0]} windowminimize --sync {window} sleep 0.5");
+                screen.Run(
+                    "xdotool",
+                    $"windowactivate --sync {window} sleep 1.5 mousemove --window {window} {clicks[0]} windowminimize --sync {window} sleep 0.5"
+                );
             }
-            screen.Run("xdotool", $"windowactivate --sync {window} sleep 1 mousemove --window {window} {clicks[1]} sleep 1.5");
+            screen.Run(
+                "xdotool",
+                $"windowactivate --sync {window} sleep 1 mousemove --window {window} {clicks[1]} sleep 1.5"
+            );
             screen.Run("wmctrl", $"-i -c {window}");
             Assert.True(real.WaitForExit(Patience));
             Assert.Equal(0, real.ExitCode);
         });
 
         game.Play();
-        Assert.Equal(items.Select(item => item.ItemID).Order(), game.Level.HuntableItemDatas.Where(target => target.Hunted).Select(target => target.UID).Order());
+        Assert.Equal(
+            items.Select(item => item.ItemID).Order(),
+            game.Level.HuntableItemDatas.Where(target => target.Hunted).Select(target => target.UID).Order()
+        );
 
         bool IsSaved(HuntableItem item)
         {
-            using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={game.DataPath}/save.db;Mode=ReadOnly;Pooling=false");
+            using var database = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={game.DataPath}/save.db;Mode=ReadOnly;Pooling=false"
+            );
             database.Open();
-            using var query = new Microsoft.Data.Sqlite.SqliteCommand("SELECT value FROM store WHERE key = 'LEVEL_1'", database);
+            using var query = new Microsoft.Data.Sqlite.SqliteCommand(
+                "SELECT value FROM store WHERE key = 'LEVEL_1'",
+                database
+            );
             return query.ExecuteScalar() is string flags && flags.Contains($"\"{item.ItemID}\":true");
         }
     }
@@ -84,7 +118,11 @@ public sealed class WindowTests
         if (trouble == "broken settings")
             File.WriteAllText(folder["settings.json"], """{ "colour": 1 }""");
         var start = new ProcessStartInfo("dotnet", Programs.Game) { RedirectStandardError = true };
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["QUILLMERE_DATA"]) = (null, null, folder.Root);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["QUILLMERE_DATA"]) = (
+            null,
+            null,
+            folder.Root
+        );
         start.Environment["XDG_RUNTIME_DIR"] = folder.Root;
         using var game = Process.Start(start)!;
         Assert.True(game.WaitForExit(Patience));

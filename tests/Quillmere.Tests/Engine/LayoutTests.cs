@@ -9,7 +9,12 @@ public sealed class LayoutTests : EngineTest
     [InlineData(450, 1050, 1080, 2520)]
     [InlineData(300, 1050, 1080, 2520)]
     [InlineData(1920, 1080, 1440, 1920)]
-    public void Anchored_nodes_follow_the_canvas_as_it_adapts_to_the_window(int width, int height, float canvasWidth, float canvasHeight)
+    public void Anchored_nodes_follow_the_canvas_as_it_adapts_to_the_window(
+        int width,
+        int height,
+        float canvasWidth,
+        float canvasHeight
+    )
     {
         var corner = Root.Child("Corner").Sized(100).Pin(Anchor.TopRight, -10, -20);
         var inside = Root.Child("Inside").Fill(10, 20, 30, 40);
@@ -35,7 +40,9 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void Text_wraps_at_spaces_shrinks_to_fit_and_says_when_it_cannot()
     {
-        var label = Ui.Label(Root, "Text", "숨은 그림을 <color=#FF0000>find</color> them", 50).Wrapped().Sized(260, 200);
+        var label = Ui.Label(Root, "Text", "숨은 그림을 <color=#FF0000>find</color> them", 50)
+            .Wrapped()
+            .Sized(260, 200);
         Assert.Equal(110, label.TextSize.Y, 0.01f);
         Assert.False(label.LacksGlyphs);
         label.Sized(300, 50);
@@ -51,14 +58,31 @@ public sealed class LayoutTests : EngineTest
         Ui.Box(Root, "Back", Color.Black).Fill();
         Ui.Box(new Mask(front.Child("Window").Sized(200).Faded(0.5f)).Node, "Big", Color.White).Sized(1000);
         Ui.Box(front, "Half", Color.White).Sized(400, 100).At(0, 600).FillAmount = 0.5f;
-        var framed = Sprite.Draw(90, 90, canvas => canvas.DrawRect(20, 20, 50, 50, new SKPaint { Color = SKColors.White }));
-        new Image(front.Child("Sliced"), framed) { Fit = ImageFit.Sliced, Color = new(1, 0, 0) }.Sized(900, 200).At(0, -600);
+        var framed = Sprite.Draw(
+            90,
+            90,
+            canvas => canvas.DrawRect(20, 20, 50, 50, new SKPaint { Color = SKColors.White })
+        );
+        new Image(front.Child("Sliced"), framed) { Fit = ImageFit.Sliced, Color = new(1, 0, 0) }
+            .Sized(900, 200)
+            .At(0, -600);
         Frames();
         using var bitmap = new SKBitmap(540, 960);
         Stage.Draw(new SKCanvas(bitmap));
 
-        (int X, int Y, byte Red)[] samples = [(0, 0, 128), (150, 0, 0), (-100, 600, 255), (100, 600, 0), (-420, -600, 255), (-444, -600, 0)];
-        Assert.All(samples, sample => Assert.InRange(bitmap.GetPixel(270 + sample.X / 2, 480 - sample.Y / 2).Red - sample.Red, -1, 1));
+        (int X, int Y, byte Red)[] samples =
+        [
+            (0, 0, 128),
+            (150, 0, 0),
+            (-100, 600, 255),
+            (100, 600, 0),
+            (-420, -600, 255),
+            (-444, -600, 0),
+        ];
+        Assert.All(
+            samples,
+            sample => Assert.InRange(bitmap.GetPixel(270 + sample.X / 2, 480 - sample.Y / 2).Red - sample.Red, -1, 1)
+        );
         Assert.Equal(0, bitmap.GetPixel(270, 780).Green);
     }
 
@@ -67,7 +91,11 @@ public sealed class LayoutTests : EngineTest
     {
         TiledImage.WaitsForTiles = true;
         using var black = new SKBitmap(4, 4);
-        var picture = new TiledImage(Root.Child("Picture").Sized(4320, 7680), SKImage.FromBitmap(black), (canvas, _) => canvas.Clear(SKColors.White));
+        var picture = new TiledImage(
+            Root.Child("Picture").Sized(4320, 7680),
+            SKImage.FromBitmap(black),
+            (canvas, _) => canvas.Clear(SKColors.White)
+        );
         using var bitmap = new SKBitmap(540, 960);
         foreach (float zoom in new[] { 0.75f, 1.37f, 5 })
         {

@@ -8,7 +8,10 @@ public sealed class LifecycleTests : EngineTest
         _ = new Diarist(Root.Child("b"), Diary);
         var first = new Diarist(Root.Child("a"), Diary, order: -1);
         Frames(seconds: 0.02f);
-        Assert.Equal("a.awake a.enable b.awake b.enable a.start b.start a.fixed b.fixed a.update b.update a.late b.late", Take());
+        Assert.Equal(
+            "a.awake a.enable b.awake b.enable a.start b.start a.fixed b.fixed a.update b.update a.late b.late",
+            Take()
+        );
 
         Root.SetActive(false);
         Root.SetActive(true);

@@ -18,7 +18,11 @@ public sealed class PointerTests : EngineTest
     [InlineData(0, 10, "enter down up click")]
     [InlineData(0, 60, "enter down up")]
     [InlineData(150, 0, "enter down exit up")]
-    public void A_press_bubbles_up_and_is_a_click_unless_it_is_dragged_or_released_elsewhere(float x, float y, string events)
+    public void A_press_bubbles_up_and_is_a_click_unless_it_is_dragged_or_released_elsewhere(
+        float x,
+        float y,
+        string events
+    )
     {
         Stage.Input.Press(Vector2.Zero);
         Stage.Input.Release(new(x, y));
@@ -70,7 +74,11 @@ public sealed class PointerTests : EngineTest
         Frames(2, 0.016f);
     }
 
-    private sealed class Witness(Node node, List<string> diary) : Component(node), IPressHandler, IClickHandler, IHoverHandler
+    private sealed class Witness(Node node, List<string> diary)
+        : Component(node),
+            IPressHandler,
+            IClickHandler,
+            IHoverHandler
     {
         public void OnPointerDown(PointerEvent pointer) => diary.Add("down");
 

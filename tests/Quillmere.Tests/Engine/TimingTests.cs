@@ -63,7 +63,11 @@ public sealed class TimingTests : EngineTest
     public void A_tween_joins_delays_and_sequences_its_steps_and_ends_with_its_node()
     {
         var node = Root.Child("Mover");
-        node.MoveXTo(100, 0.4f, Ease.Linear).FadeOut(0.2f, Ease.Linear).Then(0.1f).MoveXTo(0, 0.2f, Ease.Linear).OnComplete(() => Diary.Add("done"));
+        node.MoveXTo(100, 0.4f, Ease.Linear)
+            .FadeOut(0.2f, Ease.Linear)
+            .Then(0.1f)
+            .MoveXTo(0, 0.2f, Ease.Linear)
+            .OnComplete(() => Diary.Add("done"));
         for (int frame = 0; frame < 7; frame++)
         {
             Frames();

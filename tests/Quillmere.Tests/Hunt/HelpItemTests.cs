@@ -2,7 +2,12 @@ namespace Quillmere.Tests;
 
 public sealed class HelpItemTests
 {
-    private static readonly HelpItemType[] OnTheMap = [HelpItemType.Compass, HelpItemType.Magnifier, HelpItemType.StickyHand];
+    private static readonly HelpItemType[] OnTheMap =
+    [
+        HelpItemType.Compass,
+        HelpItemType.Magnifier,
+        HelpItemType.StickyHand,
+    ];
     private static Setup Stocked => Saves.AfterFirstTheme.WithItems([.. OnTheMap.Select(type => (type, 2))]);
 
     [Fact]
@@ -26,7 +31,9 @@ public sealed class HelpItemTests
         game.Tap("Compass");
         game.Wait(2.5f);
         var needle = game.Find("Needle");
-        var way = Vector2.Normalize(game.Get<CompassManager>().CalcNearestItem()!.Node.WorldPosition - needle.WorldPosition);
+        var way = Vector2.Normalize(
+            game.Get<CompassManager>().CalcNearestItem()!.Node.WorldPosition - needle.WorldPosition
+        );
         Assert.True(Vector2.Dot(way, Vector2.Normalize(needle.ToWorld(Vector2.UnitY) - needle.WorldPosition)) > 0.999f);
         game.Tap("Settings");
         game.Wait(30);
@@ -45,7 +52,12 @@ public sealed class HelpItemTests
         using var game = Harness.Start(Stocked);
         game.Play(order);
         if (order == OrderKey.Expert)
-            game.Do(() => game.Theme.Items.Where(item => game.Theme.CoverOver(item) is null).ToList().ForEach(item => item.IsHunted = true));
+            game.Do(() =>
+                game
+                    .Theme.Items.Where(item => game.Theme.CoverOver(item) is null)
+                    .ToList()
+                    .ForEach(item => item.IsHunted = true)
+            );
         game.Tap("StickyHand");
         game.WaitUntil(() => !game.Get<MagichandManager>().IsUsing, 20);
         Assert.Equal(finds, game.Level.HuntedCount);

@@ -24,7 +24,10 @@ public sealed class HuntRulesTests
         var limits = game.Theme.Map.GetMovableArea();
         game.Do(() => game.Theme.Items.Take(game.Level.NextPhaseCount).ToList().ForEach(item => item.Hunt()));
         Assert.Equal(1, game.Level.UnlockedPhaseIndex);
-        Assert.Equal((game.Level.HuntableItemDatas.Length, limits), (game.Theme.Items.Count, game.Theme.Map.GetMovableArea()));
+        Assert.Equal(
+            (game.Level.HuntableItemDatas.Length, limits),
+            (game.Theme.Items.Count, game.Theme.Map.GetMovableArea())
+        );
     }
 
     [Fact]
@@ -56,7 +59,10 @@ public sealed class HuntRulesTests
         game.Wait(1);
         Assert.Equal(Map.PinchMin, map.Multiple);
 
-        var bare = Enumerable.Range(0, 9).Select(step => new Vector2(step * 30, 0)).First(point => Input.HitTest(point) == map.Node);
+        var bare = Enumerable
+            .Range(0, 9)
+            .Select(step => new Vector2(step * 30, 0))
+            .First(point => Input.HitTest(point) == map.Node);
         game.Stage.Input.Press(bare, finger: 1);
         game.Stage.Input.Press(bare + new Vector2(100, 0), finger: 2);
         game.Stage.Input.Move(bare + new Vector2(200, 0), finger: 2);
@@ -70,9 +76,14 @@ public sealed class HuntRulesTests
         using var game = Harness.Start(Saves.AfterFirstTheme);
         game.Play(OrderKey.Couple);
         game.Do(() => _ = new MissEffect(game.Theme.Map.EffectLayer, Vector2.Zero));
-        game.Do(() => new TrailEffectManager(game.Find("Effects")).Play(game.Find("Home"), game.Find("Fold"), () => { }));
+        game.Do(() =>
+            new TrailEffectManager(game.Find("Effects")).Play(game.Find("Home"), game.Find("Fold"), () => { })
+        );
         game.Wait(2);
-        Assert.DoesNotContain(game.Stage.Root.Tree(), node => node.Name is "Miss" or "Trail" || node.Path == "Effects/Pointer");
+        Assert.DoesNotContain(
+            game.Stage.Root.Tree(),
+            node => node.Name is "Miss" or "Trail" || node.Path == "Effects/Pointer"
+        );
 
         var list = game.Get<StageItemListUI>();
         list.Node.Width = game.Find("ItemList/Content").Width;
@@ -83,11 +94,19 @@ public sealed class HuntRulesTests
     [Fact]
     public void Replays_past_the_authored_lists_keep_what_saves_rely_on()
     {
-        using var game = Harness.Start(Saves.AtTheme(1).WithSaved("LEVEL_DATA", new[] { 1, 1001, 2001 }.ToDictionary(id => id, _ => 50)));
+        using var game = Harness.Start(
+            Saves.AtTheme(1).WithSaved("LEVEL_DATA", new[] { 1, 1001, 2001 }.ToDictionary(id => id, _ => 50))
+        );
         var (classic, couple, find) = (First(OrderKey.Classic), First(OrderKey.Couple), First(OrderKey.Find));
         Assert.Same(classic.CurrentLevelItemOrders, classic.CurrentLevelItemOrders);
-        Assert.Equal(classic.AuthoredLists[0].Select(order => order with { TypeID = 0 }), classic.CurrentLevelItemOrders.Select(order => order with { TypeID = 0 }));
-        Assert.Equal(couple.AuthoredLists[0].Select(order => order with { PinID = 0 }), couple.CurrentLevelItemOrders.Select(order => order with { PinID = 0 }));
+        Assert.Equal(
+            classic.AuthoredLists[0].Select(order => order with { TypeID = 0 }),
+            classic.CurrentLevelItemOrders.Select(order => order with { TypeID = 0 })
+        );
+        Assert.Equal(
+            couple.AuthoredLists[0].Select(order => order with { PinID = 0 }),
+            couple.CurrentLevelItemOrders.Select(order => order with { PinID = 0 })
+        );
         Assert.Distinct(couple.CurrentLevelItemOrders.Select(order => order.PinID));
         Assert.Single(find.CurrentLevelItemOrders.DistinctBy(order => order.TypeID));
 

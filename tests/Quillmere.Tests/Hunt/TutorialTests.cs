@@ -19,7 +19,11 @@ public sealed class TutorialTests
             for (int stray = 0; stray < seed; stray++)
             {
                 var covers = game.Theme.Areas[0].CoverObjects;
-                game.Do(covers.Count > 0 && chance.Next(2) == 0 ? covers[stray % 2].Tappable.Tap : game.Theme.Items[chance.Next(6)].Hunt);
+                game.Do(
+                    covers.Count > 0 && chance.Next(2) == 0
+                        ? covers[stray % 2].Tappable.Tap
+                        : game.Theme.Items[chance.Next(6)].Hunt
+                );
             }
             for (int taps = 0; !game.Device.Prefs.HasKey(key); taps++)
             {
@@ -35,7 +39,10 @@ public sealed class TutorialTests
     {
         using var game = Harness.Start(Untaught(TutorialManager.Key));
         var targets = Injector.LevelOrderSettingsList.Classic.LevelAt(0).CurrentLevelItemOrders;
-        game.Device.Store.Save("LEVEL_1", targets.ToDictionary(target => target.UID, target => target != targets[0] && target != targets[1]));
+        game.Device.Store.Save(
+            "LEVEL_1",
+            targets.ToDictionary(target => target.UID, target => target != targets[0] && target != targets[1])
+        );
         game.Play(slot: 0);
         game.Tap("Overlay/Ring");
         Assert.True(game.Theme.Items is [{ IsHunted: false }, { IsHunted: true }]);

@@ -25,7 +25,11 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="cutAt">Stops after this many bytes of the body.</param>
     public static async Task Send(Stream stream, int status, byte[] body, int? cutAt = null)
     {
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Answer\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status} Answer\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"
+            )
+        );
         await stream.WriteAsync(body.AsMemory(0, cutAt ?? body.Length));
     }
 

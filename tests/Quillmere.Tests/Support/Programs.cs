@@ -9,5 +9,12 @@ public static class Programs
     public static string Probe => Built("Quillmere.Probe", "Quillmere.Probe");
 
     private static string Built(string project, string name) =>
-        Path.Combine(Harness.AssetsFolder, "..", "bin", project, $"release_{RuntimeInformation.RuntimeIdentifier}", $"{name}.dll");
+        Path.Combine(
+            Harness.AssetsFolder,
+            "..",
+            "bin",
+            project,
+            $"release_{RuntimeInformation.RuntimeIdentifier}",
+            $"{name}.dll"
+        );
 }

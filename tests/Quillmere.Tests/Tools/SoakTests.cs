@@ -35,6 +35,9 @@ public sealed class SoakTests
             },
         };
         faults[fault]();
-        Assert.Contains(report, Assert.Throws<HarnessException>(() => watch.Check(hasWayOn: false, hasBrokenServices: false)).Message);
+        Assert.Contains(
+            report,
+            Assert.Throws<HarnessException>(() => watch.Check(hasWayOn: false, hasBrokenServices: false)).Message
+        );
     }
 }

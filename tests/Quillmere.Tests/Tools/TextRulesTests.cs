@@ -16,7 +16,9 @@ public sealed class TextRulesTests
     {
         Content.LoadArt(Harness.AssetsFolder);
         const string Sources = """Localizer.Text("hello"); Show("known"); Localizer.Text($"item_{name}");""";
-        var problems = TextRules.Check([("a.json", "known", new("A", "A", "A")), ("a.json", key, new(en, es, ko))], Sources).ToList();
+        var problems = TextRules
+            .Check([("a.json", "known", new("A", "A", "A")), ("a.json", key, new(en, es, ko))], Sources)
+            .ToList();
         if (problem is null)
             Assert.Empty(problems);
         else

@@ -19,7 +19,9 @@ public sealed class Benchmark(DesktopGame game)
     public static int Run()
     {
         using var prepared = Harness.Start(Saves.AfterFirstTheme);
-        prepared.Do(() => Injector.LevelOrderSettingsList.Classic.SetIndex(ThemeSettings.Maps.MaxBy(PieceCount)!.Theme - 1));
+        prepared.Do(() =>
+            Injector.LevelOrderSettingsList.Classic.SetIndex(ThemeSettings.Maps.MaxBy(PieceCount)!.Theme - 1)
+        );
         int exitCode = 1;
         prepared.Restart(whileOff: () =>
         {
@@ -36,7 +38,8 @@ public sealed class Benchmark(DesktopGame game)
         return exitCode;
     }
 
-    public static int RunInWindow() => Launcher.Run(game => Console.WriteLine(JsonSerializer.Serialize(new Benchmark(game).Measure())));
+    public static int RunInWindow() =>
+        Launcher.Run(game => Console.WriteLine(JsonSerializer.Serialize(new Benchmark(game).Measure())));
 
     private static int PieceCount(MapEntry entry)
     {
@@ -44,7 +47,8 @@ public sealed class Benchmark(DesktopGame game)
         return map.Pieces.Length;
     }
 
-    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
+    private static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)(values.Count * share));
 
     private static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 
@@ -100,12 +104,15 @@ public sealed class Benchmark(DesktopGame game)
     private double Floor()
     {
         var (width, height) = game.Window.PixelSize;
-        using var picture = SKImage.FromEncodedData(Content.AssetPath("maps/theme_01.preview.webp")).ToRasterImage(true);
+        using var picture = SKImage
+            .FromEncodedData(Content.AssetPath("maps/theme_01.preview.webp"))
+            .ToRasterImage(true);
         List<double> times = [];
         for (int frame = 0; frame < FramesMeasured / 2; frame++)
         {
             long start = Stopwatch.GetTimestamp();
-            game.Window.BeginFrame(width, height).DrawImage(picture, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));
+            game.Window.BeginFrame(width, height)
+                .DrawImage(picture, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));
             game.Window.Present();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }

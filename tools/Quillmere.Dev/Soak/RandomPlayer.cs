@@ -19,7 +19,10 @@ public sealed class RandomPlayer(Harness game, Random chance)
             < 3 => ("crash", () => game.Crash()),
             < 6 => ("restart", () => game.Restart()),
             < 10 => ("services fail or recover", ToggleServices),
-            < 16 => ("the clock jumps", () => game.Minimise(TimeSpan.FromHours(chance.Next(4) == 0 ? -chance.Next(48) : chance.Next(200)))),
+            < 16 => (
+                "the clock jumps",
+                () => game.Minimise(TimeSpan.FromHours(chance.Next(4) == 0 ? -chance.Next(48) : chance.Next(200)))
+            ),
             < 26 => ("minimise", () => game.Minimise()),
             < 36 => ("resize", Resize),
             < 46 => ("a long wait", () => game.Wait(chance.Next(10, 40), WaitStep)),
@@ -34,10 +37,15 @@ public sealed class RandomPlayer(Harness game, Random chance)
     public bool HasWayOn() => Pressables().Any(Harness.CanReach);
 
     private static IEnumerable<Node> Pressables() =>
-        Stage.FindAll<Component>().Where(component => component is IClickHandler and not (Button { Interactable: false } or TappableObject)).Select(component => component.Node);
+        Stage
+            .FindAll<Component>()
+            .Where(component => component is IClickHandler and not (Button { Interactable: false } or TappableObject))
+            .Select(component => component.Node);
 
     private static bool CanHunt() =>
-        CurrentStates.ThemeObject is { } theme && !CurrentStates.Level.IsCompleted && Input.HitTest(Vector2.Zero)?.IsUnder(theme.Node) == true;
+        CurrentStates.ThemeObject is { } theme
+        && !CurrentStates.Level.IsCompleted
+        && Input.HitTest(Vector2.Zero)?.IsUnder(theme.Node) == true;
 
     /// <summary>One step towards a find: a drag towards the nearest target, or a press on it or on its cover.</summary>
     private void Hunt()
@@ -58,14 +66,22 @@ public sealed class RandomPlayer(Harness game, Random chance)
 
     private (string, Action) PressSomething()
     {
-        if (Pressables().Where(Harness.CanReach).MinBy(node => (_presses.GetValueOrDefault(node.Path) + 1) * chance.NextDouble()) is not { } target)
+        if (
+            Pressables()
+                .Where(Harness.CanReach)
+                .MinBy(node => (_presses.GetValueOrDefault(node.Path) + 1) * chance.NextDouble())
+            is not { } target
+        )
             return ("wait for something to press", () => game.Wait(1, WaitStep));
         _presses[target.Path] = _presses.GetValueOrDefault(target.Path) + 1;
-        return ($"press {target.Path}", () =>
-        {
-            game.TapAt(target.WorldCenter);
-            game.Wait(chance.Next(3) * 0.3f, WaitStep);
-        });
+        return (
+            $"press {target.Path}",
+            () =>
+            {
+                game.TapAt(target.WorldCenter);
+                game.Wait(chance.Next(3) * 0.3f, WaitStep);
+            }
+        );
     }
 
     private void Resize()

@@ -19,14 +19,29 @@ public sealed class SoakRun(int seed, double minutes)
             1 => Saves.AfterFirstTheme,
             _ => Saves.AtTheme(5 + chance.Next(41)),
         };
-        using var game = Harness.Start(setup with { Seed = seed, Remote = [], Language = (seed % 4) switch { 2 => "es", 3 => "ko", _ => "en" }, Now = setup.Now.AddDays(chance.Next(365)) });
+        using var game = Harness.Start(
+            setup with
+            {
+                Seed = seed,
+                Remote = [],
+                Language = (seed % 4) switch
+                {
+                    2 => "es",
+                    3 => "ko",
+                    _ => "en",
+                },
+                Now = setup.Now.AddDays(chance.Next(365)),
+            }
+        );
         var (player, watch) = (new RandomPlayer(game, chance), new SoakWatch(game));
         try
         {
             while (game.PlayedSeconds < minutes * 60)
             {
                 var (name, move) = player.NextMove();
-                _lastMoves.Enqueue($"{game.PlayedSeconds:0.0} s, {game.Scene} [{string.Join(", ", game.OpenDialogs)}]: {name}");
+                _lastMoves.Enqueue(
+                    $"{game.PlayedSeconds:0.0} s, {game.Scene} [{string.Join(", ", game.OpenDialogs)}]: {name}"
+                );
                 if (_lastMoves.Count > MovesRemembered)
                     _lastMoves.Dequeue();
                 move();

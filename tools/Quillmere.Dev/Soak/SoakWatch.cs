@@ -65,9 +65,14 @@ public sealed class SoakWatch(Harness game)
         if (_sceneRoot is { IsDestroyed: false } && _sceneRoot.Parent == game.Stage.Root)
             return;
         _sceneRoot = game.Stage.Root.Children.FirstOrDefault(root => !root.IsKept);
-        var now = (Listeners: StaticState.ListenerCount, KeptNodes: game.Stage.Root.Children.Where(root => root.IsKept).Sum(root => root.Tree().Count()));
+        var now = (
+            Listeners: StaticState.ListenerCount,
+            KeptNodes: game.Stage.Root.Children.Where(root => root.IsKept).Sum(root => root.Tree().Count())
+        );
         var first = _firstEntries.TryAdd(game.Scene, now) ? now : _firstEntries[game.Scene];
         if (now.Listeners > first.Listeners + SpareListeners || now.KeptNodes > first.KeptNodes + SpareKeptNodes)
-            throw new HarnessException($"Listeners and kept nodes on entering {game.Scene} have grown from {first} to {now}.");
+            throw new HarnessException(
+                $"Listeners and kept nodes on entering {game.Scene} have grown from {first} to {now}."
+            );
     }
 }
