@@ -31,8 +31,8 @@ public sealed class HuntScreen
         _ = new ReferenceGameScene(Dialogs);
         AutoSave = new ThemeContinueAutoSave(Logic);
         Controller = new HuntController(Logic, Footer);
-        _ = new HuntAnimation(Effects, Footer);
         _ = new TapEffector(Effects);
+        _ = new HuntAnimation(Effects, Footer);
 
         _ = new HomeButton(LeftColumn, Dialogs.Get<PopUpLoseCheck>());
         Ui.RoundButton(RightColumn, "Settings", "gear", Dialogs.OpenSettings, size: ButtonSize);
