@@ -8,6 +8,7 @@ public static class ModeSelectScene
         _ = new SoundManager("music_menu");
         var screen = Canvas.Root("Menu", Layer.Background);
         Landscape.Build(screen);
+        AdFeature.AddToMenu(screen);
         Ui.Button(screen, "Continue", "lets_go", Palette.Green, () => Scenes.Load(SceneNames.Game));
     }
 }
