@@ -7,7 +7,8 @@ public sealed partial class Harness
     {
         var order = Injector.LevelOrderSettingsList.GetEnter(orderKey);
         if (order is LevelOrderSettingsDaily daily)
-            (daily.NowStage = daily.Generate(new DailyStageData(Theme: 2, Area: 1, Special: 1, TargetNum: 20))).Limit = 270;
+            (daily.NowStage = daily.Generate(new DailyStageData(Theme: 2, Area: 1, Special: 1, TargetNum: 20))).Limit =
+                270;
         else if (order is LevelOrderSettingsEvent events && SeasonEventDatas.GetData() is { } season)
             events.GenerateSeasonStage(season);
         else

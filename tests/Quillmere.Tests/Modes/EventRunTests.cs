@@ -37,7 +37,12 @@ public sealed class EventRunTests
     [Fact]
     public void A_season_ticket_stays_where_it_was_changes_no_target_and_invites_to_the_event()
     {
-        using var game = Harness.Start(Saves.AtTheme(3).WithSaved(HuntAnimation.EventTimeKey, InWinter.UtcDateTime) with { Now = InWinter });
+        using var game = Harness.Start(
+            Saves.AtTheme(3).WithSaved(HuntAnimation.EventTimeKey, InWinter.UtcDateTime) with
+            {
+                Now = InWinter,
+            }
+        );
         game.Play();
         var place = game.Find("SeasonTicket").Position;
         game.Restart();
@@ -62,9 +67,27 @@ public sealed class EventRunTests
     [InlineData(12, 20, 1, 10, "2031-01-10 00:01", false)]
     [InlineData(2, 29, 3, 5, "2031-02-28 12:00", true)]
     [InlineData(2, 29, 3, 5, "2032-02-28 12:00", false)]
-    public void A_season_runs_between_two_midnights(int startMonth, int startDay, int endMonth, int endDay, string now, bool runs)
+    public void A_season_runs_between_two_midnights(
+        int startMonth,
+        int startDay,
+        int endMonth,
+        int endDay,
+        string now,
+        bool runs
+    )
     {
         using var game = Harness.Start(Saves.AfterFirstTheme with { Now = new(Parse.ToDateTime(now), TimeSpan.Zero) });
-        Assert.Equal(runs, (SeasonEventDatas.All[0] with { StartMonth = startMonth, StartDay = startDay, EndMonth = endMonth, EndDay = endDay }).IsRunning);
+        Assert.Equal(
+            runs,
+            (
+                SeasonEventDatas.All[0] with
+                {
+                    StartMonth = startMonth,
+                    StartDay = startDay,
+                    EndMonth = endMonth,
+                    EndDay = endDay,
+                }
+            ).IsRunning
+        );
     }
 }

@@ -5,7 +5,12 @@ public sealed class InvitationTests
     [Fact]
     public void The_first_themes_invite_to_challenges_the_event_and_the_daily_hunt_and_moving_keeps_the_finds()
     {
-        using var game = Harness.Start(Saves.AfterFirstTheme.WithRemote("enable_guidance_challenge_mode", true).WithRemote("enable_guidance_event_mode", true).WithRemote("enable_guidance_daily_mode", true));
+        using var game = Harness.Start(
+            Saves
+                .AfterFirstTheme.WithRemote("enable_guidance_challenge_mode", true)
+                .WithRemote("enable_guidance_event_mode", true)
+                .WithRemote("enable_guidance_daily_mode", true)
+        );
         game.Play();
         int firstArea = game.Level.NextPhaseCount;
         game.FindNext(firstArea);
@@ -26,7 +31,9 @@ public sealed class InvitationTests
     [Fact]
     public void The_expert_guidance_comes_with_the_set_number_of_targets_left_and_starts_the_expert_level()
     {
-        using var game = Harness.Start(Saves.AfterFirstTheme.WithRemote("expert_mode_guide_theme", 2).WithRemote("expert_mode_guide_hunt_count", 3));
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithRemote("expert_mode_guide_theme", 2).WithRemote("expert_mode_guide_hunt_count", 3)
+        );
         game.Play();
         game.FindNext(game.Level.HuntableItemDatas.Length - 3);
         game.Tap("PopUpExpartGuidance/Move");

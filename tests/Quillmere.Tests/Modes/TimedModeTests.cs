@@ -8,7 +8,10 @@ public sealed class TimedModeTests
     [InlineData(OrderKey.Score, "01:00")]
     [InlineData(OrderKey.Challenge, "00:15")]
     [InlineData(OrderKey.Daily, "00:15")]
-    public void The_countdown_waits_for_dialogs_runs_out_is_revived_by_a_clock_and_can_be_given_up(string order, string revivedTime)
+    public void The_countdown_waits_for_dialogs_runs_out_is_revived_by_a_clock_and_can_be_given_up(
+        string order,
+        string revivedTime
+    )
     {
         using var game = Harness.Start(Saves.AfterFirstTheme.WithItems((HelpItemType.Clock, 1)));
         game.Enter(order);
@@ -24,7 +27,10 @@ public sealed class TimedModeTests
         game.FindNext();
         game.RunOutOfTime();
         game.Tap("UseClock");
-        Assert.Equal((revivedTime, 0, 1), (game.Text("TimeText"), game.Stock(HelpItemType.Clock), game.Level.HuntedCount));
+        Assert.Equal(
+            (revivedTime, 0, 1),
+            (game.Text("TimeText"), game.Stock(HelpItemType.Clock), game.Level.HuntedCount)
+        );
         Assert.Empty(game.OpenDialogs);
 
         game.RunOutOfTime();
@@ -77,7 +83,10 @@ public sealed class TimedModeTests
         game.FindNext();
         game.RunOutOfTime();
         game.Tap("PopUpScoreModeFailure/Close");
-        Assert.Equal(("110", "0", $"{364 + 27 * 110 + bonus}"), (game.Text("Result/Total"), game.Text("TimeBonus"), game.Text("HiScore")));
+        Assert.Equal(
+            ("110", "0", $"{364 + 27 * 110 + bonus}"),
+            (game.Text("Result/Total"), game.Text("TimeBonus"), game.Text("HiScore"))
+        );
     }
 
     [Fact]
@@ -92,7 +101,10 @@ public sealed class TimedModeTests
         game.Tap("NextWorld");
         game.Wait(5);
         game.Tap("Start");
-        Assert.Equal((4002, ItemListController.FormatTime((int)((TimedLevelSettings)game.Level.LevelSettings).Limit)), (game.Level.LevelID, game.Text("TimeText")));
+        Assert.Equal(
+            (4002, ItemListController.FormatTime((int)((TimedLevelSettings)game.Level.LevelSettings).Limit)),
+            (game.Level.LevelID, game.Text("TimeText"))
+        );
         Assert.False(CloudData.Instance.KeyExists("TIMEMODE_REMAINING_4001"));
     }
 }

@@ -24,7 +24,12 @@ public sealed class LevelContentTests
             "cannot be played" => first with { ThemeAreaList = [new(46, 1)] },
             _ => first,
         };
-        var problems = LevelContent.Check(orders, [season, .. SeasonEventDatas.All[1..]], report == "version" ? 606 : 10000, report == "celebration" ? 3.5f : 4);
+        var problems = LevelContent.Check(
+            orders,
+            [season, .. SeasonEventDatas.All[1..]],
+            report == "version" ? 606 : 10000,
+            report == "celebration" ? 3.5f : 4
+        );
         Assert.Contains(report, Assert.Single(problems));
     }
 }

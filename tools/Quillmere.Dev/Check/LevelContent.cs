@@ -8,13 +8,24 @@ public sealed class LevelContent : IContentRule
 
     private static readonly Dictionary<string, int> FirstIds = new()
     {
-        [OrderKey.Classic] = 1, [OrderKey.Couple] = 1001, [OrderKey.Find] = 2001, [OrderKey.Score] = 3001,
-        [OrderKey.Time] = 4001, [OrderKey.Challenge] = 5001, [OrderKey.Expert] = 6001,
+        [OrderKey.Classic] = 1,
+        [OrderKey.Couple] = 1001,
+        [OrderKey.Find] = 2001,
+        [OrderKey.Score] = 3001,
+        [OrderKey.Time] = 4001,
+        [OrderKey.Challenge] = 5001,
+        [OrderKey.Expert] = 6001,
     };
 
-    public IEnumerable<string> Check() => Check(Injector.LevelOrderSettingsList, SeasonEventDatas.All, VersionSave.NowVersion, Celebration.ThemeSeconds);
+    public IEnumerable<string> Check() =>
+        Check(Injector.LevelOrderSettingsList, SeasonEventDatas.All, VersionSave.NowVersion, Celebration.ThemeSeconds);
 
-    public static IEnumerable<string> Check(LevelOrderSettingsList orders, SeasonEventData[] seasons, int version, float celebrationSeconds)
+    public static IEnumerable<string> Check(
+        LevelOrderSettingsList orders,
+        SeasonEventData[] seasons,
+        int version,
+        float celebrationSeconds
+    )
     {
         const string Seasons = "content/modes/seasons.json";
         foreach (var (key, firstId) in FirstIds)
@@ -27,7 +38,10 @@ public sealed class LevelContent : IContentRule
             yield return "Directory.Build.props: the version is not above those that saves are migrated from";
         if (celebrationSeconds <= FinishDialogDelay)
             yield return "Celebration.cs: the theme's celebration ends before the finish dialogs open";
-        if (seasons.DistinctBy(season => season.ID).Count() < 4 || !seasons.Any(season => season.EndMonth < season.StartMonth))
+        if (
+            seasons.DistinctBy(season => season.ID).Count() < 4
+            || !seasons.Any(season => season.EndMonth < season.StartMonth)
+        )
             yield return $"{Seasons}: there must be four seasons, one of them across New Year";
         foreach (var season in seasons)
         {
@@ -35,7 +49,12 @@ public sealed class LevelContent : IContentRule
                 yield return $"{Seasons}: {season.Name} has fewer item types than its largest stage has targets";
             foreach (var (theme, area) in season.ThemeAreaList)
             {
-                if (!orders.Classic.Contains(theme - 1) || ThemeSettings.HideList.Contains(theme) || area < 1 || area > orders.Classic.LevelAt(theme - 1).GetAreaCount())
+                if (
+                    !orders.Classic.Contains(theme - 1)
+                    || ThemeSettings.HideList.Contains(theme)
+                    || area < 1
+                    || area > orders.Classic.LevelAt(theme - 1).GetAreaCount()
+                )
                     yield return $"{Seasons}: {season.Name} names area {area} of theme {theme}, which cannot be played";
             }
         }

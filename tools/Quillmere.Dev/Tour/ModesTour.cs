@@ -2,7 +2,9 @@ namespace Quillmere.Dev;
 
 public sealed class ModesTour : ITour
 {
-    private static readonly Setup Player = Saves.AtTheme(3).WithItems((HelpItemType.Clock, 2), (HelpItemType.Magnifier, 3));
+    private static readonly Setup Player = Saves
+        .AtTheme(3)
+        .WithItems((HelpItemType.Clock, 2), (HelpItemType.Magnifier, 3));
 
     public void Run(Camera camera)
     {
@@ -16,7 +18,9 @@ public sealed class ModesTour : ITour
     private static void Timed(Camera camera)
     {
         using var game = camera.Start(Player);
-        foreach (string order in new[] { OrderKey.Find, OrderKey.Time, OrderKey.Daily, OrderKey.Challenge, OrderKey.Score })
+        foreach (
+            string order in new[] { OrderKey.Find, OrderKey.Time, OrderKey.Daily, OrderKey.Challenge, OrderKey.Score }
+        )
         {
             string name = $"modes-{order.ToLowerInvariant()}";
             game.Enter(order);
@@ -50,7 +54,11 @@ public sealed class ModesTour : ITour
 
     private static void Untimed(Camera camera)
     {
-        using var game = camera.Start(Player.With(device => Array.ForEach([TutorialManager.KeyCouple, TutorialManager.KeyExpart], device.Prefs.DeleteKey)));
+        using var game = camera.Start(
+            Player.With(device =>
+                Array.ForEach([TutorialManager.KeyCouple, TutorialManager.KeyExpart], device.Prefs.DeleteKey)
+            )
+        );
         game.Enter(OrderKey.Couple);
         game.Tap("Overlay/Ring");
         camera.Shoot(game, "modes-couple", after: 1.5f);
@@ -62,7 +70,11 @@ public sealed class ModesTour : ITour
         camera.Shoot(game, "modes-expert-finish", after: 6);
 
         game.Play();
-        foreach (var invitation in ReferenceGameScene.Instance.PopUpManager.Node.Children.Where(node => node.Get<InvitationPopUp>() is not null))
+        foreach (
+            var invitation in ReferenceGameScene.Instance.PopUpManager.Node.Children.Where(node =>
+                node.Get<InvitationPopUp>() is not null
+            )
+        )
         {
             game.Do(() => invitation.Show());
             camera.Shoot(game, $"modes-invitation-{invitation.Name}");

@@ -21,13 +21,23 @@ public sealed class IntroManager : Component
         var picture = Content.Load<IntroPicture>("intro");
         Ui.Hotspot(screen, () => SoundManager.Play("tap"));
         Ui.Box(screen, "Meadow", Palette.Green.Lighter(0.25f)).Fill();
-        var scene = new Image(screen.Child("Picture"), "intro-park").Sized(1440, 2520).Node.Child("Scene").Sized(1080, 1920);
+        var scene = new Image(screen.Child("Picture"), "intro-park")
+            .Sized(1440, 2520)
+            .Node.Child("Scene")
+            .Sized(1080, 1920);
         Add(picture.Behind);
-        _targets = [.. picture.Targets.Select((spot, index) => new IntroTarget(scene.Child($"Target{index}"), picture.Target, spot))];
+        _targets =
+        [
+            .. picture.Targets.Select(
+                (spot, index) => new IntroTarget(scene.Child($"Target{index}"), picture.Target, spot)
+            ),
+        ];
         Add(picture.InFront);
         Array.ForEach(_targets, target => target.Button.OnClick.Add(() => OnFound(target)));
 
-        _spotLight = new Spotlight(screen.Child("Spot").Sized(230)) { Color = Palette.Dim.WithAlpha(0.35f) }.Pulsing().Node;
+        _spotLight = new Spotlight(screen.Child("Spot").Sized(230)) { Color = Palette.Dim.WithAlpha(0.35f) }
+            .Pulsing()
+            .Node;
         var counter = Ui.Panel(screen, "Counter", Box.Round).Sized(380, 150).Pin(Anchor.Bottom, 0, 40).Node;
         Ui.Icon(counter, picture.Target, 104).At(Anchor.Left, 100, 0).Swaying();
         _findNumText = Ui.Label(counter, "FindNum", $"{Left}", 88).Fill(170, 14, 40, 14);
@@ -35,7 +45,8 @@ public sealed class IntroManager : Component
         _themeCompEffect = Celebration.Theme(screen);
         _themeCompEffect.OnEnded.Add(Finish);
 
-        void Add(IntroPicture.Piece[] pieces) => Array.ForEach(pieces, piece => Ui.Icon(scene, piece.Picture, piece.Size).At(new(piece.X, piece.Y), 0, 0));
+        void Add(IntroPicture.Piece[] pieces) =>
+            Array.ForEach(pieces, piece => Ui.Icon(scene, piece.Picture, piece.Size).At(new(piece.X, piece.Y), 0, 0));
     }
 
     private int Left => _targets.Count(target => !target.IsHunt);
@@ -51,7 +62,6 @@ public sealed class IntroManager : Component
 
     protected override void Start()
     {
-        EventSender.PostIntroStart();
         MovePos();
         NextSpot();
     }
@@ -64,7 +74,6 @@ public sealed class IntroManager : Component
 
     private static void Finish()
     {
-        EventSender.PostIntroCompleted();
         Scenes.Load(SceneNames.Game);
     }
 

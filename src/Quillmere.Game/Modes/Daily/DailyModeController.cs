@@ -2,7 +2,18 @@ namespace Quillmere;
 
 /// <summary>One day of the calendar: a single stage, and then straight back to the menu, which celebrates it.</summary>
 public sealed class DailyModeController(HuntScreen hunt)
-    : TimedModeController(hunt, hunt.Timers.Daily, new(PlayMode.Daily, PopUpType.DailyModeStart, ClockBonus, QM.GameEvents.OnDailyFirstPlayMode, QM.GameEvents.OnDailyModeTimeUp, OnRevived))
+    : TimedModeController(
+        hunt,
+        hunt.Timers.Daily,
+        new(
+            PlayMode.Daily,
+            PopUpType.DailyModeStart,
+            ClockBonus,
+            QM.GameEvents.OnDailyFirstPlayMode,
+            QM.GameEvents.OnDailyModeTimeUp,
+            OnRevived
+        )
+    )
 {
     public const float ClockBonus = 15;
     private const string CompleteEffectKey = "Daily_Complete_Effect";

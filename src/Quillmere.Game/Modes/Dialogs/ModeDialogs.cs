@@ -5,7 +5,14 @@ public sealed class ModeDialogs : Component
 {
     private readonly List<(Signal Notification, Action Answer)> _answers = [];
 
-    public ModeDialogs(QM.PopUpManager dialogs, FindModeController find, TimeModeController time, ScoreModeController score, SpecialModeController special, DailyModeController daily)
+    public ModeDialogs(
+        QM.PopUpManager dialogs,
+        FindModeController find,
+        TimeModeController time,
+        ScoreModeController score,
+        SpecialModeController special,
+        DailyModeController daily
+    )
         : base(dialogs.Node)
     {
         Opens(QM.GameEvents.OnFirstPlayFindMode, new PopUpFindModeStart(Node));
@@ -20,8 +27,16 @@ public sealed class ModeDialogs : Component
         Fails(QM.GameEvents.OnFindModeTimeUp, FindModeController.OnRevived, new PopUpFindModeFailure(Node, find));
         Fails(QM.GameEvents.OnTimeModeTimeUp, TimeModeController.OnRevived, new PopUpTimeModeFailure(Node, time));
         Fails(QM.GameEvents.OnScoreModeTimeUp, ScoreModeController.OnRevived, new PopUpScoreModeFailure(Node, score));
-        Fails(QM.GameEvents.OnSpecialModeTimeUp, SpecialModeController.OnRevived, new PopUpSpecialModeFailure(Node, special));
-        Fails(QM.GameEvents.OnDailyModeTimeUp, DailyModeController.OnRevived, new PopUpDailyModeFailure(Node, daily, dialogs.Get<PopUpLoseCheck>()));
+        Fails(
+            QM.GameEvents.OnSpecialModeTimeUp,
+            SpecialModeController.OnRevived,
+            new PopUpSpecialModeFailure(Node, special)
+        );
+        Fails(
+            QM.GameEvents.OnDailyModeTimeUp,
+            DailyModeController.OnRevived,
+            new PopUpDailyModeFailure(Node, daily, dialogs.Get<PopUpLoseCheck>())
+        );
 
         var eventFinish = dialogs.Track(new PopUpEventModeFinish(Node, dialogs.Track(new PopUpFirstStickyHand(Node))));
         _answers.Add((QM.GameEvents.OnEventModeFinish, () => eventFinish.Show()));

@@ -12,7 +12,11 @@ public abstract class ModePopUp : PopUp
     {
         DialogFrame = Frame(titleKey, height).Tinted(color);
         _themeImage = Ui.Photo(Body, "ThemeImage").Sized(720, PictureHeight).Pin(Anchor.Top);
-        var disc = Ui.Pill(Picture, "Target", Palette.Cream).WithRim(Color.White, 9).WithLip(Palette.Shadow, 8).Sized(210).At(Anchor.BottomRight, -70, 76);
+        var disc = Ui.Pill(Picture, "Target", Palette.Cream)
+            .WithRim(Color.White, 9)
+            .WithLip(Palette.Shadow, 8)
+            .Sized(210)
+            .At(Anchor.BottomRight, -70, 76);
         _icon = Ui.Icon(disc.Node, null, 140).Swaying(8, 0.8f);
     }
 
@@ -32,5 +36,6 @@ public abstract class ModePopUp : PopUp
         Node.Show();
     }
 
-    protected Label AddMessage(string text = "") => Ui.Label(Body, "Message", text, 48).Wrapped().Fill(10, PictureHeight + 50, 10, 150);
+    protected Label AddMessage(string text = "") =>
+        Ui.Label(Body, "Message", text, 48).Wrapped().Fill(10, PictureHeight + 50, 10, 150);
 }

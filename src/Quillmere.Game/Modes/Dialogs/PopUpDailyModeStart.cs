@@ -1,6 +1,7 @@
 namespace Quillmere;
 
-public sealed class PopUpDailyModeStart(Node parent) : ModeStartPopUp(parent, PopUpType.DailyModeStart, "daily", Palette.Pink)
+public sealed class PopUpDailyModeStart(Node parent)
+    : ModeStartPopUp(parent, PopUpType.DailyModeStart, "daily", Palette.Pink)
 {
     public override void Present(PlayingLevelState level)
     {

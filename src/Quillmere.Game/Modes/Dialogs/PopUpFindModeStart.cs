@@ -1,3 +1,4 @@
 namespace Quillmere;
 
-public sealed class PopUpFindModeStart(Node parent) : ModeStartPopUp(parent, PopUpType.FindModeStart, "find", Palette.Green);
+public sealed class PopUpFindModeStart(Node parent)
+    : ModeStartPopUp(parent, PopUpType.FindModeStart, "find", Palette.Green);

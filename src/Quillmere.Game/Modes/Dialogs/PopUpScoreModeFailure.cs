@@ -4,5 +4,11 @@ namespace Quillmere;
 public sealed class PopUpScoreModeFailure : ModeFailurePopUp
 {
     public PopUpScoreModeFailure(Node parent, ScoreModeController controller)
-        : base(parent, PopUpType.ScoreModeFailed, controller, ScoreModeController.ClockBonus, ModeController.LeaveLevel) => DialogFrame.CloseButton.Show();
+        : base(
+            parent,
+            PopUpType.ScoreModeFailed,
+            controller,
+            ScoreModeController.ClockBonus,
+            ModeController.LeaveLevel
+        ) => DialogFrame.CloseButton.Show();
 }

@@ -1,3 +1,4 @@
 namespace Quillmere;
 
-public sealed class PopUpTimeModeStart(Node parent) : ModeStartPopUp(parent, PopUpType.TimeModeStart, "time", Palette.Blue);
+public sealed class PopUpTimeModeStart(Node parent)
+    : ModeStartPopUp(parent, PopUpType.TimeModeStart, "time", Palette.Blue);

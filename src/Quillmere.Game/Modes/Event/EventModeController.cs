@@ -14,7 +14,8 @@ public sealed class EventModeController(HuntScreen hunt) : ModeController(hunt, 
     private static LevelEventModeSettings EventStage => (LevelEventModeSettings)CurrentStates.Level.LevelSettings;
 
     /// <summary>The limits of the gold and the silver chest, in minutes. Bronze has none.</summary>
-    private static List<int> RewardMinutes => RemoteValues.IntList(EventStage.IsSeasonEvent ? "season_event_reward_time" : "event_reward_time").AppliedValue;
+    private static List<int> RewardMinutes =>
+        RemoteValues.IntList(EventStage.IsSeasonEvent ? "season_event_reward_time" : "event_reward_time").AppliedValue;
 
     /// <summary>The best kind of chest that the time so far still earns.</summary>
     private int BestChest => RewardMinutes.TakeWhile(minutes => _timer >= minutes * 60).Count();
@@ -35,8 +36,6 @@ public sealed class EventModeController(HuntScreen hunt) : ModeController(hunt, 
         }
         if (!stage.IsSeasonEvent)
             today.SaveState();
-        if (stage.GetRewardList() is [.., var best])
-            EventSender.PostEventChest(ChestView.Kinds[best]);
         stage.AddReward(NoChest);
     }
 

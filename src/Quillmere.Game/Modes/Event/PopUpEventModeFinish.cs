@@ -50,7 +50,10 @@ public sealed class PopUpEventModeFinish : PopUp
         _chest.PopIn();
         _stars.ShowFor(kind);
         (_isOpen, _nextButton.Label.Text) = (false, Localizer.Text("open"));
-        bool holdsHand = _rewardItemView.Hide().SetState(kind).Any(reward => reward.ItemType == HelpItemType.StickyHand);
+        bool holdsHand = _rewardItemView
+            .Hide()
+            .SetState(kind)
+            .Any(reward => reward.ItemType == HelpItemType.StickyHand);
         _isStickyFirst |= holdsHand && !CloudData.Instance.KeyExists(FirstStickyHandKey);
     }
 
@@ -88,10 +91,12 @@ public sealed class PopUpEventModeFinish : PopUp
             return;
         }
         Close();
-        _firstStickyHand.Show().OnClosed.Add(() =>
-        {
-            CloudData.Instance.Save(FirstStickyHandKey, true);
-            ModeController.LeaveLevel();
-        });
+        _firstStickyHand
+            .Show()
+            .OnClosed.Add(() =>
+            {
+                CloudData.Instance.Save(FirstStickyHandKey, true);
+                ModeController.LeaveLevel();
+            });
     }
 }

@@ -3,7 +3,15 @@ namespace Quillmere;
 /// <summary>Invites the player out of the classic hunt, to another mode. Declining changes nothing.</summary>
 public abstract class InvitationPopUp : PopUp
 {
-    protected InvitationPopUp(Node parent, PopUpType type, string titleKey, Sprite picture, string messageKey, string orderKey, string scene = SceneNames.ModeSelect)
+    protected InvitationPopUp(
+        Node parent,
+        PopUpType type,
+        string titleKey,
+        Sprite picture,
+        string messageKey,
+        string orderKey,
+        string scene = SceneNames.ModeSelect
+    )
         : base(parent, type)
     {
         var frame = Frame(titleKey, 860).Tinted(Palette.Orange);

@@ -1,7 +1,14 @@
 namespace Quillmere;
 
 public sealed class PopUpFirstTicket(Node parent)
-    : InvitationPopUp(parent, PopUpType.FirstTicket, "invite_ticket_title", ItemCountData.SpriteOf(HelpItemType.Ticket), "invite_ticket_message", OrderKey.Event)
+    : InvitationPopUp(
+        parent,
+        PopUpType.FirstTicket,
+        "invite_ticket_title",
+        ItemCountData.SpriteOf(HelpItemType.Ticket),
+        "invite_ticket_message",
+        OrderKey.Event
+    )
 {
     protected override void OnEnable()
     {

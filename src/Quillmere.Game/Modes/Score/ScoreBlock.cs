@@ -13,7 +13,11 @@ public sealed class ScoreBlock
         _scoreText = Ui.Label(node, "ScoreText", "", 54, Palette.Orange.Darker(0.1f)).Fill(24, 8, 24, 8);
         _barFill = Ui.Bar(node, "ComboWindow", Palette.Pink).Sized(260, 22).At(Anchor.Top, 0, 26);
         _barFill.TrackColor = Color.White;
-        _comboNumText = Ui.Label(node, "ComboText", "", 58).Bold(Palette.Pink.Darker(0.3f)).Sized(340, 76).At(Anchor.Top, 0, 80).Rotated(4);
+        _comboNumText = Ui.Label(node, "ComboText", "", 58)
+            .Bold(Palette.Pink.Darker(0.3f))
+            .Sized(340, 76)
+            .At(Anchor.Top, 0, 80)
+            .Rotated(4);
     }
 
     public void ShowScore(int score, int combo)

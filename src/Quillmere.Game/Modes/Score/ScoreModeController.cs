@@ -2,7 +2,18 @@ namespace Quillmere;
 
 /// <summary>Score: points for each find, more for finds in quick succession, and a bonus for the time left.</summary>
 public sealed partial class ScoreModeController(HuntScreen hunt)
-    : TimedModeController(hunt, hunt.Timers.Score, new(PlayMode.Score, PopUpType.ScoreModeStart, ClockBonus, QM.GameEvents.OnFirstPlayScoreMode, QM.GameEvents.OnScoreModeTimeUp, OnRevived))
+    : TimedModeController(
+        hunt,
+        hunt.Timers.Score,
+        new(
+            PlayMode.Score,
+            PopUpType.ScoreModeStart,
+            ClockBonus,
+            QM.GameEvents.OnFirstPlayScoreMode,
+            QM.GameEvents.OnScoreModeTimeUp,
+            OnRevived
+        )
+    )
 {
     public const float ClockBonus = 60;
     private const float PointsPerFind = 100;
@@ -75,7 +86,8 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
             CloudData.Instance.SaveBoth(key, total);
             QM.GameEvents.OnSave.Raise();
         }
-        Hunt.Dialogs.Get<PopUpScoreModeFinish>().SetResult(_score, bonus, Math.Max(best, total), isRecord: best < total);
+        Hunt.Dialogs.Get<PopUpScoreModeFinish>()
+            .SetResult(_score, bonus, Math.Max(best, total), isRecord: best < total);
         After(FinishDelay, QM.GameEvents.OnScoreModeFinish.Raise);
     }
 

@@ -10,7 +10,10 @@ public sealed class ClassicMode(Node node) : Component(node)
     private bool _isFresh;
 
     public static TicketHuntable GenerateTicket(SeasonEventData season) =>
-        new TicketHuntable(CurrentStates.ThemeObject!.Layers[^1].Child("SeasonTicket").Sized(TicketSize), season).Swaying(8);
+        new TicketHuntable(
+            CurrentStates.ThemeObject!.Layers[^1].Child("SeasonTicket").Sized(TicketSize),
+            season
+        ).Swaying(8);
 
     protected override void OnEnable()
     {

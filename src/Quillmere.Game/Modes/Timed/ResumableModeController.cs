@@ -1,7 +1,8 @@
 namespace Quillmere;
 
 /// <summary>A timed mode whose time left is saved with each level, so that a level left half-way goes on from there.</summary>
-public abstract class ResumableModeController(HuntScreen hunt, CountDownTimer timer, TimedMode rules) : TimedModeController(hunt, timer, rules)
+public abstract class ResumableModeController(HuntScreen hunt, CountDownTimer timer, TimedMode rules)
+    : TimedModeController(hunt, timer, rules)
 {
     /// <summary>The key of the level whose countdown has started. Before that, there is no time worth saving.</summary>
     private string? _runningKey;

@@ -2,7 +2,18 @@ namespace Quillmere;
 
 /// <summary>A challenge: one area against a short countdown. Its tile in the menu shows how far the player got.</summary>
 public sealed class SpecialModeController(HuntScreen hunt)
-    : ResumableModeController(hunt, hunt.Timers.Special, new(PlayMode.Special, PopUpType.SpecialModeStart, ClockBonus, QM.GameEvents.OnSpecialFirstPlayMode, QM.GameEvents.OnSpecialModeTimeUp, OnRevived))
+    : ResumableModeController(
+        hunt,
+        hunt.Timers.Special,
+        new(
+            PlayMode.Special,
+            PopUpType.SpecialModeStart,
+            ClockBonus,
+            QM.GameEvents.OnSpecialFirstPlayMode,
+            QM.GameEvents.OnSpecialModeTimeUp,
+            OnRevived
+        )
+    )
 {
     public const float ClockBonus = 15;
     private const int Started = 1;

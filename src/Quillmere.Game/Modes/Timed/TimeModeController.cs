@@ -2,7 +2,18 @@ namespace Quillmere;
 
 /// <summary>Time: a whole map against a long countdown, theme after theme.</summary>
 public sealed class TimeModeController(HuntScreen hunt)
-    : ResumableModeController(hunt, hunt.Timers.Time, new(PlayMode.Time, PopUpType.TimeModeStart, ClockBonus, QM.GameEvents.OnFirstPlayTimeMode, QM.GameEvents.OnTimeModeTimeUp, OnRevived))
+    : ResumableModeController(
+        hunt,
+        hunt.Timers.Time,
+        new(
+            PlayMode.Time,
+            PopUpType.TimeModeStart,
+            ClockBonus,
+            QM.GameEvents.OnFirstPlayTimeMode,
+            QM.GameEvents.OnTimeModeTimeUp,
+            OnRevived
+        )
+    )
 {
     public const float ClockBonus = 60;
     public static readonly Signal OnRevived = new();

@@ -1,7 +1,8 @@
 namespace Quillmere;
 
 /// <summary>A race against a countdown that stands still under any dialog and that the clock help item can revive.</summary>
-public abstract class TimedModeController(HuntScreen hunt, CountDownTimer timer, TimedMode rules) : ModeController(hunt, rules.Mode)
+public abstract class TimedModeController(HuntScreen hunt, CountDownTimer timer, TimedMode rules)
+    : ModeController(hunt, rules.Mode)
 {
     protected CountDownTimer Timer => timer;
 
