@@ -63,6 +63,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Quillmere needs a display to open its window on, and found none.");
+
+        // Under a window manager, XInput2 can deliver one quick click twice. Only a touch screen needs it.
+        using var touchScreens = SDL_GetTouchDevices();
+        if (SDL_GetCurrentVideoDriver() != "x11" || touchScreens is { Count: > 0 })
+            return;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height);
