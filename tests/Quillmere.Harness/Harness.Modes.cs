@@ -5,7 +5,7 @@ public sealed partial class Harness
     /// <summary>Goes straight into the first level of a mode, making a stage for the modes that generate theirs.</summary>
     public void Enter(string orderKey)
     {
-        var order = Injector.LevelOrderSettingsList.GetEnter(orderKey);
+        var order = Injector.LevelOrderSettingsList.GetPlayMode(orderKey);
         if (order is LevelOrderSettingsDaily daily)
             (daily.NowStage = daily.Generate(new DailyStageData(Theme: 2, Area: 1, Special: 1, TargetNum: 20))).Limit =
                 270;
