@@ -8,4 +8,8 @@ public sealed record MergeBoostItem(
     int Level,
     int Power,
     int Cost
-);
+)
+{
+    /// <summary>The cost on the current stage.</summary>
+    public double Price => MergePurse.OnThisStage(Cost);
+}

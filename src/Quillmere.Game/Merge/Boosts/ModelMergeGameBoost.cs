@@ -8,6 +8,7 @@ public sealed class ModelMergeGameBoost : ScriptableSavableModelBase
 
     public HashSet<int> BoostSet { get; private set; } = [];
     public override bool LoadFirst => true;
+    public IEnumerable<MergeBoostItem> Unbought => GetMergeBoostItems().Where(item => !BoostSet.Contains(item.Id));
 
     public MergeBoostItem[] GetMergeBoostItems() => MergeBoostItems.Instance.MergeBoostItemList;
 
@@ -15,9 +16,7 @@ public sealed class ModelMergeGameBoost : ScriptableSavableModelBase
         MergeBoostItems.Instance.MergeBoostSetting.First(setting => setting.MergeBoostKind == kind);
 
     public MergeBoostObjectKind GetKind(string objectKind) =>
-        Array.IndexOf(Device.Current.Store.Load<string[]>("MERGE_GAME_LV_SETTING_POP_KINDS", []), objectKind)
-            is >= 0
-                and var slot
+        Array.IndexOf(ModelMergeGame.Instance.GetLvSetting().PopKinds, objectKind) is >= 0 and var slot
             ? MergeBoostObjectKind.Object1 + slot
             : MergeBoostObjectKind.Other;
 
@@ -47,9 +46,12 @@ public sealed class ModelMergeGameBoost : ScriptableSavableModelBase
     public bool IsMergeBoost(MergeBoostKind kind, int level, string objectKind) =>
         IsMergeBoost(kind, level, GetKind(objectKind));
 
+    public bool IsBatch() => Unbought.Any(item => item.Price <= MergePurse.Coins);
+
     public void AddBoost(int id)
     {
         BoostSet.Add(id);
+        MergeGame.SendEvent(MergeGameEventKind.Boost, new() { ["boost_id"] = id });
     }
 
     public void ResetList()

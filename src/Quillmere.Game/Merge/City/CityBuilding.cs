@@ -4,6 +4,7 @@ namespace Quillmere;
 public sealed record CityBuilding(
     ModelMergeGameCity.CityKind Kind,
     string NameKey,
+    string MessageKey,
     Sprite Icon,
     float[] Powers,
     double[] Costs

@@ -41,10 +41,18 @@ public sealed class ModelMergeGameCity : ScriptableSavableModelBase
     /// <summary>How long a timed boost of that base length lasts with the Marketing building.</summary>
     public float Lengthen(int seconds) => (GetPower(CityKind.Marketing) + 100) * seconds / 100;
 
-    public bool CanBuy(CityKind kind) =>
-        Models.GetModel<ModelWalletDouble>().CanUse(CurrencyKindDouble.MergeCoin, GetCost(kind));
+    public bool CanBuy(CityKind kind) => MergePurse.CoinWallet.CanUse(CurrencyKindDouble.MergeCoin, GetCost(kind));
 
     public bool IsBatch() => Array.Exists(Kinds, CanBuy);
+
+    public bool TryLevelUp(CityKind kind)
+    {
+        if (!CanBuy(kind) || !MergePurse.TryPayCoins(GetCost(kind)))
+            return false;
+        CityLvls[(int)kind]++;
+        MergeGame.SendEvent(MergeGameEventKind.CityLvup, new() { ["city_kind"] = kind, ["city_level"] = GetLv(kind) });
+        return true;
+    }
 
     public void ResetData() => CityLvls = [0, 0, 0, 0, 0];
 

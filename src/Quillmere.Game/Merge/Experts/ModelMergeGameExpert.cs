@@ -28,6 +28,7 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
             return;
         if (EquipID.IndexOf(EmptySlot) is >= 0 and var slot)
             EquipID[slot] = id;
+        MergeGame.SendEvent(MergeGameEventKind.ExpertGet, new() { ["expert_id"] = id, ["source"] = source });
     }
 
     public bool IsHaveExpert(int id) => _expertList.Contains(id);
@@ -67,8 +68,7 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
     public bool IsMergeBoost(MergeGameExpertPowerKind kind) => Rng.Range(0, 100) < GetMergeBoostValue(kind);
 
     public bool CanDraw(MergeGameExpertRare rare) =>
-        Models.GetModel<ModelWalletDouble>().CanUse(CurrencyKindDouble.MergeCoin, GetCoin(rare))
-        && GetGachaList(rare).Count > 0;
+        MergePurse.CoinWallet.CanUse(CurrencyKindDouble.MergeCoin, GetCoin(rare)) && GetGachaList(rare).Count > 0;
 
     public bool IsBatch() => Array.Exists(Rarities, CanDraw);
 

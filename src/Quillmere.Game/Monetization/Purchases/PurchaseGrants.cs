@@ -10,6 +10,7 @@ public static class PurchaseGrants
     /// <summary>A feature that sells something adds its line here.</summary>
     public static void ListenForTheRun()
     {
+        MergePurchaseGrants.ListenForTheRun();
         Purchaser.OnConsumablePurchaseCompleted.Add(Injector.HelpItemShop.PurchaseCompleted);
         Purchaser.OnNonConsumablePurchaseCompleted.Add(
             (product, _) => Injector.HelpItemShop.PurchaseCompleted(product)

@@ -1,0 +1,66 @@
+namespace Quillmere;
+
+/// <summary>Cash for an ad, a few times in a window that starts with its first ad.</summary>
+public sealed class CashAdTile : ShopTile
+{
+    public const string RewardName = "merge_game_cash";
+
+    private const string SaveKeyNum = "MARGE_GAME_CASH_AD_NUM";
+    private const string SaveKeyTime = "MARGE_GAME_CASH_AD_TIME";
+    private const int AdMaxNum = 3;
+    private const int Reward = 30;
+
+    private static readonly TimeSpan Window = new(3, 11, 0);
+
+    private readonly IconEffect _cashFlight;
+    private readonly Badge _timeLeft;
+    private int _adNum;
+    private int _shownMinutes;
+    private DateTime _windowEnd;
+
+    public CashAdTile(Node parent, IconEffect cashFlight)
+        : base(parent, "CashAd", MergePurse.CashIcon, Palette.Blue)
+    {
+        _cashFlight = cashFlight;
+        Amount.Text = $"x{Reward}";
+        Button.WithIcon(MergeAds.Icon, 54).OnClick.Add(() => MergeAds.ShowRewarded(RewardName, Grant));
+        _timeLeft = Ui.Badge(Node, Palette.Violet, "TimeLeft").At(Anchor.TopRight, -70, -36);
+    }
+
+    private static KeyedStore Store => Device.Current.Store;
+
+    protected override void OnEnable() => CheckWindow();
+
+    protected override void Update()
+    {
+        if (_adNum == 0)
+            return;
+        var left = _windowEnd - DebugSettings.Now;
+        if (left < TimeSpan.Zero)
+            CheckWindow();
+        else if (_shownMinutes != (int)left.TotalMinutes)
+            (_shownMinutes, _timeLeft.Text) = ((int)left.TotalMinutes, $"{(int)left.TotalHours:00}:{left.Minutes:00}");
+    }
+
+    private void CheckWindow()
+    {
+        _windowEnd = Store.Load(SaveKeyTime, DebugSettings.Now) + Window;
+        if (_windowEnd < DebugSettings.Now)
+            Store.Save(SaveKeyNum, 0);
+        (_adNum, _shownMinutes) = (Store.Load(SaveKeyNum, 0), -1);
+        Button.Interactable = _adNum < AdMaxNum;
+        Button.Label.Text = Localizer.Text("merge_store_ad", _adNum, AdMaxNum);
+        _timeLeft.Show(_adNum > 0);
+    }
+
+    private void Grant()
+    {
+        MergePurse.Wallet.Add(CurrencyKind.MergeCash, Reward);
+        MergePurse.FlyCash(Reward, Button.Node, _cashFlight);
+        if (_adNum == 0)
+            Store.Save(SaveKeyTime, DebugSettings.Now);
+        Store.Save(SaveKeyNum, _adNum + 1);
+        Models.Instance.SaveNow();
+        CheckWindow();
+    }
+}
