@@ -10,6 +10,7 @@ public static class GameScene
         AdFeature.AddTo(hunt);
         OfferFeature.AddTo(hunt);
         _ = new GameSceneInit(hunt.Logic);
+        ModesFeature.AddTo(hunt);
         StoreFeature.AddTo(hunt);
     }
 }
