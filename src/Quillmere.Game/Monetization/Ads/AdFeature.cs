@@ -22,7 +22,9 @@ public static class AdFeature
     public static void AddTo(HuntScreen hunt)
     {
         var dialogs = hunt.Dialogs;
-        _ = new AdBreakManager(new InterstitialTrigger(hunt.Logic, hunt.HelpItems.Compass, new PopUpAdBreak(dialogs.Node)));
+        _ = new AdBreakManager(
+            new InterstitialTrigger(hunt.Logic, hunt.HelpItems.Compass, new PopUpAdBreak(dialogs.Node))
+        );
         _ = new AdSkipTicketCheck(
             hunt.Logic,
             dialogs.Track(new PopUpAdSkipTicketFisrt(dialogs.Node)),
@@ -30,9 +32,13 @@ public static class AdFeature
         );
     }
 
-    public static void AddToMenu(Node dialogs)
+    public static void AddTo(MenuScreen menu)
     {
-        _ = new ShowBanner(dialogs);
-        _ = new AdSkipTicketCheck(dialogs, new PopUpAdSkipTicketFisrt(dialogs), new PopUpAdSkipTicketOffer(dialogs));
+        _ = new ShowBanner(menu.Logic);
+        _ = new AdSkipTicketCheck(
+            menu.Logic,
+            new PopUpAdSkipTicketFisrt(menu.Dialogs),
+            new PopUpAdSkipTicketOffer(menu.Dialogs)
+        );
     }
 }

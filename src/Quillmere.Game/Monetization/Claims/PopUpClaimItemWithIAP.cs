@@ -24,15 +24,25 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     {
         _frame = Frame("", 1080, 1000);
         Title = _frame.Title;
-        _storeViewClosed = new LineLayout(_frame.Body.Child("Offers"), Axis.Vertical) { Spacing = Gap, Gravity = 0 }.Fill(0, -16, 0, 0).Node;
+        _storeViewClosed = new LineLayout(_frame.Body.Child("Offers"), Axis.Vertical) { Spacing = Gap, Gravity = 0 }
+            .Fill(0, -16, 0, 0)
+            .Node;
         Description = Ui.Label(_storeViewClosed, "Description", "", 42).Wrapped().Sized(860, 112);
-        AddItems((_, type) => type switch
-        {
-            HelpItemType.Magnifier => ShopItemTile.Shelf(_storeViewClosed, MAGNIFIER_3, MAGNIFIER_10, MAGNIFIER_70),
-            HelpItemType.Compass => ShopItemTile.Shelf(_storeViewClosed, COMPASS_3, COMPASS_10, COMPASS_70),
-            HelpItemType.Clock => ShopItemTile.Shelf(_storeViewClosed, CLOCK_3, CLOCK_10, CLOCK_70),
-            _ => ShopItemTile.Of(_storeViewClosed, BOOSTER_PACK_30).AsBundle(Palette.Blue).Node,
-        });
+        AddItems(
+            (_, type) =>
+                type switch
+                {
+                    HelpItemType.Magnifier => ShopItemTile.Shelf(
+                        _storeViewClosed,
+                        MAGNIFIER_3,
+                        MAGNIFIER_10,
+                        MAGNIFIER_70
+                    ),
+                    HelpItemType.Compass => ShopItemTile.Shelf(_storeViewClosed, COMPASS_3, COMPASS_10, COMPASS_70),
+                    HelpItemType.Clock => ShopItemTile.Shelf(_storeViewClosed, CLOCK_3, CLOCK_10, CLOCK_70),
+                    _ => ShopItemTile.Of(_storeViewClosed, BOOSTER_PACK_30).AsBundle(Palette.Blue).Node,
+                }
+        );
         _compassPack = ShopItemTile.Of(_storeViewClosed, BOOSTER_PACK_15).AsBundle(Palette.Blue).Node;
         _limitedPack = ShopItemTile.Of(_storeViewClosed, LimitedPack).AsBundle(Palette.Pink).Tagged("store_once").Node;
         Ui.Button(_storeViewClosed, "SeeMore", "store_see_more", Palette.Orange, Expand).Small(400, 108);
@@ -43,7 +53,8 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     protected override Label Title { get; }
     protected override Label Description { get; }
 
-    private float HeightClosed => FrameHeight + _storeViewClosed.Children.Where(row => row.ActiveSelf).Sum(row => row.Height + Gap) - Gap;
+    private float HeightClosed =>
+        FrameHeight + _storeViewClosed.Children.Where(row => row.ActiveSelf).Sum(row => row.Height + Gap) - Gap;
 
     public override void SetItem(HelpItemType itemType)
     {
@@ -69,7 +80,9 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     }
 
     public void ChangeHeight(float height, float y) =>
-        _frame.Panel.ResizeTo(new(_frame.Panel.Width, height), ResizeSeconds, Ease.OutCirc).MoveYTo(y, ResizeSeconds, Ease.OutCirc);
+        _frame
+            .Panel.ResizeTo(new(_frame.Panel.Width, height), ResizeSeconds, Ease.OutCirc)
+            .MoveYTo(y, ResizeSeconds, Ease.OutCirc);
 
     protected override void OnEnable()
     {

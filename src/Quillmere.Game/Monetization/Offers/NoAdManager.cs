@@ -7,7 +7,11 @@ public sealed class NoAdManager(Node node, PopUpNoAd noAdPopup) : Component(node
 
     private void OnHunted()
     {
-        if (CurrentStates.Mode == PlayMode.Classic && !Injector.Purchaser.IsNoAd() && RemoteValues.IntList("no_ad_popup_show_count").AppliedValue.Contains(PlayDataState.ClassicHuntCount))
+        if (
+            CurrentStates.Mode == PlayMode.Classic
+            && !Injector.Purchaser.IsNoAd()
+            && RemoteValues.IntList("no_ad_popup_show_count").AppliedValue.Contains(PlayDataState.ClassicHuntCount)
+        )
             noAdPopup.Show();
     }
 }

@@ -10,18 +10,22 @@ public static class OfferFeature
         _ = new OneShotItemManager(hunt.Logic, dialogs.Track(new PopupOneShotItem(dialogs.Node)));
         _ = new NoAdManager(hunt.Logic, dialogs.Track(new PopUpNoAd(dialogs.Node)));
         _ = new FreeAppealManager(hunt.Logic, dialogs.Track(new PopUpFreeAppeal(dialogs.Node)));
-        AddNoAdButton(hunt.RightColumn, dialogs.Track(new PopupNoAds(dialogs.Node)));
-        _ = new BonusPackManager(hunt.Logic, hunt.RightColumn, dialogs.Track(new PopUpBonusPack(dialogs.Node)));
+        _ = new NoAdBtn(
+            Ui.RoundButton(hunt.RightColumn, "NoAds", "store-no-ads", size: HuntScreen.ButtonSize),
+            noAdsPopup: dialogs.Track(new PopupNoAds(dialogs.Node))
+        );
+        _ = new BonusPackManager(
+            hunt.Logic,
+            hunt.RightColumn,
+            HuntScreen.ButtonSize,
+            dialogs.Track(new PopUpBonusPack(dialogs.Node))
+        );
     }
 
     /// <summary>Purchases count in the menu too.</summary>
-    public static void AddToMenu(Node column, Node dialogs)
+    public static void AddTo(MenuScreen menu)
     {
-        _ = new FreeAppealManager(dialogs, new PopUpFreeAppeal(dialogs));
-        AddNoAdButton(column, new PopupNoAds(dialogs));
-        _ = new BonusPackManager(dialogs, column, new PopUpBonusPack(dialogs));
+        _ = new FreeAppealManager(menu.Logic, new PopUpFreeAppeal(menu.Dialogs));
+        _ = new BonusPackManager(menu.Logic, menu.RightColumn, MenuScreen.ButtonSize, new PopUpBonusPack(menu.Dialogs));
     }
-
-    private static void AddNoAdButton(Node column, PopupNoAds dialog) =>
-        _ = new NoAdBtn(Ui.RoundButton(column, "NoAds", "store-no-ads", size: HuntScreen.ButtonSize), noAdsPopup: dialog);
 }

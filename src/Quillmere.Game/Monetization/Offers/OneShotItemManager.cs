@@ -11,11 +11,14 @@ public sealed class OneShotItemManager(Node node, PopupOneShotItem firstShopPopu
     private void OnHunted()
     {
         var level = CurrentStates.Level;
-        if (CurrentStates.Mode != PlayMode.Classic
+        if (
+            CurrentStates.Mode != PlayMode.Classic
             || level.LevelID < RemoteValues.Int("one_shot_item_show_theme").AppliedValue
-            || level.HuntableItemDatas.Length - level.HuntedCount != RemoteValues.Int("one_shot_item_show_count").AppliedValue
+            || level.HuntableItemDatas.Length - level.HuntedCount
+                != RemoteValues.Int("one_shot_item_show_count").AppliedValue
             || !CloudData.Instance.Load(OpenSaveKey, true)
-            || Injector.Purchaser.IsPurchased(PopupOneShotItem.Product))
+            || Injector.Purchaser.IsPurchased(PopupOneShotItem.Product)
+        )
             return;
         firstShopPopup.Show();
         CloudData.Instance.Save(OpenSaveKey, false);

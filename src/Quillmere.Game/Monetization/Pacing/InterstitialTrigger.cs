@@ -23,7 +23,12 @@ public sealed class InterstitialTrigger : Component
         });
     }
 
-    public enum InterstitialTriggerType { OnHuntTarget, OnTap, Timer }
+    public enum InterstitialTriggerType
+    {
+        OnHuntTarget,
+        OnTap,
+        Timer,
+    }
 
     public InterstitialTriggerType TriggerType { get; private set; }
 
@@ -34,22 +39,28 @@ public sealed class InterstitialTrigger : Component
     /// <summary>Whether the player is far enough into the game, and neither at the start nor near the end of the level.</summary>
     public static bool IsActiveCountOnTheme =>
         CurrentStates.PlayingLevel is { } level
-        && (CurrentStates.Mode == PlayMode.Event
-            || (PlayDataState.TotalHuntedCount >= Count("interstitial_first_trigger_count")
+        && (
+            CurrentStates.Mode == PlayMode.Event
+            || (
+                PlayDataState.TotalHuntedCount >= Count("interstitial_first_trigger_count")
                 && level.HuntedCount > Count("interstitial_nothing_count_start")
-                && level.HuntedCount < level.HuntableItemDatas.Length - Count("interstitial_nothing_count_end")));
+                && level.HuntedCount < level.HuntableItemDatas.Length - Count("interstitial_nothing_count_end")
+            )
+        );
 
     /// <summary>While this holds, interstitials come only between an event's stages.</summary>
-    public static bool IsEventInterstitialPattern => CurrentStates.Mode == PlayMode.Event && Count("event_interstitial_pattern") == 0;
+    public static bool IsEventInterstitialPattern =>
+        CurrentStates.Mode == PlayMode.Event && Count("event_interstitial_pattern") == 0;
 
     private bool IsPacing => !_isPurchased && !IsEventInterstitialPattern;
 
-    public static InterstitialTriggerType GetPattern(string letter) => letter switch
-    {
-        "B" => InterstitialTriggerType.OnTap,
-        "C" => InterstitialTriggerType.Timer,
-        _ => InterstitialTriggerType.OnHuntTarget,
-    };
+    public static InterstitialTriggerType GetPattern(string letter) =>
+        letter switch
+        {
+            "B" => InterstitialTriggerType.OnTap,
+            "C" => InterstitialTriggerType.Timer,
+            _ => InterstitialTriggerType.OnHuntTarget,
+        };
 
     /// <summary>Starts the wait afresh. An interstitial of any scene does this.</summary>
     public static void RestartWait() => (_currentTime, _huntCount) = (0, 0);
@@ -65,7 +76,11 @@ public sealed class InterstitialTrigger : Component
     public void ShowInterstitialIfNeed()
     {
         _isPurchased = Injector.Purchaser.IsNoAd();
-        if (_isPurchased || !CanShow || (_compass.IsUsing && RemoteValues.Bool("interstitial_avoid_on_using_help_item").AppliedValue))
+        if (
+            _isPurchased
+            || !CanShow
+            || (_compass.IsUsing && RemoteValues.Bool("interstitial_avoid_on_using_help_item").AppliedValue)
+        )
             return;
         if (IsPopupView)
             EditorLog.LogError("ポップアップ表示中なので広告は出さない");
@@ -144,7 +159,10 @@ public sealed class InterstitialTrigger : Component
 
     private void OnThemeCompleted()
     {
-        if (IsEventInterstitialPattern && CurrentStates.Level.LevelSettings is LevelEventModeSettings { IsShowInterstitial: true })
+        if (
+            IsEventInterstitialPattern
+            && CurrentStates.Level.LevelSettings is LevelEventModeSettings { IsShowInterstitial: true }
+        )
             ShowInterstitial();
     }
 }

@@ -4,7 +4,14 @@ namespace Quillmere;
 public sealed class PopUpAdBreak : PopUp
 {
     private const string IndexKey = "AD_BREAK_MESSAGE_INDEX";
-    private static readonly string[] Pictures = ["hot-beverage", "teacup-without-handle", "shortcake", "sloth", "couch-and-lamp"];
+    private static readonly string[] Pictures =
+    [
+        "hot-beverage",
+        "teacup-without-handle",
+        "shortcake",
+        "sloth",
+        "couch-and-lamp",
+    ];
 
     private readonly Image _picture;
     private readonly Label _nextText;

@@ -108,7 +108,8 @@ public sealed class StoreListComponent : Component
 
     private void Heading(string key) => Heading(Scroll.Content, key);
 
-    private void Shelf(params PurchaserConsumableProductIDType[] products) => ShopItemTile.Shelf(Scroll.Content, products);
+    private void Shelf(params PurchaserConsumableProductIDType[] products) =>
+        ShopItemTile.Shelf(Scroll.Content, products);
 
     private void HideWhatIsOwned()
     {

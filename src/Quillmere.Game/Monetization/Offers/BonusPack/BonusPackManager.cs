@@ -11,11 +11,11 @@ public sealed class BonusPackManager : Component
     private readonly Label _buttonTime;
     private DateTime _lastPurchaseDate = CloudData.Instance.Load(SaveKey, DebugSettings.Now.AddDays(-LongAgoDays));
 
-    public BonusPackManager(Node node, Node column, PopUpBonusPack popUp)
+    public BonusPackManager(Node node, Node column, float buttonSize, PopUpBonusPack popUp)
         : base(node)
     {
         _popUp = popUp;
-        _button = Ui.RoundButton(column, "BonusPack", "wrapped-gift", OpenDialog, size: HuntScreen.ButtonSize).Hide();
+        _button = Ui.RoundButton(column, "BonusPack", "wrapped-gift", OpenDialog, size: buttonSize).Hide();
         _button.Icon.Swaying();
         _buttonTime = _button.AddCaption(color: Palette.Orange);
     }

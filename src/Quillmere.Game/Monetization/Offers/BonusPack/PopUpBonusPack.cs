@@ -12,12 +12,17 @@ public sealed class PopUpBonusPack : PopUp
     {
         var frame = Frame("", OfferView.Height).Tinted(Palette.Orange);
         new OfferView(frame, "offer_bonus_message").SetProduct(PurchaserConsumableProductIDType.BONUS_PACK);
-        var plate = Ui.Pill(frame.Panel, "Timer", Palette.Violet).WithRim(Color.White, 6).Sized(560, 88).At(Anchor.Bottom, 0, -76).Node;
+        var plate = Ui.Pill(frame.Panel, "Timer", Palette.Violet)
+            .WithRim(Color.White, 6)
+            .Sized(560, 88)
+            .At(Anchor.Bottom, 0, -76)
+            .Node;
         Ui.Icon(plate, "hourglass-not-done", 56).At(Anchor.Left, 60, 0);
         _timeText = Ui.Label(plate, "TimeLeft", "", 44, Color.White).Fill(100, 8, 36, 8);
     }
 
-    public static string TimeText(string key, TimeSpan left) => Localizer.Text(key, left.Days, left.Hours, left.Minutes, left.Seconds);
+    public static string TimeText(string key, TimeSpan left) =>
+        Localizer.Text(key, left.Days, left.Hours, left.Minutes, left.Seconds);
 
     public void SetEndTime(DateTime endTime) => _endTime = endTime;
 

@@ -73,7 +73,8 @@ public sealed class FreeAppealManager(Node node, PopUpFreeAppeal popUp) : Compon
         _current.ForEach(entry => entry.LoadOpen(_theme));
     }
 
-    private void SetIdleTime(float seconds) => _themeState[nameof(Kind.NonHuntTime)] = _themeState[nameof(Kind.NonHuntTimeLoop)] = _nonHuntTime = seconds;
+    private void SetIdleTime(float seconds) =>
+        _themeState[nameof(Kind.NonHuntTime)] = _themeState[nameof(Kind.NonHuntTimeLoop)] = _nonHuntTime = seconds;
 
     private void OnHuntedCountChanged(int total)
     {
@@ -98,17 +99,24 @@ public sealed class FreeAppealManager(Node node, PopUpFreeAppeal popUp) : Compon
     private void OnBought(PurchaseRecord purchase)
     {
         var data = CloudData.Instance;
-        var (count, sum, price) = (data.Load(PurchaseCntSaveKey, 0), data.Load(PurchaseSumSaveKey, 0), (int)purchase.Product.Price);
+        var (count, sum, price) = (
+            data.Load(PurchaseCntSaveKey, 0),
+            data.Load(PurchaseSumSaveKey, 0),
+            (int)purchase.Product.Price
+        );
         data.Save(PurchaseCntSaveKey, count + 1);
         data.Save(PurchaseSumSaveKey, sum + price);
         // Once the purchase has been heard everywhere: it closes this dialog, and must not close the offer it earns.
-        After(0, () =>
-        {
-            CheckKindTheme(Kind.PurchaseCnt, 1);
-            CheckKindTheme(Kind.PurchaseSum, price);
-            Fire(Kind.PurchaseCnt, perTheme: false, count, 1);
-            Fire(Kind.PurchaseSum, perTheme: false, sum, price);
-        });
+        After(
+            0,
+            () =>
+            {
+                CheckKindTheme(Kind.PurchaseCnt, 1);
+                CheckKindTheme(Kind.PurchaseSum, price);
+                Fire(Kind.PurchaseCnt, perTheme: false, count, 1);
+                Fire(Kind.PurchaseSum, perTheme: false, sum, price);
+            }
+        );
     }
 
     private void OnThemeCompleted()
@@ -138,7 +146,13 @@ public sealed class FreeAppealManager(Node node, PopUpFreeAppeal popUp) : Compon
     {
         foreach (var entry in _current)
         {
-            if (entry.ConditionsKind != kind || entry.Theme > 0 != perTheme || entry.IsOpened || before >= entry.Value || before + amount < entry.Value)
+            if (
+                entry.ConditionsKind != kind
+                || entry.Theme > 0 != perTheme
+                || entry.IsOpened
+                || before >= entry.Value
+                || before + amount < entry.Value
+            )
                 continue;
             popUp.Show().SetData(entry);
             entry.Open(_theme);
