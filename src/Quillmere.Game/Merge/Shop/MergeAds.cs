@@ -6,15 +6,13 @@ public static class MergeAds
     public const string Icon = "clapper-board";
 
     public static void ShowRewarded(string rewardName, Action reward) =>
-        Locator
-            .Resolve<AdInitBase>()
-            .ShowRewarded(
-                rewardName,
-                1,
-                (name, _) =>
-                {
-                    if (name == rewardName)
-                        reward();
-                }
-            );
+        Injector.Ad.ShowRewarded(
+            rewardName,
+            1,
+            (name, _) =>
+            {
+                if (name == rewardName)
+                    reward();
+            }
+        );
 }

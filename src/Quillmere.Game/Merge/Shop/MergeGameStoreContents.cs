@@ -7,12 +7,7 @@ public sealed class MergeGameStoreContents : ShopTile
     private readonly IconEffect _cashFlight;
 
     public MergeGameStoreContents(Node parent, IAPItemMergeGameCash pack, IconEffect cashFlight)
-        : base(
-            parent,
-            pack.Id,
-            Injector.IAPSettings.ConsumableProductSetting.Find(product => product.Id == pack.Id)?.Picture,
-            Palette.Green
-        )
+        : base(parent, pack.Id, Injector.IAPItemData.GetItemData(pack.Id)?.ProductSprite, Palette.Green)
     {
         (_pack, _cashFlight) = (pack, cashFlight);
         Amount.Text = $"x{pack.CashNum}";

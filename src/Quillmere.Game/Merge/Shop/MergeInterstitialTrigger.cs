@@ -35,7 +35,7 @@ public sealed class MergeInterstitialTrigger(Node node) : Component(node)
         else if (!NoAdState.IsNoAd && !_isShowing)
         {
             _isShowing = true;
-            Locator.Resolve<AdInitBase>().ShowInterstitial();
+            Injector.Ad.ShowInterstitial();
         }
     }
 
