@@ -8,7 +8,8 @@ public static class ModeSelectScene
         _ = new SoundManager("music_menu");
         var menu = new MenuScreen();
         StoreFeature.AddTo(menu);
-        AdFeature.AddToMenu(menu.Dialogs);
+        AdFeature.AddTo(menu);
+        OfferFeature.AddTo(menu);
         ModeSelectFeature.AddTo(menu);
     }
 }
