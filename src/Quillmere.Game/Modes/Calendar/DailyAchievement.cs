@@ -27,18 +27,30 @@ public sealed class DailyAchievement : IHasNode
         Node = Ui.Panel(page, "Achievement").Sized(1010, Height - 26).Pin(Anchor.Top).Node;
         _canvas = new Canvas(Node, Layer.Guide + 1) { IsSeparate = false };
         _image = new DailyAchievementImage(Node, month).Pin(Anchor.Top, 0, -PictureDrop);
-        var plate = Ui.Pill(_image.Node, "MonthName", Palette.Cream).WithRim(Color.White, 5).WithLip(Palette.Shadow, 5).Sized(380, 66).Pin(Anchor.TopLeft, 16, -16);
+        var plate = Ui.Pill(_image.Node, "MonthName", Palette.Cream)
+            .WithRim(Color.White, 5)
+            .WithLip(Palette.Shadow, 5)
+            .Sized(380, 66)
+            .Pin(Anchor.TopLeft, 16, -16);
         _monthText = Ui.Label(plate.Node, "Text", "", 38).Fill(20, 6, 20, 6);
 
         _barObj = Node.Child("Bar").Sized(BarWidth, 48).At(Anchor.Bottom, -10, 120);
         LineLight = Ui.Pill(_barObj, "LineLight", Palette.Gold).Fill(-14).Faded(0).Node;
         _bar = Ui.Bar(_barObj, "Fill").Fill();
         _joints = [.. Enumerable.Range(1, _progressNums.Length).Select(AddJoint)];
-        ProgressTop = Ui.Pill(_barObj, "Marker", Palette.Orange).WithRim(Color.White, 6).WithLip(Palette.Shadow, 5).Sized(84).At(Anchor.Left, 0, 0).Node;
+        ProgressTop = Ui.Pill(_barObj, "Marker", Palette.Orange)
+            .WithRim(Color.White, 6)
+            .WithLip(Palette.Shadow, 5)
+            .Sized(84)
+            .At(Anchor.Left, 0, 0)
+            .Node;
         _progressText = Ui.Label(ProgressTop, "Progress", "", 44, Color.White).Fill(10);
         _maxText = Ui.Label(_barObj, "Goal", "", 34, Palette.SoftInk).Sized(900, 46).At(10, -78);
 
-        _completeFrame = Ui.Box(Node, "MonthComplete", Color.Clear, Ui.PanelRadius).WithRim(Palette.Gold, 14).Fill().Node;
+        _completeFrame = Ui.Box(Node, "MonthComplete", Color.Clear, Ui.PanelRadius)
+            .WithRim(Palette.Gold, 14)
+            .Fill()
+            .Node;
         Ui.Icon(_completeFrame, "sports-medal", 130).At(Anchor.Bottom, -330, 100).Swaying();
         Ui.Text(_completeFrame, "daily_month_complete", 64).Sized(640, 90).At(Anchor.Bottom, 70, 100);
     }
@@ -56,7 +68,11 @@ public sealed class DailyAchievement : IHasNode
     {
         _state = state;
         _progressNums[^1] = DateTime.DaysInMonth(state.Year, state.Month);
-        _monthText.Text = Localizer.Text("daily_month_of_year", Localizer.Text($"month_name_{state.Month}"), state.Year);
+        _monthText.Text = Localizer.Text(
+            "daily_month_of_year",
+            Localizer.Text($"month_name_{state.Month}"),
+            state.Year
+        );
         _maxText.Text = Localizer.Text("daily_win", _progressNums[^1]);
         foreach (var (step, joint) in _joints.Index())
             joint.Goal.Text = $"{_progressNums[step]}";
@@ -102,7 +118,11 @@ public sealed class DailyAchievement : IHasNode
 
     private (Node Reached, Label Goal) AddJoint(int number)
     {
-        var joint = Ui.Pill(_barObj, $"Step{number}", Color.White).WithRim(Palette.Sand, 6).Sized(72).At(Anchor.Left, BarWidth * number / _progressNums.Length, 0).Node;
+        var joint = Ui.Pill(_barObj, $"Step{number}", Color.White)
+            .WithRim(Palette.Sand, 6)
+            .Sized(72)
+            .At(Anchor.Left, BarWidth * number / _progressNums.Length, 0)
+            .Node;
         var goal = Ui.Label(joint, "Days", "", 36).Fill(8);
         if (number == _progressNums.Length)
         {

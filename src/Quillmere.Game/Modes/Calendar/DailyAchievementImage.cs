@@ -33,8 +33,12 @@ public sealed class DailyAchievementImage : IHasNode
 
     private static Node AddCover(Node window, Sprite picture, int part)
     {
-        var cover = new Mask(window.Child($"Gray{part}").Sized(PartWidth, MonthPicture.Height).Pin(Anchor.TopLeft, part * PartWidth)).Node;
-        new Image(cover.Child("Picture"), picture) { IsGreyed = true }.Sized(MonthPicture.Width, MonthPicture.Height).Pin(Anchor.TopLeft, -part * PartWidth);
+        var cover = new Mask(
+            window.Child($"Gray{part}").Sized(PartWidth, MonthPicture.Height).Pin(Anchor.TopLeft, part * PartWidth)
+        ).Node;
+        new Image(cover.Child("Picture"), picture) { IsGreyed = true }
+            .Sized(MonthPicture.Width, MonthPicture.Height)
+            .Pin(Anchor.TopLeft, -part * PartWidth);
         Ui.Box(cover, "Veil", Palette.Sky.WithAlpha(0.25f)).WithRim(Palette.Cream, 2).Fill();
         Ui.Icon(cover, "locked", 56, "Lock").Pin(Anchor.Top, 0, 80 - MonthPicture.Height).Faded(0.85f);
         return cover;

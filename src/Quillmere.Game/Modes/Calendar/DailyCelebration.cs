@@ -58,7 +58,13 @@ public sealed class DailyCelebration : Component
         var prize = DailyChallengeReward.GetRewardData(grid.Month);
         SoundManager.Play("coin");
         bar.ProgressTop.Bump(0.4f);
-        yield return Wait.For(bar.LineLight.FadeIn(BarSeconds).Then().Animate(days - 1, days, BarSeconds, bar.SetProgress, Ease.Linear).Then().FadeOut(BarSeconds));
+        yield return Wait.For(
+            bar.LineLight.FadeIn(BarSeconds)
+                .Then()
+                .Animate(days - 1, days, BarSeconds, bar.SetProgress, Ease.Linear)
+                .Then()
+                .FadeOut(BarSeconds)
+        );
         bar.SetProgress(days);
 
         if (bar.IsComplete)

@@ -21,10 +21,17 @@ public static class DailyHowTo
             Ui.Icon(row, picture, 116).At(Anchor.Left, 92, 0);
             Ui.Paragraph(row, key, size: 40).Aligned(TextAlign.Left).Fill(180, 12, 24, 12);
         }
-        Ui.Button(panel, "GotIt", "lets_go", Palette.Green, () =>
-        {
-            panel.Hide();
-            onRead();
-        }).Pin(Anchor.Bottom, 0, 40);
+        Ui.Button(
+                panel,
+                "GotIt",
+                "lets_go",
+                Palette.Green,
+                () =>
+                {
+                    panel.Hide();
+                    onRead();
+                }
+            )
+            .Pin(Anchor.Bottom, 0, 40);
     }
 }

@@ -14,7 +14,11 @@ public sealed class DailyMonthView : IHasNode
 
         Node Leaf(string name, Color color, Color ink)
         {
-            var leaf = Ui.Box(Node, name, color, Ui.CardRadius).WithRim(Color.White, 6).WithLip(Palette.Shadow, 6).Fill(8, 0, 8, 0).Node;
+            var leaf = Ui.Box(Node, name, color, Ui.CardRadius)
+                .WithRim(Color.White, 6)
+                .WithLip(Palette.Shadow, 6)
+                .Fill(8, 0, 8, 0)
+                .Node;
             Ui.Label(leaf, "Name", Localizer.Text($"month_short_{month}"), 46, ink).Fill(14);
             return leaf;
         }

@@ -36,8 +36,15 @@ public sealed partial class ModeSelectDaily : Component
         var pages = _calendar.Child("MonthPages").Fill(0, TabsHeight, 0, 0);
         var months = Enumerable.Range(1, Months);
         _dailyMonthViews = [.. months.Select(month => new DailyMonthView(_monthTabs.Content, month))];
-        _grids = [.. months.Select(month => new ThemeTileListDaily(MenuScreen.AddPage(pages, $"Days{month}").Hide(), month))];
-        _toggleGroupUI = new ToggleGroupUI(_monthTabs.Node, [.. _dailyMonthViews.Select(view => view.Toggle)], [.. _grids.Select(grid => grid.Page)]);
+        _grids =
+        [
+            .. months.Select(month => new ThemeTileListDaily(MenuScreen.AddPage(pages, $"Days{month}").Hide(), month)),
+        ];
+        _toggleGroupUI = new ToggleGroupUI(
+            _monthTabs.Node,
+            [.. _dailyMonthViews.Select(view => view.Toggle)],
+            [.. _grids.Select(grid => grid.Page)]
+        );
         _monthTabViewer = new TabViewer(pages, _toggleGroupUI);
         _touchBlocker = Canvas.Root("TouchBlocker", Layer.Dialog - 1).Blocking().Hide();
         _celebration = new DailyCelebration(menu, _touchBlocker);
@@ -58,7 +65,10 @@ public sealed partial class ModeSelectDaily : Component
     /// <summary>The day that waits to be celebrated. A text that names no day is deleted.</summary>
     public static (int Month, int Day)? TakeCompletedDay()
     {
-        if (CloudData.Instance.Load(DailyCompleteEffectKey, "").Split(':').Select(part => Parse.ToInt(part)).ToArray() is [>= 1 and <= Months and var month, >= 1 and <= DailyStateSave.StageCount and var day])
+        if (
+            CloudData.Instance.Load(DailyCompleteEffectKey, "").Split(':').Select(part => Parse.ToInt(part)).ToArray()
+            is [>= 1 and <= Months and var month, >= 1 and <= DailyStateSave.StageCount and var day]
+        )
             return (month, day);
         CloudData.Instance.DeleteKey(DailyCompleteEffectKey);
         return null;
@@ -79,7 +89,8 @@ public sealed partial class ModeSelectDaily : Component
         {
             var date = now.AddMonths(-ago);
             var view = _dailyMonthViews[date.Month - 1];
-            view.Show(ago == 0 || (date.Year, date.Month).CompareTo((first.Year, first.Month)) >= 0).Node.BringToFront();
+            view.Show(ago == 0 || (date.Year, date.Month).CompareTo((first.Year, first.Month)) >= 0)
+                .Node.BringToFront();
             view.MedalImage.Show(completed[date.Month - 1]);
             _grids[date.Month - 1].Year = date.Year;
             if (completed[date.Month - 1])
@@ -117,7 +128,14 @@ public sealed partial class ModeSelectDaily : Component
         int year = _grids[month - 1].Year;
         if (LoadStateData(month).Year == year)
             return false;
-        SaveStateData(new() { Year = year, Month = month, StageDataList = Order.GenerateList(DailyStateSave.StageCount) });
+        SaveStateData(
+            new()
+            {
+                Year = year,
+                Month = month,
+                StageDataList = Order.GenerateList(DailyStateSave.StageCount),
+            }
+        );
         SetMedal(month, false);
         return true;
     }
@@ -145,11 +163,14 @@ public sealed partial class ModeSelectDaily : Component
         if (!knowsHowTo)
         {
             _calendar.Hide();
-            DailyHowTo.Build(Node, () =>
-            {
-                SaveForCloud(DailyHowtoKey, true);
-                _calendar.Show();
-            });
+            DailyHowTo.Build(
+                Node,
+                () =>
+                {
+                    SaveForCloud(DailyHowtoKey, true);
+                    _calendar.Show();
+                }
+            );
         }
         if (!CloudData.Instance.KeyExists(DailyInitDayKey))
             SaveForCloud(DailyInitDayKey, knowsHowTo ? FirstDayEver : DebugSettings.UtcNow);
@@ -178,7 +199,12 @@ public sealed partial class ModeSelectDaily : Component
         var stage = Order.NowStage = tile.Stage;
         Injector.LevelOrderSettingsList.SetKey(OrderKey.Daily);
         Order.Index = tile.Date.DayOfYear - 1;
-        (stage.LevelID, stage.Month, stage.Day, stage.Limit) = (10000 + grid.Month * 100 + day, grid.Month, day, StageSeconds);
+        (stage.LevelID, stage.Month, stage.Day, stage.Limit) = (
+            10000 + grid.Month * 100 + day,
+            grid.Month,
+            day,
+            StageSeconds
+        );
         if (!tile.IsAd)
         {
             RoutineRunner.Run(MoveScene());

@@ -6,7 +6,16 @@ namespace Quillmere;
 /// <param name="Accent">The colour of the month's tiles.</param>
 /// <param name="Flurry">What drifts through the air.</param>
 /// <param name="Pond">Water in the meadow, or the sea when it is wide.</param>
-public sealed record MonthPicture(Color Accent, Color SkyTop, Color SkyBottom, Color Hills, Color Meadow, Sprite Flurry, MonthPicture.Figure[] Figures, MonthPicture.Water? Pond = null)
+public sealed record MonthPicture(
+    Color Accent,
+    Color SkyTop,
+    Color SkyBottom,
+    Color Hills,
+    Color Meadow,
+    Sprite Flurry,
+    MonthPicture.Figure[] Figures,
+    MonthPicture.Water? Pond = null
+)
 {
     public const int Width = 960;
     public const int Height = 400;
@@ -52,7 +61,12 @@ public sealed record MonthPicture(Color Accent, Color SkyTop, Color SkyBottom, C
 
     private void Draw(SKCanvas canvas)
     {
-        using var gradient = SKShader.CreateLinearGradient(new(0, 0), new(0, Horizon), [SkyTop.ToSkia(), SkyBottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(0, Horizon),
+            [SkyTop.ToSkia(), SkyBottom.ToSkia()],
+            SKShaderTileMode.Clamp
+        );
         using var sky = new SKPaint { Shader = gradient };
         canvas.DrawRect(0, 0, Width, Height, sky);
         float phase = Accent.R * 9 + Accent.B * 5;
@@ -72,7 +86,14 @@ public sealed record MonthPicture(Color Accent, Color SkyTop, Color SkyBottom, C
         foreach (var figure in Figures.OrderBy(figure => figure.Y))
         {
             if (figure.Y > Horizon)
-                Oval(canvas, Palette.Ink.WithAlpha(0.13f), figure.X, figure.Y - 2, figure.Size * 0.75f, figure.Size * 0.14f);
+                Oval(
+                    canvas,
+                    Palette.Ink.WithAlpha(0.13f),
+                    figure.X,
+                    figure.Y - 2,
+                    figure.Size * 0.75f,
+                    figure.Size * 0.14f
+                );
             Stand(canvas, figure.Picture, figure.X, figure.Y, figure.Size, figure.Flipped);
         }
     }

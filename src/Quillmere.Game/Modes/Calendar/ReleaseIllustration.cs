@@ -19,7 +19,15 @@ public sealed class ReleaseIllustration(Node parent)
 
         var cover = picture.Cover(step);
         var centre = picture.Node.ToLocal(cover.WorldCenter);
-        yield return Wait.For(cover.Animate(1, 0, RevealSeconds, left => (cover.Height, frame.X) = (left * MonthPicture.Height, Rng.Range(-Tremble, Tremble)), Ease.Linear));
+        yield return Wait.For(
+            cover.Animate(
+                1,
+                0,
+                RevealSeconds,
+                left => (cover.Height, frame.X) = (left * MonthPicture.Height, Rng.Range(-Tremble, Tremble)),
+                Ease.Linear
+            )
+        );
         frame.X = 0;
         SoundManager.Play("unlock");
         rays.FadeIn(0.3f);

@@ -1,7 +1,8 @@
 namespace Quillmere;
 
 /// <summary>One month: its picture and bar, over its days up to tomorrow, the newest first.</summary>
-public sealed class ThemeTileListDaily(Node page, int month) : ThemeTileList(page.Child("Grid").Fill(0, DailyAchievement.Height, 0, 0), PlayMode.Daily)
+public sealed class ThemeTileListDaily(Node page, int month)
+    : ThemeTileList(page.Child("Grid").Fill(0, DailyAchievement.Height, 0, 0), PlayMode.Daily)
 {
     public Node Page => page;
     public int Month => month;
@@ -29,7 +30,8 @@ public sealed class ThemeTileListDaily(Node page, int month) : ThemeTileList(pag
         for (int day = (Year, month) == (now.Year, now.Month) ? Math.Min(days, now.Day + 1) : days; day >= 1; day--)
         {
             var stage = ModeSelectDaily.Order.Generate(records[days - day]);
-            Add(new ThemeTileListItemDaily(Scroll.Content.Child($"Day{day}"), new(Year, month, day), stage)).SetData(DailyStateSaves.Day[day - 1]);
+            Add(new ThemeTileListItemDaily(Scroll.Content.Child($"Day{day}"), new(Year, month, day), stage))
+                .SetData(DailyStateSaves.Day[day - 1]);
         }
     }
 

@@ -31,14 +31,20 @@ public sealed class ThemeTileListItemDaily : ThemeTileListItem
         _quarry = quarry.Node.Parent!;
         _grayImage = Ui.Box(Window, "Done", Palette.Cream.WithAlpha(0.55f)).Fill().Node;
         Stamp = TileMarks.Check(_grayImage, 190);
-        _playButton = Ui.Button(Face, "Play", "menu_play", Palette.Green, TouchNormal).Small(200, 96).Pin(Anchor.BottomRight, -26, 24);
-        _adImage = Ui.Pill(_playButton.Face!, "Ad", Palette.Cream).WithRim(Color.White, 4).Sized(72).At(Anchor.TopLeft, 8, -2).Node;
+        _playButton = Ui.Button(Face, "Play", "menu_play", Palette.Green, TouchNormal)
+            .Small(200, 96)
+            .Pin(Anchor.BottomRight, -26, 24);
+        _adImage = Ui.Pill(_playButton.Face!, "Ad", Palette.Cream)
+            .WithRim(Color.White, 4)
+            .Sized(72)
+            .At(Anchor.TopLeft, 8, -2)
+            .Node;
         Ui.Icon(_adImage, "clapper-board", 48);
         Window.Fill(18, 18, 18, 140);
         Title.Aligned(TextAlign.Left).Fill(36, Height - 124, 244, 30);
         SetAd(!isToday);
         if (date > DebugSettings.UtcNow)
-            _ = new DailyTileNextDay(LockIcon.At(0, 70).Node.Parent!, this);
+            _ = new DailyTileNextDay(LockIcon.At(0, 70).Parent!, this);
     }
 
     public DateTime Date { get; }
@@ -75,12 +81,15 @@ public sealed class ThemeTileListItemDaily : ThemeTileListItem
     {
         yield return Wait.Seconds(StampDelay);
         ShowCompleted(true);
-        Stamp.Scaled(2.6f).ScaleTo(1, StampSeconds / 4, Ease.InQuad).OnComplete(() =>
-        {
-            SoundManager.Play("stamp");
-            Face.Bump(-0.06f);
-            Effects.Burst(Face, Stamp.WorldCenter, radius: 260);
-        });
+        Stamp
+            .Scaled(2.6f)
+            .ScaleTo(1, StampSeconds / 4, Ease.InQuad)
+            .OnComplete(() =>
+            {
+                SoundManager.Play("stamp");
+                Face.Bump(-0.06f);
+                Effects.Burst(Face, Stamp.WorldCenter, radius: 260);
+            });
         yield return Wait.Seconds(StampSeconds);
     }
 

@@ -14,14 +14,29 @@ public sealed class EventNormal : EventBase
     public EventNormal(Node node)
         : base(node)
     {
-        Panel.Dress(Localizer.Text("event_title"), Localizer.Text("event_body"), "party-popper", "event-trail", Palette.Orange.Lighter(0.2f), Palette.Orange);
+        Panel.Dress(
+            Localizer.Text("event_title"),
+            Localizer.Text("event_body"),
+            "party-popper",
+            "event-trail",
+            Palette.Orange.Lighter(0.2f),
+            Palette.Orange
+        );
         foreach (var (kind, x, size) in new[] { ("silver", -190, 150), ("bronze", 190, 140), ("gold", 0, 210) })
             Ui.Icon(Panel.Banner.Window, $"chest-{kind}", size).Pin(Anchor.Bottom, x + 110, 64);
         ColorChests(Palette.Gold, Silver, Bronze);
         Panel.PlayButton.Label.Text = Localizer.Text("menu_play");
-        _completeButton = Ui.Button(Panel.Node, "Complete", "event_all_won", Palette.Green).Sized(600, 140).Pin(Anchor.Bottom, 0, 38);
+        _completeButton = Ui.Button(Panel.Node, "Complete", "event_all_won", Palette.Green)
+            .Sized(600, 140)
+            .Pin(Anchor.Bottom, 0, 38);
         _completeButton.Interactable = false;
-        _eventWaitObj = EventPanel.Notice(node, "EventWait", "hourglass-not-done", "event_wait_title", Localizer.Text("event_wait"));
+        _eventWaitObj = EventPanel.Notice(
+            node,
+            "EventWait",
+            "hourglass-not-done",
+            "event_wait_title",
+            Localizer.Text("event_wait")
+        );
         _eventWaitTimeText = EventPanel.Countdown(_eventWaitObj, 600, 104);
         _eventWaitTimeText.Node.Parent!.Pin(Anchor.Bottom, 0, 70);
     }

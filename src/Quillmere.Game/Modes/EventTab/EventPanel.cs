@@ -12,13 +12,23 @@ public sealed class EventPanel : IHasNode
     {
         Node = Ui.Panel(parent, "Event").Sized(Width, 1370).At(0, 14).Node;
         Banner = Ui.Photo(Node, "Banner").DockTop(370, 22, 22);
-        Ribbon = Ui.Box(Node, "Ribbon", Palette.Violet, 46).WithRim(Color.White, 7).WithLip(Palette.Shadow, 7).Sized(720, 116).At(Anchor.Top, 0, -364);
+        Ribbon = Ui.Box(Node, "Ribbon", Palette.Violet, 46)
+            .WithRim(Color.White, 7)
+            .WithLip(Palette.Shadow, 7)
+            .Sized(720, 116)
+            .At(Anchor.Top, 0, -364);
         TitleIcon = Ui.Icon(Ribbon.Node, null, 150).At(Anchor.Left, 36, 12).Swaying();
         Title = Ui.Label(Ribbon.Node, "Title", "", 58).Fill(120, 12, 50, 12);
         Body = Ui.Label(Node, "Body", "", 36).Wrapped().DockTop(92, 432, Margin);
         TimeText = Countdown(Banner.Node, 430, 72);
         TimeText.Node.Parent!.Pin(Anchor.TopLeft, 30, -30);
-        Rows = [.. ChestView.Kinds.Select((kind, index) => new EventContents(Node, kind).DockTop(RowPitch - 18, RowsTop + index * RowPitch, Margin))];
+        Rows =
+        [
+            .. ChestView.Kinds.Select(
+                (kind, index) =>
+                    new EventContents(Node, kind).DockTop(RowPitch - 18, RowsTop + index * RowPitch, Margin)
+            ),
+        ];
 
         var prize = Ui.Well(Node, "Prize").DockTop(190, RowsTop + Rows.Length * RowPitch + 4, Margin).Node;
         Ui.Text(prize, "event_gold_holds", 34, Palette.SoftInk).DockTop(48, 10, 20);

@@ -13,7 +13,11 @@ public sealed class EventSeason : EventBase
         : base(node)
     {
         _dialogs = dialogs;
-        var tickets = Ui.Pill(Panel.Node, "Tickets", Color.White).WithLip(Palette.Sand, 6).Sized(270, 104).Pin(Anchor.BottomLeft, 60, 60).Node;
+        var tickets = Ui.Pill(Panel.Node, "Tickets", Color.White)
+            .WithLip(Palette.Sand, 6)
+            .Sized(270, 104)
+            .Pin(Anchor.BottomLeft, 60, 60)
+            .Node;
         _ticketImage = Ui.Icon(tickets, null, 140).At(Anchor.Left, 56, 4).Rotated(12);
         _ticketNumText = Ui.Label(tickets, "TicketNum", "", 56).Fill(132, 10, 24, 10);
         Panel.PlayButton.Sized(560, 140).Pin(Anchor.BottomRight, -44, 38);
@@ -29,9 +33,19 @@ public sealed class EventSeason : EventBase
         if ((SeasonEventData = SeasonEventDatas.GetData()) is not { } season)
             return false;
         (_endTime, _ticketImage.Sprite) = (season.EndTime, season.TicketSprite);
-        Panel.Dress(season.EventName, Localizer.Text("to_get_special_rewards", season.EventName), season.IconSprite, season.BackGroundSprite, season.GradientColor1, season.GradientColor2);
+        Panel.Dress(
+            season.EventName,
+            Localizer.Text("to_get_special_rewards", season.EventName),
+            season.IconSprite,
+            season.BackGroundSprite,
+            season.GradientColor1,
+            season.GradientColor2
+        );
         ColorChests(season.GoldColor, season.SilverColor, season.BronzeColor);
-        ShowRewards(RemoteValues.IntList("season_event_reward_time"), Injector.HelpItemShop.GetEventSeasonRewardItems(0));
+        ShowRewards(
+            RemoteValues.IntList("season_event_reward_time"),
+            Injector.HelpItemShop.GetEventSeasonRewardItems(0)
+        );
         SetTicketNum();
         return true;
     }
@@ -39,7 +53,8 @@ public sealed class EventSeason : EventBase
     public void SetTicketNum()
     {
         _ticketNumText.Text = $"{TicketNum}";
-        Panel.PlayButton.WithIcon(_ticketImage.Sprite!, 100).Label.Text = TicketNum > 0 ? Localizer.Text("play_num", 1) : Localizer.Text("get");
+        Panel.PlayButton.WithIcon(_ticketImage.Sprite!, 100).Label.Text =
+            TicketNum > 0 ? Localizer.Text("play_num", 1) : Localizer.Text("get");
     }
 
     public override void PlayStart()

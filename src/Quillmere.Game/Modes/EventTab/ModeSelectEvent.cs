@@ -22,16 +22,26 @@ public sealed class ModeSelectEvent : Component
         var page = menu.Page(MenuTab.Event);
         _eventNormal = new EventNormal(page.Child("EventNormal").Fill());
         _eventSeason = new EventSeason(page.Child("EventSeason").Fill(), menu.Dialogs);
-        _eventNonObj = EventPanel.Notice(page, "EventClosed", "locked", "event_closed_title", Localizer.Text("event_closed", ThemeSettings.GetThemeName(OpeningTheme)));
+        _eventNonObj = EventPanel.Notice(
+            page,
+            "EventClosed",
+            "locked",
+            "event_closed_title",
+            Localizer.Text("event_closed", ThemeSettings.GetThemeName(OpeningTheme))
+        );
         _eventFooterImages = menu.Footer.Icons(MenuTab.Event);
         _baseFooterSprite = _eventFooterImages[0].Sprite;
-        _eventFooterBeltImage = new Image(menu.Footer.Tab(MenuTab.Event).Child("Belt")) { Fit = ImageFit.Stretch }.Sized(216, 52).At(0, -48).Hide();
+        _eventFooterBeltImage = new Image(menu.Footer.Tab(MenuTab.Event).Child("Belt")) { Fit = ImageFit.Stretch }
+            .Sized(216, 52)
+            .At(0, -48)
+            .Hide();
         Ui.Text(_eventFooterBeltImage.Node, "event_season", 30, Color.White).Fill(36, 6, 36, 6);
         Init();
     }
 
     /// <summary>True while the event is still closed to the player.</summary>
-    public static bool EnableEvent() => !CloudData.Instance.KeyExists(EventTimeKey) && Injector.LevelOrderSettingsList.GetLevel(OpeningTheme) <= 0;
+    public static bool EnableEvent() =>
+        !CloudData.Instance.KeyExists(EventTimeKey) && Injector.LevelOrderSettingsList.GetLevel(OpeningTheme) <= 0;
 
     public void SetEnableEvent(bool isOpen)
     {

@@ -10,7 +10,9 @@ public sealed class SesonEventInfo
     {
         _infoObj = Ui.Card(panel, "InfoText").WithRim(Palette.Sky, 8).DockTop(650, 522, 34).Blocking().Node;
         Ui.Paragraph(_infoObj, "event_season_rules", size: 42).Aligned(TextAlign.Left).Fill(44);
-        _infoButton = Ui.Button(panel, "Info", "", Palette.Blue, () => SetOpen(!_infoObj.ActiveSelf)).Small(210, 84).Pin(Anchor.TopRight, -50, -48);
+        _infoButton = Ui.Button(panel, "Info", "", Palette.Blue, () => SetOpen(!_infoObj.ActiveSelf))
+            .Small(210, 84)
+            .Pin(Anchor.TopRight, -50, -48);
         SetOpen(false);
     }
 

@@ -1,7 +1,8 @@
 namespace Quillmere;
 
 /// <summary>Opens the menu where the player left it: on the tab of the level played last, or on a day to celebrate.</summary>
-public sealed class InitSelect(MenuScreen menu, HomeTab home, OtherModeButtons otherModes, ModeSelectDaily daily) : Component(menu.Logic)
+public sealed class InitSelect(MenuScreen menu, HomeTab home, OtherModeButtons otherModes, ModeSelectDaily daily)
+    : Component(menu.Logic)
 {
     protected override void Start()
     {

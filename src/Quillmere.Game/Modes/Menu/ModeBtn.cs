@@ -61,7 +61,9 @@ public abstract class ModeBtn(Button button, Node? batchObj) : Component(button.
     {
         if (!RCEnable || _isModeShown)
             return;
-        bool isDue = RCPopupLevel >= 0 && ((level == RCPopupLevel && Node.ActiveSelf) || (level == RCLevel && RCPopupLevel < RCLevel));
+        bool isDue =
+            RCPopupLevel >= 0
+            && ((level == RCPopupLevel && Node.ActiveSelf) || (level == RCLevel && RCPopupLevel < RCLevel));
         if (isDue || (Node.ActiveSelf && RCPopupsLevel.Contains(level)))
             OnPopView();
     }
@@ -80,6 +82,6 @@ public abstract class ModeBtn(Button button, Node? batchObj) : Component(button.
         (_isModeShown, _isBatch) = (Store.Load(SaveKeyModeShown, _isModeShown), Store.Load(SaveKey, _isBatch));
         OnChangeBatch();
         OnChange();
-        UntilDestroyed(ModelConfig.OnFetched.Add(OnChange));
+        UntilDestroyed(RemoteConfigFetch.OnFetched.Add(OnChange));
     }
 }

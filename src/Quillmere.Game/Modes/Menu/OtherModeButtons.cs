@@ -5,7 +5,14 @@ public sealed class OtherModeButtons
 {
     private const float NameHeight = 190;
     private const float StripHeight = 10;
-    private static readonly PlayMode[] PlayModes = [PlayMode.Time, PlayMode.Couple, PlayMode.Score, PlayMode.Find, PlayMode.Special];
+    private static readonly PlayMode[] PlayModes =
+    [
+        PlayMode.Time,
+        PlayMode.Couple,
+        PlayMode.Score,
+        PlayMode.Find,
+        PlayMode.Special,
+    ];
 
     private readonly ThemeSelector _themeSelector;
     private readonly Node _buttons;
@@ -43,12 +50,27 @@ public sealed class OtherModeButtons
     /// <summary>A strip in a mode's colours with its picture, its name and what it is about.</summary>
     private static Node Banner(Node parent, ThemeListStyle style, float width, float height)
     {
-        var banner = Ui.Box(parent, "Banner", style.Color, 52).WithGradient(style.Color2).WithRim(Color.White, 8).WithLip(Palette.Shadow, 10).Sized(width, height).Node;
-        var disc = Ui.Pill(banner, "Disc", Palette.Cream).WithRim(Color.White, 6).Sized(height - 52).At(Anchor.Left, height / 2, 0).Node;
+        var banner = Ui.Box(parent, "Banner", style.Color, 52)
+            .WithGradient(style.Color2)
+            .WithRim(Color.White, 8)
+            .WithLip(Palette.Shadow, 10)
+            .Sized(width, height)
+            .Node;
+        var disc = Ui.Pill(banner, "Disc", Palette.Cream)
+            .WithRim(Color.White, 6)
+            .Sized(height - 52)
+            .At(Anchor.Left, height / 2, 0)
+            .Node;
         Ui.Icon(disc, style.Icon, height * 0.54f).Swaying(4, 1.6f);
         var outline = style.Color2.Darker(0.35f);
-        Ui.Text(banner, style.ModeName, height * 0.3f).Bold(outline).Aligned(TextAlign.Left).Fill(height, height * 0.1f, 40, height * 0.52f);
-        Ui.Paragraph(banner, style.Blurb, size: 22 + height * 0.06f).Bold(outline).Aligned(TextAlign.Left).Fill(height, height * 0.48f, height * 0.5f, height * 0.1f);
+        Ui.Text(banner, style.ModeName, height * 0.3f)
+            .Bold(outline)
+            .Aligned(TextAlign.Left)
+            .Fill(height, height * 0.1f, 40, height * 0.52f);
+        Ui.Paragraph(banner, style.Blurb, size: 22 + height * 0.06f)
+            .Bold(outline)
+            .Aligned(TextAlign.Left)
+            .Fill(height, height * 0.48f, height * 0.5f, height * 0.1f);
         return banner;
     }
 
@@ -66,7 +88,9 @@ public sealed class OtherModeButtons
         var style = ThemeListStyle.All[list];
         var view = new ModeView(page.Child($"{style.Order.Mode}List").Fill().Hide(), NameHeight, StripHeight);
         Banner(view.ModeNameRect, style, 860, 170).Pin(Anchor.Top, 80, 0);
-        Ui.RoundButton(view.ModeNameRect, "Back", "ui-chevron", Back, size: MenuScreen.ButtonSize).At(Anchor.Top, -448, -85).Icon.Rotated(-90);
+        Ui.RoundButton(view.ModeNameRect, "Back", "ui-chevron", Back, size: MenuScreen.ButtonSize)
+            .At(Anchor.Top, -448, -85)
+            .Icon.Rotated(-90);
         _themeSelector.AddList(list, view);
         return view.Node;
     }

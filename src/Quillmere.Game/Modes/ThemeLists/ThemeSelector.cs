@@ -71,7 +71,8 @@ public sealed partial class ThemeSelector
             MarkRead(state == MenuScreen.EventState ? OrderKey.Event : OrderKey.Daily);
     }
 
-    private static void MarkRead(string key) => Injector.UnlockedLevelData.RemoveUnread(Injector.UnlockedLevelData.GetUnlockIndex(key));
+    private static void MarkRead(string key) =>
+        Injector.UnlockedLevelData.RemoveUnread(Injector.UnlockedLevelData.GetUnlockIndex(key));
 
     // The classic list continues the expert theme when that was played more recently.
     private static void SetContinue(ThemeTileList list, ThemeListStyle style)
@@ -79,7 +80,11 @@ public sealed partial class ThemeSelector
         list.SetEnableContinueTheme(LastPlayThemeDic.ContainsKey($"{list.Mode}"));
         if (list.ItemContinue is not { } tile)
             return;
-        if (list.Mode == PlayMode.Classic && LastPlayed(PlayMode.Classic) < LastPlayed(PlayMode.ClassicExpert) && LastPlayThemeDic.ContainsKey($"{PlayMode.ClassicExpert}"))
+        if (
+            list.Mode == PlayMode.Classic
+            && LastPlayed(PlayMode.Classic) < LastPlayed(PlayMode.ClassicExpert)
+            && LastPlayThemeDic.ContainsKey($"{PlayMode.ClassicExpert}")
+        )
             style = ThemeListStyle.All[ExpertList];
 
         var order = style.Order;
@@ -110,7 +115,12 @@ public sealed partial class ThemeSelector
         if (tile.Mode == PlayMode.ClassicExpert)
         {
             tile.SetExpert(level.LoadLevelIndex());
-            tile.SetLock(!((slot == 0 || order.GetLevelSettings(0).IsFinished) && Orders.Classic.GetLevelSettings(slot).IsFinished));
+            tile.SetLock(
+                !(
+                    (slot == 0 || order.GetLevelSettings(0).IsFinished)
+                    && Orders.Classic.GetLevelSettings(slot).IsFinished
+                )
+            );
             return;
         }
         tile.SetLock(level.IsLocked);
@@ -128,7 +138,11 @@ public sealed partial class ThemeSelector
 
     private void OpenBoughtTheme(int theme)
     {
-        foreach (var tile in _lists.Values.SelectMany(list => list.Items).Where(tile => tile.Theme == theme && tile.Mode is PlayMode.Classic or PlayMode.Couple or PlayMode.Time))
+        foreach (
+            var tile in _lists
+                .Values.SelectMany(list => list.Items)
+                .Where(tile => tile.Theme == theme && tile.Mode is PlayMode.Classic or PlayMode.Couple or PlayMode.Time)
+        )
         {
             tile.SetLock(false);
             tile.HideUnlockTheme();

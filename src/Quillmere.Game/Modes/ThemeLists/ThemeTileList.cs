@@ -29,15 +29,26 @@ public class ThemeTileList : Component
     public ThemeTileListItem? ItemContinue { get; private set; }
     protected virtual float RowHeight => 530;
 
-    public LevelOrderSettings GetLevelOrder() => Injector.LevelOrderSettingsList.LevelOrders.Last(order => order.Mode == Mode);
+    public LevelOrderSettings GetLevelOrder() =>
+        Injector.LevelOrderSettingsList.LevelOrders.Last(order => order.Mode == Mode);
 
     public virtual void GenerateListItems()
     {
         var order = GetLevelOrder();
-        foreach (var level in order.GetPattern().Take(order.LimitTheme).Select(slot => slot.Values[0]).Where(level => !level.IsHideTheme))
+        foreach (
+            var level in order
+                .GetPattern()
+                .Take(order.LimitTheme)
+                .Select(slot => slot.Values[0])
+                .Where(level => !level.IsHideTheme)
+        )
         {
             var tile = Add(NewTile(Scroll.Content.Child($"Theme{level.ThemeID}")));
-            (tile.Theme, tile.ID, tile.IsFourceReleased) = (level.ThemeID, level.LevelID, Mode is PlayMode.Find or PlayMode.Score);
+            (tile.Theme, tile.ID, tile.IsFourceReleased) = (
+                level.ThemeID,
+                level.LevelID,
+                Mode is PlayMode.Find or PlayMode.Score
+            );
         }
         AddComingSoon();
     }
@@ -52,7 +63,9 @@ public class ThemeTileList : Component
         var tile = ItemContinue = NewTile(ModeView.ContinueRect.Child("Continue"));
         tile.Sized(720, 0).Node.Height = ModeView.ContinueRect.Height - 30;
         tile.Title.Aligned(TextAlign.Left).Fill(40, tile.Node.Height - 94, 340, 22);
-        var button = Ui.Button(tile.Face, "Resume", "menu_continue", Palette.Green, tile.TouchNormal).Small(300, 112).Pin(Anchor.BottomRight, -26, 26);
+        var button = Ui.Button(tile.Face, "Resume", "menu_continue", Palette.Green, tile.TouchNormal)
+            .Small(300, 112)
+            .Pin(Anchor.BottomRight, -26, 26);
         _ = new ContinueFinger(button.Node);
     }
 
@@ -81,7 +94,8 @@ public class ThemeTileList : Component
         PlaceNext(card);
     }
 
-    private ThemeTileListItem NewTile(Node node) => Mode == PlayMode.Score ? new ThemeTileListItemScore(node) : new ThemeTileListItem(node);
+    private ThemeTileListItem NewTile(Node node) =>
+        Mode == PlayMode.Score ? new ThemeTileListItemScore(node) : new ThemeTileListItem(node);
 
     private void PlaceNext(Node cell)
     {

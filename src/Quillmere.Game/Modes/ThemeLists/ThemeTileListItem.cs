@@ -15,7 +15,10 @@ public class ThemeTileListItem : Component
     public ThemeTileListItem(Node node)
         : base(node.Sized(Size.X, Size.Y))
     {
-        _frameImage = Ui.Box(node, "Face", Palette.Violet, 48).WithRim(Color.White, 7).WithLip(Palette.Shadow, 10).Fill();
+        _frameImage = Ui.Box(node, "Face", Palette.Violet, 48)
+            .WithRim(Color.White, 7)
+            .WithLip(Palette.Shadow, 10)
+            .Fill();
         Window = new Mask(Face.Child("Window").Fill(Border, Border, Border, TitleHeight), Ui.CardRadius).Node;
         TileImage = new Image(Window.Child("Picture").Fill()) { Fit = ImageFit.Cover };
         _lockImage = Ui.Box(Window, "Lock", Palette.Dim.WithAlpha(0.5f)).Fill().Hide().Node;
@@ -43,7 +46,8 @@ public class ThemeTileListItem : Component
     protected Node Window { get; }
     protected Node LockIcon { get; }
 
-    public virtual void SetSettings(LevelSettings level) => (ID, TileImage.Sprite, Title.Text) = (level.LevelID, level.ThemeImage, level.ThemeName);
+    public virtual void SetSettings(LevelSettings level) =>
+        (ID, TileImage.Sprite, Title.Text) = (level.LevelID, level.ThemeImage, level.ThemeName);
 
     public void TouchNormal()
     {
@@ -79,8 +83,14 @@ public class ThemeTileListItem : Component
     {
         _unlockPurchaser = _lockImage.Child("UnlockOffer").Fill();
         LockIcon.Sized(104).At(0, 70);
-        Ui.Label(_unlockPurchaser, "UnlockText", Localizer.Text("map_to_unlock", before.ThemeName), 34).Bold().Wrapped().DockBottom(92, 104, 20);
-        var button = Ui.Pill(_unlockPurchaser, "Unlock", Palette.Orange).WithRim(Color.White, 5).Sized(320, 70).Pin(Anchor.Bottom, 0, 22);
+        Ui.Label(_unlockPurchaser, "UnlockText", Localizer.Text("map_to_unlock", before.ThemeName), 34)
+            .Bold()
+            .Wrapped()
+            .DockBottom(92, 104, 20);
+        var button = Ui.Pill(_unlockPurchaser, "Unlock", Palette.Orange)
+            .WithRim(Color.White, 5)
+            .Sized(320, 70)
+            .Pin(Anchor.Bottom, 0, 22);
         Ui.Label(button.Node, "Label", Localizer.Text("menu_unlock_now"), 34, Color.White).Fill(20, 8, 20, 8);
     }
 
@@ -95,7 +105,11 @@ public class ThemeTileListItem : Component
     /// <summary>Puts a cream tag on the picture's top-left corner and returns its label.</summary>
     protected Label AddTag(string name, float width)
     {
-        var tag = Ui.Pill(Face, name, Palette.Cream).WithRim(Color.White, 4).WithLip(Palette.Shadow, 5).Sized(width, 62).Pin(Anchor.TopLeft, 32, -32);
+        var tag = Ui.Pill(Face, name, Palette.Cream)
+            .WithRim(Color.White, 4)
+            .WithLip(Palette.Shadow, 5)
+            .Sized(width, 62)
+            .Pin(Anchor.TopLeft, 32, -32);
         return Ui.Label(tag.Node, $"{name}Text", "", 34).Fill(18, 6, 18, 6);
     }
 }

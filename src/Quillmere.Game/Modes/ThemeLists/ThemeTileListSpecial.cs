@@ -1,7 +1,8 @@
 namespace Quillmere;
 
 /// <summary>The list of the challenges. It opens with the one played last in its second row.</summary>
-public sealed partial class ThemeTileListSpecial(Node node, ThemeListStyle style) : ThemeTileList(node, PlayMode.Special)
+public sealed partial class ThemeTileListSpecial(Node node, ThemeListStyle style)
+    : ThemeTileList(node, PlayMode.Special)
 {
     public override void GenerateListItems()
     {
