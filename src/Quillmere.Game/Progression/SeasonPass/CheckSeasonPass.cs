@@ -19,7 +19,7 @@ public sealed class CheckSeasonPass(Node node) : Component(node)
     {
         var data = ModelSeasonPass.Instance.Data;
         data.AddCompleteNum(1);
-        if (SeasonPassData.IsOffered() && data.IsEndTime())
+        if (SeasonPassData.IsOffered && data.IsEndTime)
             data.OpenWaitHuntCount++;
     }
 }

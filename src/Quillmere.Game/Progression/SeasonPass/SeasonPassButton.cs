@@ -21,7 +21,7 @@ public sealed class SeasonPassButton : Component
 
     public void ViewUpdate()
     {
-        _button.Show(Data.IsButtonView());
+        _button.Show(Data.IsButtonView);
         _badge.SetCount(Data.GetReciveCount());
         _medalBar.FillAmount = (float)Data.KeyCount / GameConstant.SeasonPassRewardNeedCount;
     }
@@ -40,12 +40,12 @@ public sealed class SeasonPassButton : Component
 
     private static void OnCheck()
     {
-        if (!SeasonPassData.IsOffered())
+        if (!SeasonPassData.IsOffered)
             return;
         Data.CheckIrregular();
-        if (Data.IsStartState())
+        if (Data.IsStartState)
             Data.StartSeasonPass();
-        else if (Data.IsEndPop())
+        else if (Data.IsEndPop)
         {
             PopUpSeasonPassEnd.Open(SeasonPassData.PassName);
             Data.End();
@@ -58,7 +58,7 @@ public sealed class SeasonPassButton : Component
     // In the hunt the pass may be unlocked, and medals earned, while the button looks on.
     private void CheckProgress()
     {
-        if (Data.IsNonStart())
+        if (Data.IsNonStart)
             OnCheck();
         ViewUpdate();
     }

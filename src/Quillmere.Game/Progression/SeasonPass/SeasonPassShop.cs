@@ -3,11 +3,11 @@ namespace Quillmere;
 /// <summary>The pass's entry in the store list. It is only there while the pass can be bought.</summary>
 public sealed class SeasonPassShop : Component
 {
-    private const float Height = 480;
+    public const float Height = 480;
 
     private readonly Node _card;
 
-    public SeasonPassShop(Node node, float width) : base(node.Sized(width, Height))
+    public SeasonPassShop(Node node) : base(node)
     {
         _card = Ui.Box(node, "PassOffer", Palette.Violet.Lighter(0.2f), 44).WithGradient(Palette.Violet.Darker(0.1f)).WithRim(Color.White, 6).WithLip(Palette.Shadow, 8).Fill().Node;
         var spot = _card.Child("Picture").At(Anchor.Left, 200, 0);
@@ -22,7 +22,7 @@ public sealed class SeasonPassShop : Component
     public void Init()
     {
         var data = ModelSeasonPass.Instance.Data;
-        bool isForSale = !data.IsPurchase && data.IsButtonView();
+        bool isForSale = !data.IsPurchase && data.IsButtonView;
         _card.Show(isForSale);
         Node.Height = isForSale ? Height : 0;
     }

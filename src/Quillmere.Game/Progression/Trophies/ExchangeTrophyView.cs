@@ -3,8 +3,11 @@ namespace Quillmere;
 /// <summary>The exchange's block in the store list.</summary>
 public sealed class ExchangeTrophyView : Component
 {
-    public ExchangeTrophyView(Node node, float width) : base(node.Sized(width, 560))
+    public const float Height = 560;
+
+    public ExchangeTrophyView(Node node) : base(node)
     {
+        float width = node.Width;
         var block = Ui.Box(node, "Block", Palette.Gold.Lighter(0.6f), 44).WithRim(Color.White, 6).WithLip(Palette.Shadow, 8).Fill().Node;
         Ui.Text(block, "exchange_title", 50).Aligned(TextAlign.Left).Sized(width - 400, 70).Pin(Anchor.TopLeft, 36, -36);
         new TrophyCounter(block).Pin(Anchor.TopRight, -30, -28);

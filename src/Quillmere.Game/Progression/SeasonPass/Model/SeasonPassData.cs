@@ -44,39 +44,38 @@ public sealed class SeasonPassData
     public int PreViewKeyCount { get; set; }
     public int PreViewRewardCount { get; set; }
 
-    // From here on nothing is public state, and so nothing is saved.
-    internal Signal OnOpen { get; } = new();
-    internal Signal OnGetKey { get; } = new();
-    internal Signal<int> OnRecive { get; } = new();
+    public Signal OnOpen { get; } = new();
+    public Signal OnGetKey { get; } = new();
+    public Signal<int> OnRecive { get; } = new();
 
     private static DateTime Now => DebugSettings.Now;
 
-    public static bool IsUnlock() => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
+    public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
 
     /// <summary>The pass is switched on and unlocked.</summary>
-    public static bool IsOffered() => GameConstant.EnableSeasonPass && IsUnlock();
+    public static bool IsOffered => GameConstant.EnableSeasonPass && IsUnlock;
 
     public static string GetKey(bool free, int index) => $"{(free ? 'f' : 'p')}_{index}";
 
-    public bool IsNonStart() => StartTime == DateTime.MinValue;
+    public bool IsNonStart => StartTime == DateTime.MinValue;
 
     /// <summary>A season is running.</summary>
-    public bool IsEnable() => IsOffered() && EndTime > Now;
+    public bool IsEnable => IsOffered && EndTime > Now;
 
-    public bool IsEndTime() => !IsNonStart() && EndTime < Now;
+    public bool IsEndTime => !IsNonStart && EndTime < Now;
 
-    public bool IsReStart() => IsEndTime() && OpenWaitHuntCount >= FindsBetweenSeasons;
+    public bool IsReStart => IsEndTime && OpenWaitHuntCount >= FindsBetweenSeasons;
 
     /// <summary>A season is due to start.</summary>
-    public bool IsStartState() => IsOffered() && !IsEnable() && (!IsEndTime() || IsReStart());
+    public bool IsStartState => IsOffered && !IsEnable && (!IsEndTime || IsReStart);
 
-    public bool IsStart() => !IsEnable() && IsUnlock();
+    public bool IsStart => !IsEnable && IsUnlock;
 
-    public bool IsEndPop() => IsEndTime() && !IsEnd;
+    public bool IsEndPop => IsEndTime && !IsEnd;
 
-    public bool IsViewChange() => KeyCount != PreViewKeyCount || RewardCount != PreViewRewardCount;
+    public bool IsViewChange => KeyCount != PreViewKeyCount || RewardCount != PreViewRewardCount;
 
-    public bool IsButtonView() => IsOffered() && !IsEndTime();
+    public bool IsButtonView => IsOffered && !IsEndTime;
 
     public bool IsRecive(bool free, int index) => ReciveData.Contains(GetKey(free, index));
 
@@ -124,7 +123,7 @@ public sealed class SeasonPassData
 
     public void AddCompleteNum(int finds)
     {
-        if (!IsEnable() || KeyCount == GameConstant.SeasonPassRewardNeedCount)
+        if (!IsEnable || KeyCount == GameConstant.SeasonPassRewardNeedCount)
             return;
         if ((ProgressCount += finds) < GameConstant.SeasonPassKeyNeedCount)
             return;

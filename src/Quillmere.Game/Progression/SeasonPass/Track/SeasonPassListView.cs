@@ -56,7 +56,7 @@ public sealed class SeasonPassListView : Component
         Listen<QM.GameEventData>(QM.GameEvents.OnEvent, OnEvent);
         ViewUpdate();
         ScrollTo(Data.PreViewRewardCount);
-        if (Data.IsViewChange())
+        if (Data.IsViewChange)
             Run(CatchUp());
     }
 
