@@ -11,6 +11,7 @@ public sealed record Setup
         ["enable_guidance_challenge_mode"] = false,
         ["enable_guidance_event_mode"] = false,
         ["enable_guidance_daily_mode"] = false,
+        ["enable_endless_offer"] = false,
     }.ToImmutableDictionary();
 
     public int Seed { get; init; } = 1;

@@ -8,5 +8,6 @@ public static class GameScene
         _ = new SoundManager("music_hunt");
         var hunt = new HuntScreen();
         _ = new GameSceneInit(hunt.Logic);
+        StoreFeature.AddTo(hunt);
     }
 }

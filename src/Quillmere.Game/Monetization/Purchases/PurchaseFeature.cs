@@ -6,6 +6,7 @@ public static class PurchaseFeature
     public static void AddTo(Node kept)
     {
         _ = new Purchaser(kept);
+        _ = new PurchaserSave(kept);
         PurchaseGrants.ListenForTheRun();
 
         var overlays = Canvas.Root("PurchaseOverlays", Layer.Outside - 1).KeepAcrossScenes();

@@ -14,6 +14,8 @@ public static class PurchaseGrants
         Purchaser.OnNonConsumablePurchaseCompleted.Add(
             (product, _) => Injector.HelpItemShop.PurchaseCompleted(product)
         );
+        Purchaser.OnNonConsumablePurchaseCompleted.Add((product, _) => ThemeUnlock.Grant(product));
+        Purchaser.OnConsumablePurchaseCompleted.Add(product => Injector.ModelEndlessOffer.PurchaseCompleted(product));
     }
 
     /// <summary>Grants the catalogue's consumables of one class: <c>Grant&lt;IAPItemMergeGameCash&gt;(pack => …)</c>.</summary>

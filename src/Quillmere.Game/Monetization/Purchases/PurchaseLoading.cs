@@ -19,6 +19,7 @@ public sealed class PurchaseLoading : SingletonComponent<PurchaseLoading>
         Listen(Purchaser.OnPurchaseStart, () => SetActive(true));
         // Unlike the completion events, this one also follows a product that was owned already.
         Listen(Purchaser.OnBought, () => SetActive(false));
+        Listen(Purchaser.OnBought, () => SoundManager.Play("reward"));
         Listen(Purchaser.OnFailed, () => SetActive(false));
     }
 }

@@ -1,0 +1,25 @@
+namespace Quillmere;
+
+/// <summary>In the menu: starts a window that is due, and opens the dialog for it or as a reminder.</summary>
+public sealed class EndlessOfferGuidance(EndlessOfferButton button, PopUpEndlessOffer dialog)
+    : Component(dialog.Node.Parent!)
+{
+    private static ModelEndlessOffer Model => Injector.ModelEndlessOffer;
+
+    protected override void OnEnable() => Listen(ModelEndlessOffer.OnReciveEndlessOffer, RefreshBadge);
+
+    protected override void Start()
+    {
+        if (!ModelEndlessOffer.IsSwitchedOn)
+            return;
+        bool starts = Model.IsStart();
+        if (starts)
+            Model.StartEndlessOffer();
+        if (starts || (Model.IsFourceOpen && Model.GetEnable()))
+            dialog.Show();
+        Model.IsFourceOpen = false;
+        RefreshBadge();
+    }
+
+    private void RefreshBadge() => button.SetBatchAvtive(Model.IsBatch());
+}

@@ -1,0 +1,125 @@
+namespace Quillmere;
+
+/// <summary>A promotion in windows of four days, during which the player works down a chain of free and paid steps.</summary>
+public sealed class ModelEndlessOffer
+{
+    public const string EndTimeSaveKey = "ENDLESS_OFFER_END_TIME";
+    public const string SaveKey = "ENDLESS_OFFER_RECEIVE_COUNT";
+    public const string HuntCountSaveKey = "ENDLESS_OFFER_HUNT_COUNT";
+    public const string UnreadKey = "ENDLESS_OFFER";
+
+    public static readonly Signal OnStartEndlessOffer = new();
+    public static readonly Signal OnFinishEndlessOffer = new();
+
+    /// <summary>A step was taken; it carries how many have been in this window.</summary>
+    public static readonly Signal<int> OnReciveEndlessOffer = new();
+
+    private const int CheckHuntCount = 5;
+    private const int WindowDays = 4;
+    private const float SecondsBeforeReminder = 300;
+
+    private int _huntCount = Local.Load(HuntCountSaveKey, 0);
+    private float _playTimer;
+
+    public static bool IsSwitchedOn => RemoteValues.Bool("enable_endless_offer").AppliedValue;
+    public RewaradDataList Steps => Content.Load<RewaradDataList>("store/endless-offer");
+    public RewardData CurrentStep => Steps.At(ReciveCnt);
+
+    public int ReciveCnt
+    {
+        get;
+        private set => Local.Save(SaveKey, field = value);
+    } = Local.Load(SaveKey, 0);
+
+    /// <summary>The minimum date when no window runs.</summary>
+    public DateTime EndTime
+    {
+        get;
+        private set => Local.Save(EndTimeSaveKey, field = value);
+    } = Local.Load(EndTimeSaveKey, DateTime.MinValue);
+
+    /// <summary>The dialog is to open at the next visit of the menu.</summary>
+    public bool IsFourceOpen { get; set; }
+
+    private static KeyedStore Local => Device.Current.Store;
+
+    public bool GetEnable() => IsSwitchedOn && EndTime > DebugSettings.Now && IsUnlock();
+
+    public bool IsStart() => !GetEnable() && _huntCount >= CheckHuntCount && IsUnlock();
+
+    /// <summary>Whether the button shows its badge: a window is to come, or the next step is free.</summary>
+    public bool IsBatch() => IsSwitchedOn && ((!GetEnable() && IsUnlock()) || !CurrentStep.IsPurchase);
+
+    /// <summary>The offer opens late in the first theme.</summary>
+    public bool IsUnlock()
+    {
+        var orders = Injector.LevelOrderSettingsList;
+        if (
+            orders.MaxClassicTheme > 1
+            || CurrentStates.PlayingLevel is { LevelSettings.LevelID: 1, UnlockedPhaseIndex: > 1 }
+        )
+            return true;
+        var first = orders.Classic.LevelAt(0);
+        return first.LoadHuntedData() is { } hunted
+            && hunted.Count(target => target.Value) >= first.PhaseUnlockCount[^1];
+    }
+
+    public void StartEndlessOffer()
+    {
+        (EndTime, ReciveCnt) = (DebugSettings.Now.AddDays(WindowDays), 0);
+        Local.Save(HuntCountSaveKey, _huntCount = 0);
+        OnStartEndlessOffer.Raise();
+    }
+
+    /// <summary>Counts a find. True when it is the one that earns the next window.</summary>
+    public bool AddHuntNum()
+    {
+        Local.Save(HuntCountSaveKey, ++_huntCount);
+        return _huntCount == CheckHuntCount;
+    }
+
+    public void AddReciveCnt() => OnReciveEndlessOffer.Raise(++ReciveCnt);
+
+    public void AddTime() => IsFourceOpen |= (_playTimer += Time.Delta) > SecondsBeforeReminder;
+
+    public void CheckFinish()
+    {
+        if (EndTime == DateTime.MinValue || EndTime > DebugSettings.Now)
+            return;
+        EndTime = DateTime.MinValue;
+        OnFinishEndlessOffer.Raise();
+    }
+
+    public string GetTimer()
+    {
+        var left = EndTime - DebugSettings.Now;
+        return left.Days > 0
+            ? $"{left.Days:00}d {left.Hours:00}h"
+            : $"{left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
+    }
+
+    /// <summary>Grants the current step and moves the chain on.</summary>
+    public void Receive()
+    {
+        Grant(CurrentStep);
+        AddReciveCnt();
+    }
+
+    public void PurchaseCompleted(ConsumableProductSetting product)
+    {
+        if (Array.Find(Steps.EndlessOfferDataList, step => step.Type == product.Type) is not { } paidFor)
+            return;
+        // A delivery can be so late that a new window has begun. The step that was paid for is owed all the same.
+        if (CurrentStep.IsPurchase)
+            Receive();
+        else
+            Grant(paidFor);
+    }
+
+    private static void Grant(RewardData step)
+    {
+        TrophyNumView.AddTrophyNum(step.TrophyCount);
+        foreach (var (type, count) in step.ItemDataList)
+            Injector.HelpItemShop.Gain(type, count);
+    }
+}
