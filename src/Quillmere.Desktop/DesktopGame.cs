@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Desktop;
 
@@ -9,6 +10,7 @@ public sealed class DesktopGame : IDisposable
 
     private readonly EventPump _events;
     private readonly AudioDevice _audio;
+    private volatile bool _isSignalled;
     private long _lastFrame = Stopwatch.GetTimestamp();
 
     public DesktopGame(Device device)
@@ -25,6 +27,9 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Runs until the window is closed or the process is asked to end.</summary>
     public void Play()
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+
         // The first scene is built in the first frame. If its content is broken there is no game to go on with.
         string? fault = null;
         Action<LogLevel, string> watch = (level, message) => fault ??= level == LogLevel.Fault ? message : null;
@@ -34,7 +39,7 @@ public sealed class DesktopGame : IDisposable
         if (fault is not null)
             throw new StartupException($"Quillmere cannot start: {fault.Split('\n')[0]}");
 
-        while (!_events.IsQuitAsked)
+        while (!_events.IsQuitAsked && !_isSignalled)
             Step();
         Stage.Quit();
     }
@@ -60,4 +65,6 @@ public sealed class DesktopGame : IDisposable
         _audio.Dispose();
         Window.Dispose();
     }
+
+    private void QuitInOrder(PosixSignalContext signal) => _isSignalled = signal.Cancel = true;
 }

@@ -32,6 +32,9 @@ public sealed partial class Harness : IDisposable
     public FakeClock Clock { get; }
     public Stage Stage { get; private set; } = null!;
     public Device Device { get; private set; } = null!;
+
+    /// <summary>The frame time of all runs together.</summary>
+    public double PlayedSeconds { get; private set; }
     public string Scene => Scenes.Current;
 
     /// <summary>The addresses handed to the browser, and the sounds started, over all runs.</summary>
@@ -82,6 +85,7 @@ public sealed partial class Harness : IDisposable
     {
         Stage.FinishBackgroundWork();
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        PlayedSeconds += seconds;
         Stage.Frame(seconds);
         ThrowFaults();
     }

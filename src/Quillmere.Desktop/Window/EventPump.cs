@@ -1,6 +1,6 @@
 namespace Quillmere.Desktop;
 
-/// <summary>Passes the window's events on to the stage. SDL turns SIGINT and SIGTERM into its quit event.</summary>
+/// <summary>Passes the window's events on to the stage.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
     /// <summary>Under a window manager one quick click can arrive twice, less than this far apart.</summary>

@@ -4,7 +4,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 64 << 20;
+    private const long TextureBudget = 32 << 20;
 
     private SKSurface? _surface;
     private (int Width, int Height) _size;

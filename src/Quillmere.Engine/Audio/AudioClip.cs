@@ -1,17 +1,31 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quillmere.Engine;
 
-/// <summary>A 16-bit WAV file at the mixer's rate, mono or stereo, read when it is first heard.</summary>
+/// <summary>A 16-bit WAV file at the mixer's rate, mono or stereo. It is read as it plays, so music takes no memory.</summary>
 public sealed class AudioClip(string path)
 {
     private const int HeaderLength = 44;
     private const int ChannelsAt = 22;
-    private byte[]? _file;
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(path);
 
-    internal int Channels => Bytes[ChannelsAt];
-    internal ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(Bytes.AsSpan(HeaderLength));
-    private byte[] Bytes => _file ??= File.ReadAllBytes(path);
+    internal int Channels => field != 0 ? field : field = ReadChannels();
+    private SafeFileHandle Handle => field ??= File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete);
+
+    /// <summary>Reads samples from a frame on, and returns how many frames there were.</summary>
+    internal int Read(long firstFrame, Span<short> samples)
+    {
+        int frameLength = Channels * sizeof(short);
+        return RandomAccess.Read(Handle, MemoryMarshal.AsBytes(samples), HeaderLength + firstFrame * frameLength)
+            / frameLength;
+    }
+
+    private int ReadChannels()
+    {
+        Span<byte> count = stackalloc byte[1];
+        RandomAccess.Read(Handle, count, ChannelsAt);
+        return count[0];
+    }
 }

@@ -58,7 +58,8 @@ public sealed class Mixer
 
     private sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     {
-        private int _next;
+        private const int ChunkFrames = 512;
+        private long _nextFrame;
         private float _gain = source.Volume;
 
         public AudioSource Source => source;
@@ -68,16 +69,22 @@ public sealed class Mixer
         /// <summary>Returns whether it has more to play. The volume glides over the buffer, so changes do not click.</summary>
         public bool AddTo(Span<float> output)
         {
-            var samples = clip.Samples;
+            int frames = output.Length / 2;
             int channels = clip.Channels;
-            float glide = ((IsStopping ? 0 : source.Volume) - _gain) / (output.Length / 2);
-            for (int i = 0; i < output.Length; i += 2, _next += channels, _gain += glide)
+            float glide = ((IsStopping ? 0 : source.Volume) - _gain) / frames;
+            Span<short> chunk = stackalloc short[ChunkFrames * channels];
+            while (!output.IsEmpty)
             {
-                if (_next >= samples.Length && !loops)
+                int read = clip.Read(_nextFrame, chunk[..(Math.Min(ChunkFrames, output.Length / 2) * channels)]);
+                if (read == 0 && (!loops || _nextFrame == 0))
                     return false;
-                _next %= samples.Length;
-                output[i] += samples[_next] * _gain / short.MaxValue;
-                output[i + 1] += samples[_next + channels - 1] * _gain / short.MaxValue;
+                for (int i = 0; i < read; i++, _gain += glide)
+                {
+                    output[2 * i] += chunk[i * channels] * _gain / short.MaxValue;
+                    output[2 * i + 1] += chunk[i * channels + channels - 1] * _gain / short.MaxValue;
+                }
+                _nextFrame = read == 0 ? 0 : _nextFrame + read;
+                output = output[(2 * read)..];
             }
             return !IsStopping;
         }

@@ -46,7 +46,8 @@ internal sealed class PointerRouter
 
     public void Wheel(Vector2 point, float notches)
     {
-        Move(point);
+        if (_hit is null)
+            Move(point);
         _event.Wheel = notches;
         Send<IWheelHandler>(
             Nearest<IWheelHandler>(Input.HitTest(point)),

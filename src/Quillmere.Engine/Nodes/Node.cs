@@ -24,6 +24,7 @@ public sealed partial class Node : IHasNode
     public bool ActiveSelf { get; private set; } = true;
     public bool IsActive { get; private set; }
     public bool IsDestroyed { get; private set; }
+    public bool IsKept { get; private set; }
 
     /// <summary>Opacity of this node and everything under it.</summary>
     public float Alpha { get; set; } = 1;
@@ -55,7 +56,6 @@ public sealed partial class Node : IHasNode
     }
 
     Node IHasNode.Node => this;
-    internal bool IsKept { get; private set; }
     internal Canvas? Canvas { get; set; }
     internal Mask? Mask { get; set; }
 

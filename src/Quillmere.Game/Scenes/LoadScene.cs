@@ -32,5 +32,8 @@ public static class LoadScene
             new ModelWallet(),
             new ModelWalletDouble(),
             new ModelInventory(),
+            new ModelMergeGameBoost(),
+            new ModelMergeGameCity(),
+            new ModelMergeGameExpert(),
         ];
 }

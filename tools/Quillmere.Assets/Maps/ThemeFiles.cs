@@ -5,6 +5,7 @@ public static class ThemeFiles
 {
     public const string Index = "maps/index.json";
     public const string Challenges = "levels/challenges.json";
+    public const string Kinds = "maps/kinds.json";
     public const string Items = "content/items.json";
 
     public static string Name(int theme) => $"theme_{theme:00}";

@@ -66,6 +66,10 @@ public static class ThemeMaker
             );
         }
         JsonFile.Write(workshop.Output(ThemeFiles.Index), recipes.Keys.Order().Select(EntryOf).ToArray());
+        var kinds = recipes
+            .Keys.Order()
+            .Select(theme => new ThemeSummary(theme, JsonFile.Read<ThemeRecipe>(recipes[theme]).Kind));
+        JsonFile.Write(workshop.Output(ThemeFiles.Kinds), kinds.ToArray());
         workshop.WhenChanged(
             "challenges",
             [

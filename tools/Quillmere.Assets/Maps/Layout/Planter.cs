@@ -6,7 +6,8 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
     private const int MostTries = 9000;
     private const float Nudge = 20;
     private const float LevelSlope = 0.42f;
-    private const float SmallestHider = 70;
+    private const float SmallestHider = 40;
+    private const float BesideHider = 30;
     private const float SmallestTwin = 110;
     private readonly Dictionary<string, List<SKPoint>> _places = [];
 
@@ -162,8 +163,7 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
         site.Take(placed);
         if (placed.Base.Width < SmallestHider)
             return;
-        var corner = new SKPoint(dice.Chance(0.5f) ? placed.Base.Left - 26 : placed.Base.Right + 26, at.Y - 8);
-        if (site.IsDry(corner))
-            Planted.Add(Element.PinAt(corner) with { GroundY = corner.Y, IsSpare = true });
+        foreach (float x in new[] { placed.Base.Left - BesideHider, placed.Base.Right + BesideHider })
+            Planted.Add(Element.PinAt(new(x, at.Y - 4)) with { GroundY = at.Y - 4, IsSpare = true });
     }
 }

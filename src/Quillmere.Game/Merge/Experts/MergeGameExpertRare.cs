@@ -1,0 +1,8 @@
+namespace Quillmere;
+
+public enum MergeGameExpertRare
+{
+    Common,
+    Rare,
+    Epic,
+}

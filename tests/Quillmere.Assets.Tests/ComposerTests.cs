@@ -1,0 +1,44 @@
+namespace Quillmere.Assets.Tests;
+
+public class ComposerTests
+{
+    private static ThemeRecipe FirstRecipe =>
+        JsonFile.Read<ThemeRecipe>(Built.Workshop.Content("themes/01-urban-area.json"));
+
+    [Fact]
+    public void TheBuiltContentKeepsEveryRule() => Assert.Empty(MapRules.Check(Built.Workshop.Output("")));
+
+    [Fact]
+    public void ComposingAgainGivesTheBytesThatTheBuildWrote()
+    {
+        var bytes = new MemoryStream();
+        Compose(FirstRecipe).Write(bytes);
+        Assert.Equal(File.ReadAllBytes(Built.Workshop.Output(ThemeFiles.Map(1))), bytes.ToArray());
+    }
+
+    [Fact]
+    public void APictureLeavesTheSceneryWhenItBecomesAnItem()
+    {
+        Assert.Contains(Built.FirstMap.Drawings, drawing => drawing.PackName == "poodle");
+        Assert.DoesNotContain(
+            Compose(FirstRecipe with { Items = "poodle" }).Drawings,
+            drawing => drawing.PackName == "poodle"
+        );
+    }
+
+    [Theory]
+    [InlineData("no-such-thing 5,5", "no-such-thing")]
+    [InlineData("@fly 5,5", "fly")]
+    [InlineData("bench 5;5", "5;5")]
+    [InlineData("stall 5,5 #mauve", "mauve")]
+    public void AMistakeInARecipeIsNamed(string landmark, string named) =>
+        Assert.Contains(
+            named,
+            Assert.Throws<InvalidDataException>(() => Compose(FirstRecipe with { Landmarks = [landmark] })).Message
+        );
+
+    private static MapFile Compose(ThemeRecipe recipe) =>
+        new Composer(ThemeMaker.ReadKinds(Built.Workshop.Content("themes/kinds")), Built.Items, Built.Pictures)
+            .Compose(recipe)
+            .Map;
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Quillmere.Testing;
+
+/// <summary>An X server of its own, with a window manager, to run real windows on.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly List<Process> _started = [];
+
+    public VirtualScreen()
+    {
+        Display = $":{Start("Xvfb", "-displayfd 1 -screen 0 1400x1200x24 -nolisten tcp").StandardOutput.ReadLine()}";
+        Start("openbox", "");
+        while (!Run("wmctrl", "-m").Contains("Openbox"))
+            Thread.Sleep(50);
+    }
+
+    public string Display { get; } = "";
+
+    /// <summary>Starts a program on this screen, without sound. It is killed with the screen if it is still running.</summary>
+    public Process Start(string program, string arguments, string? dataFolder = null)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = Display;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["QUILLMERE_DATA"] = dataFolder;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        _started.Add(Process.Start(start)!);
+        return _started[^1];
+    }
+
+    /// <summary>Runs a program to its end and returns what it printed.</summary>
+    public string Run(string program, string arguments)
+    {
+        var process = Start(program, arguments);
+        return process.WaitForExit(TimeSpan.FromSeconds(60))
+            ? process.StandardOutput.ReadToEnd().Trim()
+            : throw new HarnessException($"{program} {arguments} does not end.");
+    }
+
+    /// <summary>The id of the game's window, once it is shown.</summary>
+    public string GameWindow() => Run("xdotool", $"search --sync --onlyvisible --name ^{AppInfo.Title}$");
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(_started))
+        {
+            process.Kill();
+            process.Dispose();
+        }
+    }
+}

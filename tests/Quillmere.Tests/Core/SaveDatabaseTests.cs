@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Quillmere.Tests;
+
+public sealed class SaveDatabaseTests
+{
+    [Fact]
+    public void A_writer_killed_at_any_moment_leaves_whole_frames_and_every_one_it_reported()
+    {
+        using var folder = new TempFolder();
+        var moments = new Random(7);
+        for (int kill = 0; kill < 30; kill++)
+        {
+            using var writer = Process.Start(
+                new ProcessStartInfo("dotnet", [Programs.Probe, "write-saves", folder["save.db"]])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            // Every third one dies while it is still opening the file.
+            if (kill % 3 > 0)
+                writer.StandardOutput.ReadLine();
+            Thread.Sleep(moments.Next(kill % 3 > 0 ? 30 : 200));
+            writer.Kill();
+            writer.WaitForExit();
+            int reported = writer.StandardOutput.ReadToEnd().Split('\n').Max(line => Parse.ToInt(line));
+
+            using var saves = new SaveDatabase(folder["save.db"]);
+            var store = new KeyedStore(saves.Store);
+            int frame = store.Load("frame", 0);
+            Assert.Equal(SaveRecovery.NotNeeded, saves.Recovery);
+            Assert.InRange(frame, reported, int.MaxValue);
+            Assert.Equal(frame, new Preferences(saves.Prefs).GetInt("frame"));
+            Assert.Equal([frame], store.Load<int[]>("copies", [0]).Distinct());
+        }
+    }
+
+    [Theory]
+    [InlineData("es-ES", "ko-KR")]
+    [InlineData("ko-KR", "tr-TR")]
+    [InlineData("tr-TR", "es-ES")]
+    public void Every_kind_of_value_written_under_one_culture_reads_the_same_under_another(
+        string writing,
+        string reading
+    )
+    {
+        using var folder = new TempFolder();
+        var (before, moment) = (CultureInfo.CurrentCulture, new DateTime(2030, 3, 4, 17, 5, 6, DateTimeKind.Utc));
+        List<Action<KeyedStore>> checks = [];
+        try
+        {
+            CultureInfo.CurrentCulture = new(writing);
+            using (var saves = new SaveDatabase(folder["save.db"]))
+            {
+                var store = new KeyedStore(saves.Store);
+                Keep(store, -12, true, 1.5f, 2.5e40, moment);
+                Keep(
+                    store,
+                    "İstanbul 한글 \"é\"",
+                    BonusChestType.Silver,
+                    new Vector2(0.5f, -2),
+                    new List<string> { "a,b" },
+                    new[] { true, false }
+                );
+                Keep(
+                    store,
+                    new Dictionary<int, bool> { [-1] = true },
+                    new Dictionary<string, DateTime> { ["Time"] = moment },
+                    new Dictionary<string, float> { ["I"] = 0.25f },
+                    new Dictionary<HelpItemType, int> { [HelpItemType.Ticket] = 2 },
+                    new[]
+                    {
+                        new HuntableItemCount(7) { Total = 3, Hunted = 1 },
+                    }
+                );
+                string cloudText = TRParse.Serialize(new Dictionary<string, DateTime> { ["Time"] = moment });
+                checks.Add(_ => Assert.Equal(moment, TRParse.DeserializeDic<string, DateTime>(cloudText)["Time"]));
+                saves.Commit();
+            }
+            CultureInfo.CurrentCulture = new(reading);
+            using var reopened = new SaveDatabase(folder["save.db"]);
+            checks.ForEach(check => check(new KeyedStore(reopened.Store)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        void Keep<T1, T2, T3, T4, T5>(KeyedStore store, T1 a, T2 b, T3 c, T4 d, T5 e) =>
+            Array.ForEach([One(a), One(b), One(c), One(d), One(e)], save => save(store));
+
+        Action<KeyedStore> One<T>(T value)
+        {
+            string key = $"key{checks.Count}";
+            checks.Add(store => Assert.Equivalent(value, store.Load<T?>(key, default), strict: true));
+            return store => store.Save(key, value);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_untouched_and_the_last_good_copy_takes_its_place()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithItems((HelpItemType.Clock, 7)));
+        game.Restart();
+        string path = Path.Combine(game.DataPath, "save.db");
+        byte[] damaged = [];
+        game.Restart(whileOff: () =>
+        {
+            damaged = File.ReadAllBytes(path);
+            Array.Fill<byte>(damaged, 0xEE, 4096, damaged.Length - 4096);
+            File.WriteAllBytes(path, damaged);
+        });
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        Assert.Equal(7, game.Stock(HelpItemType.Clock));
+        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+    }
+
+    [Fact]
+    public void One_unreadable_value_is_logged_and_reads_as_its_default()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithSaved("OWNED_ITEMS", "not a dictionary"));
+        Assert.Equal(Injector.DefaultMagnifierCount.AppliedValue, game.Stock(HelpItemType.Magnifier));
+        Assert.Equal(3, Injector.LevelOrderSettingsList.MaxClassicTheme);
+        Assert.All(game.Errors, error => Assert.Contains("OWNED_ITEMS", error));
+        Assert.NotEmpty(game.Errors);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_reported_and_the_values_are_written_once_it_relents()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        bool isOnDisk = false;
+        using (var hog = new SqliteConnection($"Data Source={game.DataPath}/save.db;Pooling=false"))
+        {
+            hog.Open();
+            new SqliteCommand("BEGIN IMMEDIATE", hog).ExecuteNonQuery();
+            game.Do(() =>
+            {
+                Injector.OwnedHelpItems.Add(HelpItemType.Clock, 4);
+                game.Device.Saves.AfterCommit(() => isOnDisk = true);
+            });
+            game.Find("SaveWarning");
+            Assert.False(isOnDisk);
+        }
+        game.WaitUntil(() => isOnDisk && !game.IsShown("SaveWarning"));
+        game.Crash();
+        Assert.Equal(4, game.Stock(HelpItemType.Clock));
+    }
+}

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+
+namespace Quillmere.Tests;
+
+/// <summary>The real programs in real windows, on a virtual screen.</summary>
+public sealed class WindowTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    public static bool IsLinux => OperatingSystem.IsLinux();
+
+    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    public void Twenty_instant_clicks_a_drag_and_wheel_turns_each_arrive_once()
+    {
+        using var folder = new TempFolder();
+        using var screen = new VirtualScreen();
+        var probe = screen.Start("dotnet", Programs.Probe, folder.Root);
+        Assert.Equal("ready", probe.StandardOutput.ReadLine());
+        string window = screen.GameWindow();
+
+        screen.Run("xdotool", $"windowactivate --sync {window} mousemove --window {window} 200 400");
+        for (int click = 0; click < 20; click++)
+            screen.Run("xdotool", "mousedown 1 mouseup 1 sleep 0.03");
+        screen.Run(
+            "xdotool",
+            "mousedown 1 sleep 0.05 mousemove_relative 50 0 sleep 0.05 mousemove_relative 50 0 sleep 0.05 mouseup 1"
+        );
+        screen.Run("xdotool", "click --repeat 3 --delay 40 4 click --repeat 2 --delay 40 5");
+
+        string[] expected =
+        [
+            .. Enumerable.Repeat("click", 20),
+            "drag 200",
+            "wheel up",
+            "wheel up",
+            "wheel up",
+            "wheel down",
+            "wheel down",
+        ];
+        List<string?> seen = [];
+        var reading = new Thread(() => seen.AddRange(expected.Select(_ => probe.StandardOutput.ReadLine())))
+        {
+            IsBackground = true,
+        };
+        reading.Start();
+        reading.Join(Patience / 3);
+        screen.Run("kill", $"-TERM {probe.Id}");
+        Assert.True(probe.WaitForExit(Patience) && reading.Join(Patience));
+        Assert.Equal(expected, seen);
+        Assert.Equal(("", 0), (probe.StandardOutput.ReadToEnd(), probe.ExitCode));
+    }
+
+    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    public void Finds_made_with_real_clicks_are_saved_when_the_window_is_minimised_and_when_it_is_closed()
+    {
+        // The harness opens the same level in the same window, to learn where the items are.
+        using var game = Harness.Start(Saves.AtTheme(1));
+        game.Play();
+        var items = game.Theme.Items.Where(item => Harness.CanReach(item.Node)).Take(2).ToArray();
+        string[] clicks =
+        [
+            .. items
+                .Select(item => Vector2.Transform(item.Node.WorldCenter, game.Stage.Viewport.WorldToPixels))
+                .Select(pixel => $"{(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.4"),
+        ];
+        game.Do(() => LoadSceneInit.IsFirstVisit = true);
+
+        game.Crash(whileOff: () =>
+        {
+            using var screen = new VirtualScreen();
+            var real = screen.Start("dotnet", Programs.Game, game.DataPath);
+            string window = screen.GameWindow();
+            for (var watch = Stopwatch.StartNew(); !IsSaved(items[0]); )
+            {
+                Assert.True(watch.Elapsed < Patience, "The first find was never saved.");
+                screen.Run(
+                    "xdotool",
+                    $"windowactivate --sync {window} sleep 1.5 mousemove --window {window} {clicks[0]} windowminimize --sync {window} sleep 0.5"
+                );
+            }
+            screen.Run(
+                "xdotool",
+                $"windowactivate --sync {window} sleep 1 mousemove --window {window} {clicks[1]} sleep 1.5"
+            );
+            screen.Run("wmctrl", $"-i -c {window}");
+            Assert.True(real.WaitForExit(Patience));
+            Assert.Equal(0, real.ExitCode);
+        });
+
+        game.Play();
+        Assert.Equal(
+            items.Select(item => item.ItemID).Order(),
+            game.Level.HuntableItemDatas.Where(target => target.Hunted).Select(target => target.UID).Order()
+        );
+
+        bool IsSaved(HuntableItem item)
+        {
+            using var database = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={game.DataPath}/save.db;Mode=ReadOnly;Pooling=false"
+            );
+            database.Open();
+            using var query = new Microsoft.Data.Sqlite.SqliteCommand(
+                "SELECT value FROM store WHERE key = 'LEVEL_1'",
+                database
+            );
+            return query.ExecuteScalar() is string flags && flags.Contains($"\"{item.ItemID}\":true");
+        }
+    }
+
+    [Theory(Skip = "Only X can be taken away.", SkipUnless = nameof(IsLinux))]
+    [InlineData("no display", "needs a display")]
+    [InlineData("second copy", "already running")]
+    [InlineData("broken settings", "settings.json")]
+    public void A_game_that_cannot_start_says_why_in_one_line(string trouble, string reason)
+    {
+        using var folder = new TempFolder();
+        using var firstCopy = trouble == "second copy" ? new DataFolder(folder.Root) : null;
+        if (trouble == "broken settings")
+            File.WriteAllText(folder["settings.json"], """{ "colour": 1 }""");
+        var start = new ProcessStartInfo("dotnet", Programs.Game) { RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["QUILLMERE_DATA"]) = (
+            null,
+            null,
+            folder.Root
+        );
+        start.Environment["XDG_RUNTIME_DIR"] = folder.Root;
+        using var game = Process.Start(start)!;
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+}

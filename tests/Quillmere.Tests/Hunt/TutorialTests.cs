@@ -1,0 +1,50 @@
+namespace Quillmere.Tests;
+
+public sealed class TutorialTests
+{
+    private static Setup Untaught(string key) => Saves.AfterFirstTheme.With(device => device.Prefs.DeleteKey(key));
+
+    [Theory]
+    [InlineData(OrderKey.Classic, TutorialManager.Key)]
+    [InlineData(OrderKey.Couple, TutorialManager.KeyCouple)]
+    [InlineData(OrderKey.Expert, TutorialManager.KeyExpart)]
+    public void After_any_stray_taps_following_the_ring_completes_the_tutorial(string order, string key)
+    {
+        for (int seed = 0; seed < 6; seed++)
+        {
+            using var game = Harness.Start(Untaught(key));
+            game.Play(order, slot: 0);
+            game.Wait(2.2f);
+            var chance = new Random(seed);
+            for (int stray = 0; stray < seed; stray++)
+            {
+                var covers = game.Theme.Areas[0].CoverObjects;
+                game.Do(
+                    covers.Count > 0 && chance.Next(2) == 0
+                        ? covers[stray % 2].Tappable.Tap
+                        : game.Theme.Items[chance.Next(6)].Hunt
+                );
+            }
+            for (int taps = 0; !game.Device.Prefs.HasKey(key); taps++)
+            {
+                Assert.InRange(taps, 0, 4);
+                game.Tap(game.IsShown("TapToGoOn") ? "TapToGoOn" : "Overlay/Ring");
+                game.Wait(1.2f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_continued_level_with_fewer_items_than_the_tutorials_index_points_at_the_last()
+    {
+        using var game = Harness.Start(Untaught(TutorialManager.Key));
+        var targets = Injector.LevelOrderSettingsList.Classic.LevelAt(0).CurrentLevelItemOrders;
+        game.Device.Store.Save(
+            "LEVEL_1",
+            targets.ToDictionary(target => target.UID, target => target != targets[0] && target != targets[1])
+        );
+        game.Play(slot: 0);
+        game.Tap("Overlay/Ring");
+        Assert.True(game.Theme.Items is [{ IsHunted: false }, { IsHunted: true }]);
+    }
+}

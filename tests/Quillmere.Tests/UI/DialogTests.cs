@@ -1,0 +1,48 @@
+namespace Quillmere.Tests;
+
+public sealed class DialogTests
+{
+    [Fact]
+    public void The_settings_silence_the_game_for_good_and_give_the_hud_back()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.Play();
+        Assert.Contains("music_hunt", game.Sounds);
+        game.Tap("Settings", "SoundSwitch");
+        Assert.False(game.IsShown("Footer"));
+        game.Tap("PopUpSettings/Close");
+        Assert.True(game.IsShown("Footer"));
+
+        game.Sounds.Clear();
+        game.Crash();
+        game.Play();
+        game.FindNext();
+        Assert.Empty(game.Sounds);
+    }
+
+    [Fact]
+    public void A_keyed_dialog_runs_each_callback_once_after_its_registry_has_noted_the_close()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        var registry = new Registry(Node.Root("Registry"));
+        var dialog = new Keyed(registry.Node);
+        registry.Add(dialog, new Keyed(registry.Node));
+        List<string> heard = [];
+        registry.OnCloseAll.Add(() => heard.Add("all closed"));
+        registry.Open("KEY", () => heard.Add("first"));
+        registry.Open("KEY", () => heard.Add("second"));
+        registry.Open("UNKNOWN");
+        Assert.Equal(1, registry.OpenPopupCount);
+        dialog.Close();
+        dialog.Close();
+        Assert.Equal(["all closed", "first", "second", "all closed"], heard);
+        Assert.Throws<ArgumentException>(() => registry.AddPopups(new(new Keyed(registry.Node))));
+    }
+
+    private sealed class Registry(Node node) : PopUpRegistry<Registry>(node);
+
+    private sealed class Keyed(Node parent) : PopUpBase(parent)
+    {
+        public override string Key => "KEY";
+    }
+}
