@@ -15,8 +15,13 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(Device device)
     {
+        GameWindow.FindDisplay();
         Stage = new GameApp(device, TimeProvider.System, Random.Shared.Next()).Stage;
-        Window = new GameWindow(AppInfo.Title, "ui-emblem");
+        var icon = Sprite.Pack["ui-emblem"];
+        // The two slow parts of the start touch nothing in common, so they run side by side.
+        var firstScene = Task.Run(BuildFirstScene);
+        Window = new GameWindow(AppInfo.Title, icon);
+        firstScene.GetAwaiter().GetResult();
         _events = new EventPump(Window, Stage);
         _audio = new AudioDevice(Stage.Mixer);
     }
@@ -29,15 +34,6 @@ public sealed class DesktopGame : IDisposable
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-
-        // The first scene is built in the first frame. If its content is broken there is no game to go on with.
-        string? fault = null;
-        Action<LogLevel, string> watch = (level, message) => fault ??= level == LogLevel.Fault ? message : null;
-        Log.Written += watch;
-        Step();
-        Log.Written -= watch;
-        if (fault is not null)
-            throw new StartupException($"Quillmere cannot start: {fault.Split('\n')[0]}");
 
         while (!_events.IsQuitAsked && !_isSignalled)
             Step();
@@ -64,6 +60,18 @@ public sealed class DesktopGame : IDisposable
     {
         _audio.Dispose();
         Window.Dispose();
+    }
+
+    /// <exception cref="StartupException">Its content is broken, so there is no game to go on with.</exception>
+    private void BuildFirstScene()
+    {
+        string? fault = null;
+        Action<LogLevel, string> watch = (level, message) => fault ??= level == LogLevel.Fault ? message : null;
+        Log.Written += watch;
+        Stage.Frame(0);
+        Log.Written -= watch;
+        if (fault is not null)
+            throw new StartupException($"Quillmere cannot start: {fault.Split('\n')[0]}");
     }
 
     private void QuitInOrder(PosixSignalContext signal) => _isSignalled = signal.Cancel = true;

@@ -8,6 +8,14 @@ public sealed record Setup
     /// <summary>Remote values that keep ads, offers and invitations from getting in a script's way.</summary>
     public static readonly ImmutableDictionary<string, object> Undisturbed = new Dictionary<string, object>
     {
+        ["ad_skip_ticket_bonus_enable"] = false,
+        ["ad_skip_ticket_guidance_enable"] = false,
+        ["interstitial_trigger_time"] = 1e6,
+        ["interstitial_min_play_time"] = 1e6,
+        ["one_shot_item_show_theme"] = int.MaxValue,
+        ["no_ad_popup_show_count"] = "0",
+        ["bonus_pack_day"] = 0,
+        ["free_appeal"] = "None:0:NO_AD:0",
         ["enable_guidance_challenge_mode"] = false,
         ["enable_guidance_event_mode"] = false,
         ["enable_guidance_daily_mode"] = false,

@@ -13,16 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IPresenter _presenter;
     private long _lastPresent;
 
-    /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(string title, Sprite icon)
+    public GameWindow(string title, SKPicture icon)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Quillmere needs a display to open its window on, and found none.");
-
         _window = Open(title, GlPresenter.Prepare());
         if (_window is not null && GlPresenter.TryCreate(_window) is { } accelerated)
             _presenter = accelerated;
@@ -60,6 +52,27 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels per unit of the pointer's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Must come before any window.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void FindDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Quillmere needs a display to open its window on, and found none.");
+
+        // Under a window manager, XInput2 can deliver one quick click twice. Only a touch screen needs it.
+        using var touchScreens = SDL_GetTouchDevices();
+        if (SDL_GetCurrentVideoDriver() != "x11" || touchScreens is { Count: > 0 })
+            return;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
 
     public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height);
 
@@ -104,13 +117,13 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DelayNS((ulong)left.TotalNanoseconds);
     }
 
-    private void SetIcon(Sprite icon)
+    private void SetIcon(SKPicture icon)
     {
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using (var surface = SKSurface.Create(new SKImageInfo(IconSide, IconSide)))
         {
-            surface.Canvas.Scale(IconSide / icon.Size.X);
-            surface.Canvas.DrawPicture(icon.Picture);
+            surface.Canvas.Scale(IconSide / icon.CullRect.Width);
+            surface.Canvas.DrawPicture(icon);
             surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         }
         var pixels = SDL_CreateSurfaceFrom(

@@ -7,6 +7,7 @@ public static class GameScene
     {
         _ = new SoundManager("music_hunt");
         var hunt = new HuntScreen();
+        AdFeature.AddTo(hunt);
         _ = new GameSceneInit(hunt.Logic);
         StoreFeature.AddTo(hunt);
     }

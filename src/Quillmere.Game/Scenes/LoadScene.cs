@@ -10,6 +10,7 @@ public static class LoadScene
         _ = new Models(kept, CreateModels());
         _ = new LocalizerData(kept);
         PurchaseFeature.AddTo(kept);
+        AdFeature.AddTo(kept);
         _ = new SaveNotices(kept);
         _ = new NetworkChecker(kept);
 

@@ -6,8 +6,8 @@ public static class ModeSelectScene
     public static void Build()
     {
         _ = new SoundManager("music_menu");
-        var screen = Canvas.Root("Menu", Layer.Background);
-        Landscape.Build(screen);
-        Ui.Button(screen, "Continue", "lets_go", Palette.Green, () => Scenes.Load(SceneNames.Game));
+        var menu = new MenuScreen();
+        AdFeature.AddToMenu(menu.SafeArea.Node.Parent!);
+        Ui.Button(menu.HomeContent, "Continue", "lets_go", Palette.Green, () => Scenes.Load(SceneNames.Game));
     }
 }

@@ -31,6 +31,7 @@ public static class Publisher
                 "--verbosity",
                 "quiet",
                 "-p:DebugType=none",
+                "-p:PublishReadyToRun=true",
                 "-p:AssetsAreMade=true",
             ]
         );

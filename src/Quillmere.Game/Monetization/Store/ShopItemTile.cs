@@ -69,7 +69,7 @@ public sealed class ShopItemTile : Component
         this.Sized(width, SingleHeight);
         _picture.Sized(124).At(Anchor.Top, 0, -84);
         Ui.Label(Node, "Count", $"x{_data.ItemCounts[0].Count}", 50)
-            .Bold()
+            .Outlined(Color.White, 5)
             .Sized(width - 20, 64)
             .At(Anchor.Top, 0, -148);
         _button.Small(width - 28, 88).Pin(Anchor.Bottom, 0, 12);

@@ -64,7 +64,8 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
             var figure = Varied(studio.Make(part with { Names = name }, dice));
             int tries = figure is null ? 0 : Math.Min(spots.Count, MostTries);
             var twins = _places.TryGetValue(name, out var places) ? places : _places[name] = [];
-            float apart = scatter.Apart * Math.Max(figure?.Claim.Width ?? 0, SmallestTwin);
+            var size = figure?.Claim.Size ?? default;
+            float apart = scatter.Apart * Math.Max(Math.Max(size.Width, size.Height), SmallestTwin);
             bool Suits(SKPoint at) =>
                 Fits(figure!, at, scatter, region) && twins.TrueForAll(twin => SKPoint.Distance(twin, at) >= apart);
             while (tries > 0 && !Suits(spots[++next % spots.Count]))

@@ -13,7 +13,7 @@ public sealed record Scatter(string Of)
     /// <summary>The room kept free around each.</summary>
     public float Gap { get; init; } = 10;
 
-    /// <summary>How many of their own widths two of the same name stay apart.</summary>
+    /// <summary>How many of their own sizes two of the same name stay apart.</summary>
     public float Apart { get; init; } = 2.6f;
 
     /// <summary>Sets them in staggered rows this far apart, "x,y": crops, orchards.</summary>

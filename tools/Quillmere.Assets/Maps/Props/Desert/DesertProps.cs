@@ -59,7 +59,7 @@ public static class DesertProps
 
     public static void Pyramid(Pen p)
     {
-        var stone = p.Tint(0xF0CB82);
+        var stone = p.Tint(0xEAB868);
         p.Poly(stone.Dark(0.24f), 380, 0, 540, 150, 60, 580);
         var face = p.Poly(stone.Light(0.2f).To(stone), -460, 0, 381, 0, 60, 580);
         p.Inside(
@@ -79,7 +79,7 @@ public static class DesertProps
 
     public static void Sphinx(Pen p)
     {
-        Ink stone = 0xE2B56C;
+        Ink stone = 0xD9A058;
         p.Block(0, 0, 600, 40, 90, stone.Dark(0.08f));
         p.Shape(stone, "M-270 56Q-280 110 -220 110H-150L-130 220H160Q290 210 290 56z");
         p.Curve(stone.Dark(), 5, "M240 160Q130 180 130 90H70V58M-250 58v22M-226 58v22");
@@ -92,7 +92,7 @@ public static class DesertProps
 
     public static void Obelisk(Pen p)
     {
-        Ink stone = 0xE9C07E;
+        Ink stone = 0xDDA860;
         p.Pin(56, 0);
         p.Block(0, 0, 90, 26, 40, stone.Dark(0.1f));
         p.Poly(stone, -26, 30, -16, 290, 6, 326, 28, 290, 40, 30);

@@ -7,7 +7,7 @@ public static class Rides
     {
         const float Hub = 500,
             Radius = 380;
-        var paint = p.Tint(Ink.Cream);
+        var paint = p.Tint(Ink.Blue.Light());
         p.Line(Ink.Steel.Dark(), 20, -130, 50, 0, Hub, 190, 50);
         p.Ring(0, Hub, Radius, Radius, 14, paint);
         p.Ring(0, Hub, Radius - 60, Radius - 60, 7, p.Accent);

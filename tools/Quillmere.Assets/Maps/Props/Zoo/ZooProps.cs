@@ -27,7 +27,7 @@ public static class ZooProps
         p.Put("palm", -70, 100);
         p.Put("bush", 110, 70);
         foreach (var (x, y) in new[] { (-150, 60), (30, 40), (90, 250), (-130, 230), (160, 150) })
-            p.Picture("parrot|peacock|flamingo|dove|bird", x, y, 66);
+            p.Picture("parrot|peacock|flamingo|dove", x, y, 66);
         p.Pin(-50, 36);
         p.Strokes(Ink.Cream, 4, 11, i => $"M{(i - 5) * 47} {10 + (i - 5) * (i - 5) * 3}V300Q{(i - 5) * 44} 450 0 470");
         p.Curve(Ink.Cream, 7, "M-236 300q236 -130 472 0");
@@ -79,7 +79,7 @@ public static class ZooProps
 
     public static void Jeep(Pen p)
     {
-        var paint = p.Tint(0xD9C48A);
+        var paint = p.Tint(0x6F9A58);
         p.Put("@hail:explorer +camera", 66, 70);
         p.Put("@peek:explorer", -10, 60);
         p.Curve(Ink.Iron, 6, "M-56 76L-40 150M112 76V150");

@@ -1,0 +1,235 @@
+using System.Text.Json;
+using static Quillmere.HelpItemType;
+
+namespace Quillmere.Tests;
+
+public sealed class PurchaseTests
+{
+    private static Setup Player => Saves.AfterFirstTheme.WithItems((Magnifier, 0));
+
+    [Fact]
+    public void Bought_items_arrive_and_the_purchases_are_counted_and_logged()
+    {
+        using var game = InTheStore(Player);
+        List<PurchaseRecord> bought = [];
+        Purchaser.OnBought.Add(bought.Add);
+        Assert.Equal("$2.99", game.Text("BOOSTER_PACK_15/Buy"));
+        Assert.False(game.IsShown("COMPASS_3"));
+
+        game.Buy("BOOSTER_PACK_15/Buy");
+        game.Buy("SeeMore", "COMPASS_3/Buy");
+        game.Buy("COMPASS_3/Buy");
+
+        Assert.Equal((7, 11, 3), (game.Stock(Magnifier), game.Stock(Compass), game.Stock(Clock)));
+        Assert.Equal("x11", game.Text("Owned/CompassCount"));
+        Assert.Equal(3, game.Device.Store.Load(Purchaser.PurchaseCountKey, 0));
+        Assert.Equal(
+            [("booster_pack_15", 1), ("compass_3", 2)],
+            PurchaserSave.LoadConsumable().Select(entry => (entry.Id, entry.Num))
+        );
+        Assert.Contains(
+            "\"lastBuyTime\":\"2030-02-12T10:",
+            game.Device.Store.Load(PurchaserSave.SaveKeyConsumable, "")
+        );
+        var payload = JsonElement.Parse(JsonElement.Parse(bought[0].Receipt).GetProperty("Payload").GetString()!);
+        Assert.Contains("booster_pack_15", payload.GetProperty("json").GetString());
+        Assert.NotEmpty(payload.GetProperty("signature").GetString()!);
+    }
+
+    public enum Moment
+    {
+        OnTheSheet,
+        Paid,
+        GrantedInMemory,
+        SavedButStoreNotTold,
+        Finished,
+    }
+
+    [Theory]
+    [MemberData(nameof(Crashes))]
+    public void A_crash_at_any_step_leaves_what_was_paid_for_exactly_once(string product, int magnifiers, Moment moment)
+    {
+        using var game = InTheStore(Player);
+        string ledger = Path.Combine(game.DataPath, "store-ledger.json");
+        game.Tap($"{product}/Buy");
+        game.Find("StoreSheet");
+        if (moment > Moment.OnTheSheet)
+            game.Tap("StoreSheet/Confirm");
+        string? unfinished = File.Exists(ledger) ? File.ReadAllText(ledger) : null;
+        // The last step of a frame is its commit; with that gone, the frame that grants is cut short.
+        if (moment == Moment.GrantedInMemory)
+            game.Stage.OnFrameEnded.Clear();
+        if (moment > Moment.Paid)
+            game.WaitUntil(() => game.Stock(Magnifier) > 0);
+        if (moment == Moment.Finished)
+            game.Frame();
+
+        game.Crash(() =>
+        {
+            if (moment == Moment.SavedButStoreNotTold)
+                File.WriteAllText(ledger, unfinished);
+        });
+        game.Wait(1);
+        game.Crash();
+        game.Wait(1);
+
+        Assert.Equal(moment == Moment.OnTheSheet ? 0 : magnifiers, game.Stock(Magnifier));
+        Assert.All(game.Device.AppStore.Ledger.Entries, entry => Assert.True(entry.IsFinished));
+        Assert.Equal(
+            moment >= Moment.SavedButStoreNotTold ? 1 : 0,
+            game.Device.Store.Load(Purchaser.PurchaseCountKey, 0)
+        );
+    }
+
+    public static IEnumerable<TheoryDataRow<string, int, Moment>> Crashes() =>
+        Enum.GetValues<Moment>()
+            .SelectMany(moment =>
+                new TheoryDataRow<string, int, Moment>[]
+                {
+                    new("BOOSTER_PACK_15", 7, moment),
+                    new("LIMITED_PACK", 10, moment),
+                }
+            );
+
+    [Fact]
+    public void An_unfinished_purchase_waits_until_loading_is_over()
+    {
+        using var game = Harness.Start(
+            Player.With(device => device.AppStore.Ledger.Add(new("1", "magnifier_3", IsFinished: false))) with
+            {
+                SkipsLoading = false,
+            }
+        );
+        game.WaitForStore();
+        game.Wait(1);
+        Assert.Equal(0, game.Stock(Magnifier));
+
+        game.WaitForScene(SceneNames.ModeSelect);
+        game.Frame();
+        Assert.Equal(3, game.Stock(Magnifier));
+    }
+
+    [Theory]
+    [InlineData("Cancel", "{}", "UserCancelled")]
+    [InlineData("Confirm", """{ "store": { "declinesPayments": true } }""", "PaymentDeclined")]
+    public void A_purchase_that_does_not_go_through_gives_nothing_and_frees_the_screen(
+        string answer,
+        string settings,
+        string reason
+    )
+    {
+        using var game = InTheStore(Player with { Settings = settings });
+        game.Tap("BOOSTER_PACK_15/Buy");
+        game.Find("StoreSheet");
+        Assert.True(game.Stage.IsPaused);
+
+        game.Tap($"StoreSheet/{answer}", "PopUpPurchaseFailed/Ok", "PopUpStoreIAP/Close");
+
+        Assert.False(game.Stage.IsPaused);
+        Assert.Equal(0, game.Stock(Magnifier));
+        Assert.Empty(game.Device.AppStore.Ledger.Entries);
+        Assert.Contains(game.LogLines, line => line.Contains(reason));
+    }
+
+    [Fact]
+    public void A_store_that_never_becomes_ready_shows_no_prices_and_blocks_nothing()
+    {
+        using var game = InTheStore(Player with { Settings = """{ "store": { "isAvailable": false } }""" });
+        Assert.Equal("-", game.Text("NO_AD/Buy"));
+        game.Tap("NO_AD/Buy", "Restore");
+        game.Wait(2);
+        game.Tap("PopUpStoreIAP/Close");
+        Assert.Empty(game.OpenDialogs);
+    }
+
+    [Fact]
+    public void Prices_appear_when_a_slow_store_answers()
+    {
+        using var game = InTheStore(Player with { Settings = """{ "store": { "answerSeconds": 15 } }""" });
+        Assert.Equal("-", game.Text("NO_AD/Buy"));
+        game.WaitForStore();
+        Assert.Equal("$4.99", game.Text("NO_AD/Buy"));
+    }
+
+    [Fact]
+    public void Restoring_on_a_fresh_save_brings_back_what_is_owned_for_good_and_nothing_else()
+    {
+        using var game = InTheStore(
+            Player.With(device =>
+                Array.ForEach(
+                    ["no_ad", "limited_pack", "theme_unlock03", "compass_70"],
+                    id => device.AppStore.Ledger.Add(new(id, id, IsFinished: true))
+                )
+            )
+        );
+        Assert.False(Purchaser.Instance.IsNoAd());
+
+        game.Tap("Restore");
+        game.Wait(1);
+        game.Tap("Restore");
+        game.Wait(1);
+
+        Assert.True(Purchaser.Instance.IsNoAd());
+        Assert.Equal((10, 8), (game.Stock(Magnifier), game.Stock(Compass)));
+        Assert.False(Injector.LevelOrderSettingsList.Classic.LevelAt(2).IsLocked);
+        Assert.Equal(["BONUS_PACK"], new[] { "LIMITED_PACK", "BONUS_PACK", "NO_AD", "NO_AD_PACK" }.Where(game.IsShown));
+        Assert.Empty(PurchaserSave.LoadNonConsumable());
+    }
+
+    [Fact]
+    public void Buying_what_is_owned_grants_nothing_more_and_closes_the_overlay()
+    {
+        using var game = InTheStore(Player);
+        game.Buy("LIMITED_PACK/Buy");
+        game.Do(() => Purchaser.Instance.BuyProductID("limited_pack"));
+        game.Find(nameof(PurchaseLoading));
+        game.ConfirmPurchase();
+
+        Assert.False(game.IsShown(nameof(PurchaseLoading)));
+        Assert.Equal(10, game.Stock(Magnifier));
+        Assert.Equal(default, Assert.Single(PurchaserSave.LoadNonConsumable()).StopTime);
+
+        game.Do(() => Purchaser.Instance.SaveNonConsumableState("limited_pack", false));
+        Assert.False(Purchaser.Instance.IsPurchased("limited_pack"));
+        Assert.NotEqual(default, Assert.Single(PurchaserSave.LoadNonConsumable()).StopTime);
+    }
+
+    [Fact]
+    public void Unknown_products_fail_and_damaged_records_do_not_stop_the_store()
+    {
+        using var game = Harness.Start(
+            Player
+                .WithSaved(PurchaserSave.SaveKeyConsumable, """[{"id":"clock_3"},3]""")
+                .With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false)))
+        );
+        game.Tap("PopUpPurchaseFailed/Ok");
+        Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
+
+        game.Restart(() => File.WriteAllText(Path.Combine(game.DataPath, "store-ledger.json"), "[{"));
+        game.Do(() => Purchaser.Instance.BuyProductID("retired"));
+        game.Tap("PopUpPurchaseFailed/Ok");
+        game.Do(() => Purchaser.Instance.BuyProductID("magnifier_3"));
+        game.ConfirmPurchase();
+        Assert.Equal("magnifier_3", Assert.Single(PurchaserSave.LoadConsumable()).Id);
+    }
+
+    [Theory]
+    [InlineData("https://books.example/quillmere", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void The_banner_opens_only_web_addresses(string address, int opened)
+    {
+        using var game = InTheStore(
+            Player.WithRemote("enable_book_banner", true).WithRemote("play_book_store_url", address)
+        );
+        game.Tap(nameof(BookBanner));
+        Assert.Equal(opened, game.OpenedLinks.Count);
+    }
+
+    private static Harness InTheStore(Setup setup)
+    {
+        var game = Harness.Start(setup);
+        game.Play();
+        game.Tap("Shop");
+        return game;
+    }
+}
