@@ -48,6 +48,10 @@ public sealed record Setup
 
     public Setup With(Action<Device> prepare) => this with { Prepare = Prepare + prepare };
 
+    /// <summary>Enough has been found for a window of the endless offer to start in the menu.</summary>
+    public Setup WithEndlessOfferDue() =>
+        WithRemote("enable_endless_offer", true).WithSaved(ModelEndlessOffer.HuntCountSaveKey, 5);
+
     /// <summary>Replaces the whole stock of help items.</summary>
     public Setup WithItems(params (HelpItemType Type, int Count)[] items) =>
         WithSaved(OwnedHelpItemsState.OwnedItemsKey, items.ToDictionary());
