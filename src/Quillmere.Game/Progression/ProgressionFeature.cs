@@ -30,7 +30,18 @@ public static class ProgressionFeature
         hunt.AutoSave.OnAutoSave.Add(CheckSeasonPass.Save);
     }
 
-    private static (MissionController, PopUpMission) AddMissions(Node logic, Node column, Node dialogs)
+    public static void AddTo(MenuScreen menu, StoreListComponent store)
+    {
+        var (logic, column, dialogs) = (menu.Logic, menu.LeftColumn, menu.Dialogs);
+        _ = new TrophyCounter(menu.HeaderLeft);
+        _ = new MissionExchangeOpenModeSelect(logic, AddMissions(logic, column, dialogs).Dialog, store, menu.Tabs);
+        AddAlbumButton(logic, column, new PopUpAlbum(dialogs, new PopUpAlbumReward(dialogs)));
+        AddPassDialogs(dialogs);
+        AddPassButton(logic, column);
+        AddToStore(store);
+    }
+
+    private static (MissionController Controller, PopUpMission Dialog) AddMissions(Node logic, Node column, Node dialogs)
     {
         var button = AddButton(column, "Missions", "clipboard");
         var controller = new MissionController(logic, MissionCatalog.Instance, Ui.Badge(button.Disc.Node).Hide().Node);
@@ -52,5 +63,5 @@ public static class ProgressionFeature
         _ = new ExchangeTrophyView(list.Append("TrophyExchange", ExchangeTrophyView.Height));
     }
 
-    private static RoundButton AddButton(Node column, string name, Sprite picture) => Ui.RoundButton(column, name, picture, size: HuntScreen.ButtonSize);
+    private static RoundButton AddButton(Node column, string name, Sprite picture) => Ui.RoundButton(column, name, picture, size: column.Width);
 }

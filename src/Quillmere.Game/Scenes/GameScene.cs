@@ -10,5 +10,6 @@ public static class GameScene
         AdFeature.AddTo(hunt);
         _ = new GameSceneInit(hunt.Logic);
         StoreFeature.AddTo(hunt);
+        ProgressionFeature.AddTo(hunt);
     }
 }

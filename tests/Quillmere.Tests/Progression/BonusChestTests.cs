@@ -27,8 +27,7 @@ public sealed class BonusChestTests
 
         game.FindNext(4);
         Open(game);
-        game.Tap("Double");
-        game.WatchAd();
+        game.WatchAd("Double");
         game.Wait(3);
         Assert.Equal((6, 3, 6), Stock(game));
         Assert.Empty(game.OpenDialogs);
@@ -79,8 +78,7 @@ public sealed class BonusChestTests
 
     private static void Open(Harness game)
     {
-        game.Tap("BonusChest", "OpenWithAd");
-        game.WatchAd();
+        game.WatchAd("BonusChest", "OpenWithAd");
         game.Find(nameof(PopupBonusChestOpen));
     }
 }

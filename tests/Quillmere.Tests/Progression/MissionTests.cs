@@ -46,8 +46,7 @@ public sealed class MissionTests
                 game.Tap("Compass");
                 break;
             case MissionType.OpenChest:
-                game.Tap("BonusChest", "OpenWithAd");
-                game.WatchAd();
+                game.WatchAd("BonusChest", "OpenWithAd");
                 break;
             case MissionType.CompleteTheme or MissionType.CompleteMode:
                 game.FindAll();

@@ -70,8 +70,7 @@ public sealed class ProgressionTour : ITour
         camera.Shoot(game, "chest-full", after: 1.5f);
         game.Tap("BonusChest");
         camera.Shoot(game, "chest-offer");
-        game.Tap("OpenWithAd");
-        game.WatchAd();
+        game.WatchAd("OpenWithAd");
         camera.Shoot(game, "chest-open", after: 1.5f);
         game.Tap("Collect");
         camera.Shoot(game, "chest-waiting", after: 0.95f);

@@ -18,7 +18,7 @@ public sealed class PopupBonusChest : PopUp
         var well = Ui.Well(frame.Body, "Contents").Sized(620, 170).At(0, -20).Node;
         _contents = new ItemNumView(well.Child("Items"), 120);
         Ui.Paragraph(frame.Body, "chest_message", size: 40).At(0, -218);
-        frame.AddButton("OpenWithAd", "open", Palette.Green, () => Injector.HelpItemShop.ShowReward("BonusChestOpen", 1)).WithIcon("clapper-board");
+        _ = new AdSkipButton(frame.AddButton("OpenWithAd", "open", Palette.Green, () => Injector.HelpItemShop.ShowReward("BonusChestOpen", 1)));
     }
 
     public void SetState(BonusChestType type)

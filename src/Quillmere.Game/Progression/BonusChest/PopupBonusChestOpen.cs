@@ -24,7 +24,7 @@ public sealed class PopupBonusChestOpen : PopUp
         _chest = new ChestView(frame.Body.Child("Chest"), "bronze").At(Anchor.Top, 0, -210);
         _slots = Ui.Well(frame.Body, "Contents").Sized(760, 240).At(0, -130).Node;
         frame.AddButton("Collect", "mission_collect", Palette.Blue, Collect);
-        frame.AddButton("Double", "chest_double", Palette.Green, AskForDouble).WithIcon("clapper-board");
+        _ = new AdSkipButton(frame.AddButton("Double", "chest_double", Palette.Green, AskForDouble));
     }
 
     public void Grant(BonusChestType type)
@@ -56,14 +56,14 @@ public sealed class PopupBonusChestOpen : PopUp
     private void Collect()
     {
         Close();
-        AdSkipTicketCheck.OnAdSkipTicketOfferFource();
+        AdSkipTicketCheck.Instance.OnAdSkipTicketOfferFource();
         HelpItemCatalog.OnGetBonusPack.Raise(_chestType);
         RoutineRunner.Run(Fly(multiplier: 1), "BonusChestFlight");
     }
 
     private static void AskForDouble()
     {
-        AdSkipTicketCheck.OnAdSkipTicketOffer();
+        AdSkipTicketCheck.Instance.OnAdSkipTicketOffer();
         Injector.HelpItemShop.ShowReward("BonusChest", 1);
     }
 
