@@ -11,7 +11,7 @@ public sealed class MissionTests
         game.Tap("Missions");
         Assert.Equal("7 / 20", game.Text("HuntNum/Progress"));
         Assert.False(game.IsShown("HuntNum/Collect"));
-        game.Stage.Input.HeldKeys.Add('R');
+        game.Stage.Input.Key('R', down: true);
         game.Tap("HuntNum/NotReady", "PopUpMission/Close");
         Assert.Equal(0, TrophyNumView.GetTrophyNum());
 

@@ -8,19 +8,22 @@ public sealed class AlbumProgressBar : IHasNode
 
     private const int ViewCnt = 5;
     private const int EndMarker = 999999;
+    private const float Width = 912;
+    private const float MarkerFromLeft = 300;
+    private const float TrackHeight = 44;
     private const float Pitch = 300;
     private const float FirstSlotX = -200;
     private const float MarkerX = FirstSlotX + Pitch;
 
     private readonly AlbumMilestone[] _rewardList;
+    private readonly Progressbar _track;
     private readonly AlbumProgressItem[] _items;
 
     public AlbumProgressBar(Node node, AlbumMilestone[] milestones)
     {
-        const float Width = 912, MarkerFromLeft = 300;
         _rewardList = [new(0, 0), .. milestones, new(EndMarker, 0)];
         Node = new Mask(node.Sized(Width, 250)).Node;
-        Ui.Bar(node, "Track").Sized(Width, 44).At(0, -14).FillAmount = (MarkerFromLeft - 22) / Width;
+        _track = Ui.Bar(node, "Track");
         var itemParent = node.Child("Milestones").At(Anchor.Left, MarkerFromLeft - MarkerX, -14);
         _items = [.. Enumerable.Range(0, ViewCnt).Select(_ => new AlbumProgressItem(itemParent))];
         var marker = node.Child("Marker").Sized(124, 60).At(Anchor.Left, MarkerFromLeft, 90);
@@ -47,6 +50,11 @@ public sealed class AlbumProgressBar : IHasNode
         IsEnd |= passed + 2 == _rewardList.Length;
         int previous = _rewardList[passed].Count;
         (NextCount, ProgressCount) = (_rewardList[passed + 1].Count - previous, (int)count - previous);
+
+        // The track begins at no finds and ends at the last milestone, as far as those are in view.
+        float done = passed == 0 ? MarkerFromLeft * count / NextCount : MarkerFromLeft;
+        float length = IsEnd ? done : done + Width - MarkerFromLeft;
+        _track.Sized(length, TrackHeight).Pin(Anchor.Left, MarkerFromLeft - done, -14).FillAmount = done / length;
 
         foreach (var (slot, item) in _items.Index())
         {

@@ -4,6 +4,7 @@ namespace Quillmere;
 public sealed partial class PopUpAlbum : PopUp
 {
     private const float PageHeight = 884;
+    private const string Highlight = "<color=#EC5A55>";
 
     private static readonly (ItemKind Kind, string NameKey, string Picture, Color Color)[] Categories =
     [
@@ -64,7 +65,7 @@ public sealed partial class PopUpAlbum : PopUp
         var bar = _albumProgressBar;
         bar.NumText.Text = $"{(int)count}";
         bar.Init(count);
-        _rewardNumText.Text = bar.IsEnd ? Localizer.Text("album_complete_message") : Localizer.Text("album_next_message", bar.NextCount - bar.ProgressCount, "<color=red>");
+        _rewardNumText.Text = bar.IsEnd ? Localizer.Text("album_complete_message") : Localizer.Text("album_next_message", bar.NextCount - bar.ProgressCount, Highlight);
     }
 
     protected override void OnEnable()

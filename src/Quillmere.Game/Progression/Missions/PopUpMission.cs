@@ -3,6 +3,8 @@ namespace Quillmere;
 /// <summary>The missions on show. Collecting one pays at once; the trophies' flight and the sliding rows only show it.</summary>
 public sealed class PopUpMission : PopUp
 {
+    /// <summary>More trophies than this in flight blur into one streak.</summary>
+    private const int MostCopies = 8;
     private const float RowGap = 24;
     private const float LaunchSeconds = 0.15f;
     private const float FlightSeconds = 0.4f;
@@ -73,8 +75,8 @@ public sealed class PopUpMission : PopUp
         _touchBlocker.Show();
         _counter.View.InFlight = reward;
         SoundManager.Play("reward");
-        for (int i = 0; i < reward; i++)
-            RewardFlight.Launch(collected.TrophyImage, Node, _counter.Icon.Node, FlightSeconds, delay: i * LaunchSeconds / reward);
+        for (int i = 0, copies = Math.Min(reward, MostCopies); i < copies; i++)
+            RewardFlight.Launch(collected.TrophyImage, Node, _counter.Icon.Node, FlightSeconds, delay: i * LaunchSeconds / copies);
         yield return Wait.Seconds(LaunchSeconds + FlightSeconds);
 
         _counter.View.InFlight = 0;

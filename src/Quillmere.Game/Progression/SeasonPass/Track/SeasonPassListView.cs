@@ -15,7 +15,7 @@ public sealed class SeasonPassListView : Component
     public SeasonPassListView(Node node) : base(node)
     {
         _keyBar = Ui.Bar(node, "Medals", Palette.Orange).Sized(660, 60).At(Anchor.Top, 0, -100);
-        _keyCountText = Ui.Label(_keyBar.Node, "MedalCount", "", 40).Bold().Fill(4);
+        _keyCountText = Ui.Label(_keyBar.Node, "MedalCount", "", 40).Outlined(Color.White, 3).Fill(4);
         Ui.Icon(_keyBar.Node, Medal, 116).At(Anchor.Left, -16, 0).Swaying();
         var step = Ui.Pill(_keyBar.Node, "Step", Palette.Violet).WithRim(Color.White, 6).Sized(104).At(Anchor.Right, 20, 0);
         _keyNumText = Ui.Label(step.Node, "StepNum", "", 52, Color.White).Fill(14);
