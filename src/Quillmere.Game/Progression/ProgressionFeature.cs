@@ -59,7 +59,7 @@ public static class ProgressionFeature
 
     private static void AddToStore(StoreListComponent list)
     {
-        _ = new SeasonPassShop(list.Append("SeasonPassShop", SeasonPassShop.Height));
+        _ = new SeasonPassShop(list);
         _ = new ExchangeTrophyView(list.Append("TrophyExchange", ExchangeTrophyView.Height));
     }
 

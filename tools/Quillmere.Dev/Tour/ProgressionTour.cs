@@ -94,9 +94,8 @@ public sealed class ProgressionTour : ITour
         camera.Shoot(game, "pass", after: 0.4f);
         game.Tap("Activate");
         camera.Shoot(game, "pass-purchase");
-        game.Tap("PopUpSeasonPassPurchase/Close", "PopUpSeasonPass/Close", "Missions", "Exchange");
-        game.Wait(0.5f);
-        game.Tap("SeePass", "PopUpSeasonPassPurchase/Close");
+        game.Tap("PopUpSeasonPassPurchase/Close", "PopUpSeasonPass/Close");
+        game.Do(() => game.Get<ToggleGroupUI>().OnTap((int)MenuTab.Store));
         camera.Shoot(game, "pass-shop");
         game.Buy("SeePass", "PopUpSeasonPassPurchase/Buy");
 

@@ -3,13 +3,14 @@ namespace Quillmere;
 /// <summary>The pass's entry in the store list. It is only there while the pass can be bought.</summary>
 public sealed class SeasonPassShop : Component
 {
-    public const float Height = 480;
+    private const float Height = 480;
 
     private readonly Node _card;
 
-    public SeasonPassShop(Node node) : base(node)
+    public SeasonPassShop(StoreListComponent list) : base(list.Node)
     {
-        _card = Ui.Box(node, "PassOffer", Palette.Violet.Lighter(0.2f), 44).WithGradient(Palette.Violet.Darker(0.1f)).WithRim(Color.White, 6).WithLip(Palette.Shadow, 8).Fill().Node;
+        _card = Ui.Box(list.Scroll.Content, "PassOffer", Palette.Violet.Lighter(0.2f), 44).WithGradient(Palette.Violet.Darker(0.1f)).WithRim(Color.White, 6).WithLip(Palette.Shadow, 8).Sized(StoreListComponent.RowWidth, Height).Node;
+        _card.SiblingIndex = list.OffersIndex;
         var spot = _card.Child("Picture").At(Anchor.Left, 200, 0);
         Effects.Rays(spot, 380, Palette.Gold.WithAlpha(0.6f));
         Ui.Icon(spot, "crown", 240).Bobbing();
@@ -22,9 +23,7 @@ public sealed class SeasonPassShop : Component
     public void Init()
     {
         var data = ModelSeasonPass.Instance.Data;
-        bool isForSale = !data.IsPurchase && data.IsButtonView;
-        _card.Show(isForSale);
-        Node.Height = isForSale ? Height : 0;
+        _card.Show(!data.IsPurchase && data.IsButtonView);
     }
 
     protected override void OnEnable()

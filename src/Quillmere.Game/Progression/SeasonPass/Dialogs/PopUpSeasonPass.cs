@@ -15,9 +15,10 @@ public sealed class PopUpSeasonPass : PopUpBase
         Ui.Icon(clock, "stopwatch", 52).At(Anchor.Left, 38, 0);
         _ = new SeasonPassTimeView(Ui.Label(clock, "TimeLeft", "", 36).Fill(70, 4, 24, 4));
 
-        Ui.RoundButton(frame.Panel, "Info", "white-question-mark", ViewInfo, Palette.Blue, 108).At(Anchor.TopLeft, 30, -26);
-        _infoSpeech = new Speech(frame.Body.Child("InfoSpeech")).Sized(900, 220).At(Anchor.Top, 0, 26);
-        _infoSpeech.Node.Y = -60;
+        var info = Ui.RoundButton(frame.Panel, "Info", "ui-star", ViewInfo, Palette.Blue, 108).At(Anchor.TopLeft, 30, -26);
+ info.Icon.Hide();
+ Ui.Label(info.Disc.Node, "Mark", "?", 64, Color.White).Fill(10);
+        _infoSpeech = new Speech(frame.Panel.Child("InfoSpeech")).Sized(800, 250).At(Anchor.Top, 0, -176);
         Ui.Hotspot(_infoSpeech, _infoSpeech.Close);
     }
 

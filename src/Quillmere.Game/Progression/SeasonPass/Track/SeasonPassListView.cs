@@ -23,7 +23,7 @@ public sealed class SeasonPassListView : Component
         var headings = node.Child("Headings").DockTop(100, 176);
         Ui.Text(headings, "pass_free", 52).Sized(SeasonPassContents.Width, 70).At(-SeasonPassPanel.ColumnX, 0);
         _passHeading = Ui.Label(headings, "PassHeading", SeasonPassData.PassName, 52, Palette.Orange.Darker(0.15f)).Sized(SeasonPassContents.Width, 70).At(SeasonPassPanel.ColumnX, 0).Node;
-        _activateButton = Ui.Button(headings, "Activate", "pass_activate", Palette.Orange, () => PopUpManager2.Instance.Open(QM.PopUpKey.SeasonPassPurchase, ChackActivate))
+        _activateButton = Ui.Button(headings, "Activate", "pass_activate", Palette.Violet, () => PopUpManager2.Instance.Open(QM.PopUpKey.SeasonPassPurchase, ChackActivate))
             .Small(SeasonPassContents.Width, 100).WithIcon("crown", 60).At(SeasonPassPanel.ColumnX, 0).Pulsing(1.04f);
 
         var well = Ui.Well(node, "Track").Fill(0, 292, 0, 0).Node;
