@@ -16,7 +16,11 @@ public static class ProgressionFeature
         AddAlbumButton(logic, hunt.LeftColumn, album);
 
         var contents = dialogs.Track(new PopupBonusChestOpen(dialogs.Node, hunt.Footer.HelpButtons, hunt.Effects));
-        var chest = new BonusChest(logic, AddButton(hunt.RightColumn, "BonusChest", "chest-bronze"), dialogs.Track(new PopupBonusChest(dialogs.Node, contents)));
+        var chest = new BonusChest(
+            logic,
+            AddButton(hunt.RightColumn, "BonusChest", "chest-bronze"),
+            dialogs.Track(new PopupBonusChest(dialogs.Node, contents))
+        );
 
         _ = new CheckSeasonPass(logic);
         AddPassDialogs(dialogs.Node);
@@ -33,6 +37,8 @@ public static class ProgressionFeature
     public static void AddTo(MenuScreen menu, StoreListComponent store)
     {
         var (logic, column, dialogs) = (menu.Logic, menu.LeftColumn, menu.Dialogs);
+        // A collected mission saves the lifetime counters, and no hunt may have loaded them yet.
+        PlayDataState.Load();
         _ = new TrophyCounter(menu.HeaderLeft);
         _ = new MissionExchangeOpenModeSelect(logic, AddMissions(logic, column, dialogs).Dialog, store, menu.Tabs);
         AddAlbumButton(logic, column, new PopUpAlbum(dialogs, new PopUpAlbumReward(dialogs)));
@@ -41,7 +47,11 @@ public static class ProgressionFeature
         AddToStore(store);
     }
 
-    private static (MissionController Controller, PopUpMission Dialog) AddMissions(Node logic, Node column, Node dialogs)
+    private static (MissionController Controller, PopUpMission Dialog) AddMissions(
+        Node logic,
+        Node column,
+        Node dialogs
+    )
     {
         var button = AddButton(column, "Missions", "clipboard");
         var controller = new MissionController(logic, MissionCatalog.Instance, Ui.Badge(button.Disc.Node).Hide().Node);
@@ -50,12 +60,19 @@ public static class ProgressionFeature
         return (controller, dialog);
     }
 
-    private static void AddAlbumButton(Node logic, Node column, PopUpAlbum album) => _ = new AlbumButton(logic, AddButton(column, "Album", "notebook-with-decorative-cover"), album);
+    private static void AddAlbumButton(Node logic, Node column, PopUpAlbum album) =>
+        _ = new AlbumButton(logic, AddButton(column, "Album", "notebook-with-decorative-cover"), album);
 
-    private static void AddPassButton(Node logic, Node column) => _ = new SeasonPassButton(logic, AddButton(column, "SeasonPass", SeasonPassListView.Medal));
+    private static void AddPassButton(Node logic, Node column) =>
+        _ = new SeasonPassButton(logic, AddButton(column, "SeasonPass", SeasonPassListView.Medal));
 
     private static void AddPassDialogs(Node dialogs) =>
-        new PopUpManager2(dialogs).Add(new PopUpSeasonPass(dialogs), new PopUpSeasonPassStart(dialogs), new PopUpSeasonPassEnd(dialogs), new PopUpSeasonPassPurchase(dialogs));
+        new PopUpManager2(dialogs).Add(
+            new PopUpSeasonPass(dialogs),
+            new PopUpSeasonPassStart(dialogs),
+            new PopUpSeasonPassEnd(dialogs),
+            new PopUpSeasonPassPurchase(dialogs)
+        );
 
     private static void AddToStore(StoreListComponent list)
     {
@@ -63,5 +80,6 @@ public static class ProgressionFeature
         _ = new ExchangeTrophyView(list.Append("TrophyExchange", ExchangeTrophyView.Height));
     }
 
-    private static RoundButton AddButton(Node column, string name, Sprite picture) => Ui.RoundButton(column, name, picture, size: column.Width);
+    private static RoundButton AddButton(Node column, string name, Sprite picture) =>
+        Ui.RoundButton(column, name, picture, size: column.Width);
 }

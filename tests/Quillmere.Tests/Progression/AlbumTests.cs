@@ -42,7 +42,10 @@ public sealed class AlbumTests
 
         foreach (var batch in milestones.Chunk(9))
         {
-            Assert.Equal(batch.Length, Stage.FindAll<ChestView>().Count(chest => chest.Node.GetInParents<PopUpAlbumReward>() is not null));
+            Assert.Equal(
+                batch.Length,
+                Stage.FindAll<ChestView>().Count(chest => chest.Node.GetInParents<PopUpAlbumReward>() is not null)
+            );
             Assert.Equal($"{batch.Sum(milestone => milestone.Trophies)}", game.Text("RewardNum"));
             game.Tap("Open", "Claim");
         }

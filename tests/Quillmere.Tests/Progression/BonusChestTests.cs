@@ -74,7 +74,8 @@ public sealed class BonusChestTests
 
     private static string Caption(Harness game) => game.Text("BonusChest/CaptionText");
 
-    private static (int, int, int) Stock(Harness game) => (game.Stock(HelpItemType.Magnifier), game.Stock(HelpItemType.Compass), game.Stock(HelpItemType.Clock));
+    private static (int, int, int) Stock(Harness game) =>
+        (game.Stock(HelpItemType.Magnifier), game.Stock(HelpItemType.Compass), game.Stock(HelpItemType.Clock));
 
     private static void Open(Harness game)
     {

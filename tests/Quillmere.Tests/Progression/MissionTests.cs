@@ -38,8 +38,21 @@ public sealed class MissionTests
     [InlineData("combo|0", MissionType.ScoreAttackCombo, 40)]
     public void A_mission_is_earned_in_play_and_collected(string id, MissionType type, int reward)
     {
-        using var game = Harness.Start(Saves.AtTheme(2).WithMissions((id, 0)).WithChest(BonusChestType.Bronze, 20).WithItems((HelpItemType.Compass, 1)));
-        game.Play(type switch { MissionType.CompleteMode => OrderKey.Couple, >= MissionType.ScoreAttackScore => OrderKey.Score, _ => OrderKey.Classic });
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(2)
+                .WithMissions((id, 0))
+                .WithChest(BonusChestType.Bronze, 20)
+                .WithItems((HelpItemType.Compass, 1))
+        );
+        game.Play(
+            type switch
+            {
+                MissionType.CompleteMode => OrderKey.Couple,
+                >= MissionType.ScoreAttackScore => OrderKey.Score,
+                _ => OrderKey.Classic,
+            }
+        );
         switch (type)
         {
             case MissionType.UseItem or MissionType.UseItemKind:
@@ -66,7 +79,9 @@ public sealed class MissionTests
     [Fact]
     public void A_crash_during_the_trophies_flight_pays_once()
     {
-        using var game = Harness.Start(Saves.AtTheme(2).WithMissions(("hunt|0", 20)).WithSaved("TOTAL_HUNTED_COUNT", 77));
+        using var game = Harness.Start(
+            Saves.AtTheme(2).WithMissions(("hunt|0", 20)).WithSaved("TOTAL_HUNTED_COUNT", 77)
+        );
         game.Tap("Missions", "HuntNum/Collect");
         game.Wait(0.2f);
         Assert.Equal("0", game.Text("PopUpMission/TrophyNum"));
@@ -75,15 +90,33 @@ public sealed class MissionTests
         game.Tap("Missions");
         Assert.Equal("30", game.Text("PopUpMission/TrophyNum"));
         Assert.False(game.IsShown("Collect"));
-        Assert.Equal((1, 77), (game.Device.Store.Load("MISSION_COMPLETE_COUNT", 0), game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0)));
+        Assert.Equal(
+            (1, 77),
+            (game.Device.Store.Load("MISSION_COMPLETE_COUNT", 0), game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0))
+        );
     }
 
     [Fact]
     public void Damaged_entries_are_skipped_or_restarted_and_a_composed_mission_comes_back_as_itself()
     {
-        using var game = Harness.Start(Saves.AtTheme(2).WithMissions(("hunt", 1), ("hunt|x", 1), ("hunt|99", 1), ("gone|0", 1), ("hunt|1", "many"), ("variety|0", "True,maybe"), ("combo|1", 4)));
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(2)
+                .WithMissions(
+                    ("hunt", 1),
+                    ("hunt|x", 1),
+                    ("hunt|99", 1),
+                    ("gone|0", 1),
+                    ("hunt|1", "many"),
+                    ("variety|0", "True,maybe"),
+                    ("combo|1", 4)
+                )
+        );
         game.Restart();
-        Assert.Equal([("hunt|1", 0), ("variety|0", 0), ("combo|1", 4)], game.Get<MissionController>().GetMissionList().Select(mission => (mission.SaveID, mission.Progress)));
+        Assert.Equal(
+            [("hunt|1", 0), ("variety|0", 0), ("combo|1", 4)],
+            game.Get<MissionController>().GetMissionList().Select(mission => (mission.SaveID, mission.Progress))
+        );
     }
 
     [Fact]
@@ -96,7 +129,11 @@ public sealed class MissionTests
         {
             var shown = controller.GetMissionList();
             Assert.Equal(3, shown.DistinctBy(mission => mission.MissionType).Count());
-            Assert.Distinct(shown.SelectMany(mission => new[] { mission.GroupID, mission.Settings.GroupID }).Where(group => group != ""));
+            Assert.Distinct(
+                shown
+                    .SelectMany(mission => new[] { mission.GroupID, mission.Settings.GroupID })
+                    .Where(group => group != "")
+            );
             var done = shown[Rng.Range(0, 3)];
             seen.Add(done.SaveID);
             done.Complete();

@@ -10,7 +10,9 @@ public sealed class SeasonPassTests
     [Fact]
     public void A_whole_season_is_played_bought_and_claimed_and_the_next_starts_afresh()
     {
-        using var game = Harness.Start(Player.WithRemote("season_pass_key_need_count", 1).WithRemote("season_pass_reward_need_count", 2));
+        using var game = Harness.Start(
+            Player.WithRemote("season_pass_key_need_count", 1).WithRemote("season_pass_reward_need_count", 2)
+        );
         Assert.Equal("1", game.Text("SeasonPass/Badge"));
         game.Tap("SeasonPass", "PopUpSeasonPassStart/Ok");
         game.Find("InfoSpeech");
@@ -29,7 +31,10 @@ public sealed class SeasonPassTests
             game.Tap($"Step{step}/Free/Claim", $"Step{step}/Pass/Claim");
         var rewards = ModelSeasonPass.GetRewardDataList().SelectMany(step => new[] { step.Free, step.Pass }).ToList();
         Assert.Equal(rewards.Sum(reward => reward.TrophyCount), TrophyNumView.GetTrophyNum());
-        Assert.All(rewards.SelectMany(reward => reward.ItemData).GroupBy(item => item.ItemType), items => Assert.Equal(items.Sum(item => item.Count), game.Stock(items.Key)));
+        Assert.All(
+            rewards.SelectMany(reward => reward.ItemData).GroupBy(item => item.ItemType),
+            items => Assert.Equal(items.Sum(item => item.Count), game.Stock(items.Key))
+        );
         Assert.False(game.IsShown("SeasonPass/Badge"));
 
         game.Clock.Advance(TimeSpan.FromDays(15));
@@ -94,12 +99,17 @@ public sealed class SeasonPassTests
     [Fact]
     public void A_pasted_table_is_read_with_its_run_on_lines()
     {
-        var steps = SeasonPassDataList.Create("step\tmedals\n1\t6\tコンパス×2, odd\tclock×1\n双眼鏡×3, トロフィー×50\n\n2\t12\n").Data;
+        var steps = SeasonPassDataList
+            .Create("step\tmedals\n1\t6\tコンパス×2, odd\tclock×1\n双眼鏡×3, トロフィー×50\n\n2\t12\n")
+            .Data;
         Assert.Equal(2, steps.Length);
         Assert.Equal([new(HelpItemType.Compass, 2)], steps[0].Free.ItemData);
         Assert.Equal([new(HelpItemType.Clock, 1), new(HelpItemType.Magnifier, 3)], steps[0].Pass.ItemData);
         Assert.Equal(50, steps[0].Pass.TrophyCount);
         Assert.Empty(steps[1].Free.ItemData);
-        Assert.Equal("Unknown item type hat", Assert.Throws<FormatException>(() => SeasonPassDataList.Create("1\t6\that×1")).Message);
+        Assert.Equal(
+            "Unknown item type hat",
+            Assert.Throws<FormatException>(() => SeasonPassDataList.Create("1\t6\that×1")).Message
+        );
     }
 }

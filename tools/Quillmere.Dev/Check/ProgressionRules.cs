@@ -11,18 +11,27 @@ public sealed class ProgressionRules : IContentRule
     public IEnumerable<string> Check()
     {
         var classic = Injector.LevelOrderSettingsList.LevelOrderSettings(0);
-        var earlyTypes = Enumerable.Range(0, EarlyThemes).SelectMany(slot => classic.GetLevelSettings(slot).AuthoredLists[0]).Select(order => order.TypeID).ToHashSet();
+        var earlyTypes = Enumerable
+            .Range(0, EarlyThemes)
+            .SelectMany(slot => classic.GetLevelSettings(slot).AuthoredLists[0])
+            .Select(order => order.TypeID)
+            .ToHashSet();
         return
         [
-            .. CheckMissions(MissionCatalog.Instance, earlyTypes).Select(breach => $"content/progression/missions.json: {breach}"),
-            .. CheckAlbum(AlbumSettings.Instance.AllMilestones()).Select(breach => $"content/progression/album.json: {breach}"),
+            .. CheckMissions(MissionCatalog.Instance, earlyTypes)
+                .Select(breach => $"content/progression/missions.json: {breach}"),
+            .. CheckAlbum(AlbumSettings.Instance.AllMilestones())
+                .Select(breach => $"content/progression/album.json: {breach}"),
             .. CheckExchange(ExchangeTrophy.Prices).Select(breach => $"content/progression/exchange.json: {breach}"),
-            .. CheckPass(SeasonPassDataList.Instance.Data).Select(breach => $"content/progression/season-pass.json: {breach}"),
+            .. CheckPass(SeasonPassDataList.Instance.Data)
+                .Select(breach => $"content/progression/season-pass.json: {breach}"),
         ];
     }
 
     public static IEnumerable<string> CheckMissions(MissionCatalog catalog, HashSet<int> earlyTypes) =>
-        BrokenReferences(catalog).ToList() is [_, ..] broken ? broken : CheckLists(new MissionListSettings(catalog), earlyTypes);
+        BrokenReferences(catalog).ToList() is [_, ..] broken
+            ? broken
+            : CheckLists(new MissionListSettings(catalog), earlyTypes);
 
     public static IEnumerable<string> CheckAlbum(AlbumMilestone[] milestones) =>
         from pair in milestones.Prepend(new(0, 0)).Zip(milestones)
@@ -41,7 +50,11 @@ public sealed class ProgressionRules : IContentRule
         // An empty box cannot be claimed, so the button's badge would count it for ever.
         foreach (var (index, step) in steps.Index())
         {
-            if (new[] { step.Free.Icons(), step.Pass.Icons() }.Any(box => box.Length == 0 || box.Any(icon => icon.Count < 1)))
+            if (
+                new[] { step.Free.Icons(), step.Pass.Icons() }.Any(box =>
+                    box.Length == 0 || box.Any(icon => icon.Count < 1)
+                )
+            )
                 yield return $"step {index} has an empty reward";
         }
     }
@@ -53,7 +66,11 @@ public sealed class ProgressionRules : IContentRule
         {
             if (list.Parent is { } parent && !lengths.ContainsKey(parent))
                 yield return $"{list.SaveKey} names the unknown parent {parent}";
-            foreach (var other in list.Others.Where(other => other.Index < 0 || other.Index >= lengths.GetValueOrDefault(other.List)))
+            foreach (
+                var other in list.Others.Where(other =>
+                    other.Index < 0 || other.Index >= lengths.GetValueOrDefault(other.List)
+                )
+            )
                 yield return $"{list.SaveKey} takes the unknown mission {other.Index} of {other.List}";
             if (!lengths.TryAdd(list.SaveKey, list.Missions.Length) || list.SaveKey.AsSpan().ContainsAny('|', ','))
                 yield return $"{list.SaveKey} cannot serve as a save key";
@@ -73,7 +90,10 @@ public sealed class ProgressionRules : IContentRule
         }
 
         var missions = settings.MissionLoopSettingList.SelectMany(list => list.GetMissionList()).ToList();
-        foreach (var type in Enum.GetValues<MissionType>().Except(missions.Select(mission => mission.MissionType).Append(MissionType.None)))
+        foreach (
+            var type in Enum.GetValues<MissionType>()
+                .Except(missions.Select(mission => mission.MissionType).Append(MissionType.None))
+        )
             yield return $"there is no mission of the type {type}";
         foreach (var mission in missions)
         {
@@ -82,11 +102,18 @@ public sealed class ProgressionRules : IContentRule
                 yield return $"{mission.SaveID} needs a target and a reward";
             if ((row?.Picture ?? mission.Settings.MissionSprite) is null)
                 yield return $"{mission.SaveID} has no row or picture";
-            if (!new[] { mission.Settings.ViewStrLocal, row?.Name }.All(key => key is null or "" || Localizer.Data.IsLocalize(key)))
+            if (
+                !new[] { mission.Settings.ViewStrLocal, row?.Name }.All(key =>
+                    key is null or "" || Localizer.Data.IsLocalize(key)
+                )
+            )
                 yield return $"{mission.SaveID} has no name";
             if (mission.MissionType == MissionType.HuntKindNum && !earlyTypes.Contains(mission.Kind))
                 yield return $"{mission.SaveID} asks for a type that no early theme hides";
-            if (mission.MissionType == MissionType.HuntMultiKind && ItemCatalog.AlbumTypes.ItemTypes.Count(type => type.Kind == row?.Category) < mission.Target)
+            if (
+                mission.MissionType == MissionType.HuntMultiKind
+                && ItemCatalog.AlbumTypes.ItemTypes.Count(type => type.Kind == row?.Category) < mission.Target
+            )
                 yield return $"{mission.SaveID} asks for more types than its set has";
         }
     }

@@ -20,7 +20,12 @@ public sealed class ProgressionTour : ITour
             camera.Shoot(fresh, "exchange-empty", after: 1);
         }
 
-        using var game = camera.Start(Saves.AtTheme(2).WithSaved(TrophyNumView.SaveKey, 640).WithMissions(("type|7", 6), ("modes|8", 1), ("combo|1", 2)));
+        using var game = camera.Start(
+            Saves
+                .AtTheme(2)
+                .WithSaved(TrophyNumView.SaveKey, 640)
+                .WithMissions(("type|7", 6), ("modes|8", 1), ("combo|1", 2))
+        );
         game.Play();
         game.Tap("Missions");
         camera.Shoot(game, "missions");
@@ -40,7 +45,14 @@ public sealed class ProgressionTour : ITour
         game.Tap("PopUpAlbum/Close");
 
         var types = ItemCatalog.AlbumTypes.ItemTypes;
-        game.Do(() => AlbumManager.Save(types.Take(11).Where((_, index) => index % 3 != 2).ToDictionary(type => type.TypeID, _ => AlbumManager.Found)));
+        game.Do(() =>
+            AlbumManager.Save(
+                types
+                    .Take(11)
+                    .Where((_, index) => index % 3 != 2)
+                    .ToDictionary(type => type.TypeID, _ => AlbumManager.Found)
+            )
+        );
         game.Tap("Album");
         camera.Shoot(game, "album-stamping", after: 0.75f);
         game.Find("Open");
@@ -99,7 +111,10 @@ public sealed class ProgressionTour : ITour
         camera.Shoot(game, "pass-shop");
         game.Buy("SeePass", "PopUpSeasonPassPurchase/Buy");
 
-        (data.RewardCount, data.KeyCount) = (ModelSeasonPass.GetDataCount() - 1, GameConstant.SeasonPassRewardNeedCount);
+        (data.RewardCount, data.KeyCount) = (
+            ModelSeasonPass.GetDataCount() - 1,
+            GameConstant.SeasonPassRewardNeedCount
+        );
         game.Restart();
         game.Tap("SeasonPass");
         camera.Shoot(game, "pass-complete", after: 3);

@@ -6,7 +6,8 @@ public abstract class ProgressButton(Node host, RoundButton button, QM.RCValueIn
     /// <summary>False keeps it hidden at any theme.</summary>
     protected virtual bool IsOffered => true;
 
-    public void Check() => button.Show(IsOffered && Injector.LevelOrderSettingsList.MaxClassicTheme >= showTheme.AppliedValue);
+    public void Check() =>
+        button.Show(IsOffered && Injector.LevelOrderSettingsList.MaxClassicTheme >= showTheme.AppliedValue);
 
     protected abstract void OnClick();
 

@@ -1,7 +1,8 @@
 namespace Quillmere;
 
 /// <summary>Opens the album. Its badge counts the finds that wait for their stamp, or says that it was never opened.</summary>
-public sealed class AlbumButton(Node host, RoundButton button, PopUpAlbum dialog) : ProgressButton(host, button, RemoteValues.Int("album_show_theme"))
+public sealed class AlbumButton(Node host, RoundButton button, PopUpAlbum dialog)
+    : ProgressButton(host, button, RemoteValues.Int("album_show_theme"))
 {
     private readonly Badge _badge = Ui.Badge(button.Disc.Node);
 
@@ -18,6 +19,7 @@ public sealed class AlbumButton(Node host, RoundButton button, PopUpAlbum dialog
     {
         var marks = Injector.UnlockedLevelData;
         int waiting = AlbumManager.LoadData().Count(entry => entry.Value == AlbumManager.Found);
-        _badge.Show(waiting > 0 || marks.IsUnread(marks.GetUnlockIndex(UnlockedLevelData.Album))).Text = waiting > 0 ? $"{waiting}" : "!";
+        _badge.Show(waiting > 0 || marks.IsUnread(marks.GetUnlockIndex(UnlockedLevelData.Album))).Text =
+            waiting > 0 ? $"{waiting}" : "!";
     }
 }

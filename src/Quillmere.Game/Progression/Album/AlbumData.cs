@@ -18,7 +18,12 @@ public sealed class AlbumData
         RowPitch = FullCellSize.Y * scale + spacing;
         Grid = scroll.Content.Child($"{kind}Page").Fill().Hide();
         _ = new GridLayout(Grid, Columns, FullCellSize * scale) { Spacing = spacing };
-        Cells = [.. ItemCatalog.AlbumTypes.ItemTypes.Where(type => type.Kind == kind).Select((type, index) => new AlbumTarget(Grid, type, index))];
+        Cells =
+        [
+            .. ItemCatalog
+                .AlbumTypes.ItemTypes.Where(type => type.Kind == kind)
+                .Select((type, index) => new AlbumTarget(Grid, type, index)),
+        ];
     }
 
     public AlbumTab Tab { get; }

@@ -65,17 +65,23 @@ public sealed class AlbumProgressBar : IHasNode
                 item.Close();
             else
                 item.Open();
-            item.At(FirstSlotX + Pitch * (slot - (count - previous) / NextCount), 0).NumText.Text = $"{_rewardList[milestone].Count}";
+            item.At(FirstSlotX + Pitch * (slot - (count - previous) / NextCount), 0).NumText.Text =
+                $"{_rewardList[milestone].Count}";
         }
     }
 
     /// <summary>The milestones passed after one count and up to another.</summary>
-    public IEnumerable<AlbumMilestone> Crossed(int preCnt, int huntCount) => _rewardList.Where(milestone => preCnt < milestone.Count && milestone.Count <= huntCount);
+    public IEnumerable<AlbumMilestone> Crossed(int preCnt, int huntCount) =>
+        _rewardList.Where(milestone => preCnt < milestone.Count && milestone.Count <= huntCount);
 
     /// <summary>One batch of the milestones crossed. After a full one, the next is counted from <c>PreCnt</c>.</summary>
     public (int Chests, int Trophies, int PreCnt) GetReward(int preCnt, int huntCount)
     {
         var batch = Crossed(preCnt, huntCount).Take(BatchSize).ToArray();
-        return (batch.Length, batch.Sum(milestone => milestone.Trophies), batch.Length == BatchSize ? batch[^1].Count : preCnt);
+        return (
+            batch.Length,
+            batch.Sum(milestone => milestone.Trophies),
+            batch.Length == BatchSize ? batch[^1].Count : preCnt
+        );
     }
 }

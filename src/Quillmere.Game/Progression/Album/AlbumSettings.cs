@@ -6,5 +6,6 @@ public sealed record AlbumSettings(AlbumMilestone[] Milestones, int CompleteTrop
 {
     public static AlbumSettings Instance => Content.Load<AlbumSettings>("progression/album");
 
-    public AlbumMilestone[] AllMilestones() => [.. Milestones, new(ItemCatalog.AlbumTypes.ItemTypes.Length, CompleteTrophies)];
+    public AlbumMilestone[] AllMilestones() =>
+        [.. Milestones, new(ItemCatalog.AlbumTypes.ItemTypes.Length, CompleteTrophies)];
 }

@@ -38,8 +38,16 @@ public sealed class AlbumTarget : IHasNode
     public void Stamp()
     {
         SetState(AlbumManager.Stamped);
-        _stamp = _image.Scaled(2.4f).Rotated(-20).Faded(0).ScaleTo(0.85f, StampSeconds, Ease.InCubic).RotateTo(0, StampSeconds).FadeIn(StampSeconds)
-            .Then().Call(Land).ScaleTo(1, SettleSeconds, Ease.OutBack);
+        _stamp = _image
+            .Scaled(2.4f)
+            .Rotated(-20)
+            .Faded(0)
+            .ScaleTo(0.85f, StampSeconds, Ease.InCubic)
+            .RotateTo(0, StampSeconds)
+            .FadeIn(StampSeconds)
+            .Then()
+            .Call(Land)
+            .ScaleTo(1, SettleSeconds, Ease.OutBack);
     }
 
     private void Land()

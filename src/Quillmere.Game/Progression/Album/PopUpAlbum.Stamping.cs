@@ -23,7 +23,10 @@ public sealed partial class PopUpAlbum
         _speed = 1;
         foreach (var (index, page) in Pages.Index())
         {
-            if (Array.FindAll(page.Cells, cell => huntData.GetValueOrDefault(cell.TypeID) == AlbumManager.Found) is [_, ..] cells)
+            if (
+                Array.FindAll(page.Cells, cell => huntData.GetValueOrDefault(cell.TypeID) == AlbumManager.Found)
+                is [_, ..] cells
+            )
                 yield return Wait.For(StampPage(index, cells));
         }
         if (_kindIndex < 0)

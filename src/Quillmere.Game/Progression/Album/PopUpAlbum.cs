@@ -26,22 +26,46 @@ public sealed partial class PopUpAlbum : PopUp
     private readonly Node _touchBlocker;
     private int _kindIndex;
 
-    public PopUpAlbum(Node parent, PopUpAlbumReward popUpAlbumReward) : base(parent, PopUpType.Album)
+    public PopUpAlbum(Node parent, PopUpAlbumReward popUpAlbumReward)
+        : base(parent, PopUpType.Album)
     {
         _popUpAlbumReward = popUpAlbumReward;
         var body = Frame("album_title", 1500, 1000).Body;
         _tabs = body.Child("Tabs").DockTop(AlbumTab.Height, -14);
-        _backGround = Ui.Box(body, "Page", Color.White, Ui.CardRadius).DockTop(PageHeight, AlbumTab.Height - 14).Blocking();
+        _backGround = Ui.Box(body, "Page", Color.White, Ui.CardRadius)
+            .DockTop(PageHeight, AlbumTab.Height - 14)
+            .Blocking();
         _numText = Ui.Label(_backGround.Node, "PageCount", "", 38).DockTop(52, 10);
         _scroll = new ScrollView(_backGround.Node.Child("Cells").Fill(0, 70, 0, 12), Axis.Vertical);
-        _albumProgressBar = new AlbumProgressBar(body.Child("Milestones"), AlbumSettings.Instance.AllMilestones()).Pin(Anchor.Bottom, 0, 100);
+        _albumProgressBar = new AlbumProgressBar(body.Child("Milestones"), AlbumSettings.Instance.AllMilestones()).Pin(
+            Anchor.Bottom,
+            0,
+            100
+        );
         _rewardNumText = Ui.Label(body, "NextReward", "", 40).Wrapped().DockBottom(104, -8);
         _touchBlocker = Node.Child("TouchBlocker").Fill().Blocking();
     }
 
     // Some hundred cells are only made once the album is opened.
     private AlbumData[] Pages =>
-        field ??= [.. Categories.Select((category, index) => new AlbumData(_scroll, category.Kind, new AlbumTab(_tabs, category.Kind, category.NameKey, category.Picture, category.Color, () => SetChange(index)), category.Color))];
+        field ??= [
+            .. Categories.Select(
+                (category, index) =>
+                    new AlbumData(
+                        _scroll,
+                        category.Kind,
+                        new AlbumTab(
+                            _tabs,
+                            category.Kind,
+                            category.NameKey,
+                            category.Picture,
+                            category.Color,
+                            () => SetChange(index)
+                        ),
+                        category.Color
+                    )
+            ),
+        ];
 
     public void SetChange(int index)
     {
@@ -65,14 +89,15 @@ public sealed partial class PopUpAlbum : PopUp
         var bar = _albumProgressBar;
         bar.NumText.Text = $"{(int)count}";
         bar.Init(count);
-        _rewardNumText.Text = bar.IsEnd ? Localizer.Text("album_complete_message") : Localizer.Text("album_next_message", bar.NextCount - bar.ProgressCount, Highlight);
+        _rewardNumText.Text = bar.IsEnd
+            ? Localizer.Text("album_complete_message")
+            : Localizer.Text("album_next_message", bar.NextCount - bar.ProgressCount, Highlight);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         var huntData = AlbumManager.LoadData();
-        EventSender.PostAlbumOpened(huntData.Count);
         Injector.UnlockedLevelData.RemoveUnread(Injector.UnlockedLevelData.GetUnlockIndex(UnlockedLevelData.Album));
 
         Array.ForEach(Pages, page => page.Init(huntData));

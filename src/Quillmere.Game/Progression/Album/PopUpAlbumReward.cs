@@ -16,7 +16,8 @@ public sealed class PopUpAlbumReward : PopUp
     private int _huntCount;
     private int _chestNum;
 
-    public PopUpAlbumReward(Node parent) : base(parent, PopUpType.AlbumReward)
+    public PopUpAlbumReward(Node parent)
+        : base(parent, PopUpType.AlbumReward)
     {
         var body = Frame("album_reward_title", 1060).Tinted(Palette.Orange).WithoutCloseButton().Body;
         _chests = body.Child("Chests").At(0, 80);
@@ -43,13 +44,20 @@ public sealed class PopUpAlbumReward : PopUp
         if (_chestNum == 0)
             return false;
 
-        var (columns, size) = _chestNum switch { 1 => (1, 460f), <= 4 => (2, 340f), _ => (3, 230f) };
+        var (columns, size) = _chestNum switch
+        {
+            1 => (1, 460f),
+            <= 4 => (2, 340f),
+            _ => (3, 230f),
+        };
         int rows = (_chestNum + columns - 1) / columns;
         _chests.Faded(1).DestroyChildren();
         for (int i = 0; i < _chestNum; i++)
         {
             int inRow = Math.Min(columns, _chestNum - i / columns * columns);
-            new ChestView(_chests.Child("Chest"), "gold", size).At((i % columns - (inRow - 1) / 2f) * size * 1.1f, ((rows - 1) / 2f - i / columns) * size).PopIn(0.05f * i);
+            new ChestView(_chests.Child("Chest"), "gold", size)
+                .At((i % columns - (inRow - 1) / 2f) * size * 1.1f, ((rows - 1) / 2f - i / columns) * size)
+                .PopIn(0.05f * i);
         }
         _rewardNumText.Text = $"{trophies}";
         _trophies.Faded(0);

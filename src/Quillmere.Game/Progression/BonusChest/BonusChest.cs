@@ -18,12 +18,17 @@ public sealed class BonusChest : Component
     private DateTime _waitEnd;
     private long _shownSeconds;
 
-    public BonusChest(Node host, RoundButton button, PopupBonusChest rewardChest) : base(host)
+    public BonusChest(Node host, RoundButton button, PopupBonusChest rewardChest)
+        : base(host)
     {
         (_button, _rewardChest) = (button.Hide(), rewardChest);
         _numText = button.AddCaption();
         _badge = Ui.Badge(button.Disc.Node);
-        _beckoning = new Animator(button.Icon.Node).Clip("idle", () => button.Icon.Rotated(-9).RotateTo(9, 0.22f, Ease.InOutSine).Loop(yoyo: true), playsWhenShown: true);
+        _beckoning = new Animator(button.Icon.Node).Clip(
+            "idle",
+            () => button.Icon.Rotated(-9).RotateTo(9, 0.22f, Ease.InOutSine).Loop(yoyo: true),
+            playsWhenShown: true
+        );
         button.OnClick.Add(Open);
     }
 
@@ -36,12 +41,14 @@ public sealed class BonusChest : Component
     private static int InitChestCount => RemoteValues.Int("init_chest_count").AppliedValue;
 
     private static bool IsUnlocked =>
-        PlayDataState.TotalHuntedCount >= InitChestCount && Injector.LevelOrderSettingsList.MaxClassicTheme >= RemoteValues.Int("chest_show_theme").AppliedValue;
+        PlayDataState.TotalHuntedCount >= InitChestCount
+        && Injector.LevelOrderSettingsList.MaxClassicTheme >= RemoteValues.Int("chest_show_theme").AppliedValue;
 
     private int Threshold => RemoteValues.IntList("bonus_chest_counts").AppliedValue[(int)ChestType];
 
     /// <summary>"bronze", "silver" or "gold", as the pictures are named. The wait shows the chest that comes next.</summary>
-    public static string KindOf(BonusChestType type) => $"{(type == BonusChestType.Wait ? BonusChestType.Bronze : type)}".ToLowerInvariant();
+    public static string KindOf(BonusChestType type) =>
+        $"{(type == BonusChestType.Wait ? BonusChestType.Bronze : type)}".ToLowerInvariant();
 
     public void Load() => _button.Show(IsInItsModes && IsUnlocked);
 

@@ -8,7 +8,8 @@ public sealed class PopupBonusChest : PopUp
     private readonly ItemNumView _contents;
     private BonusChestType _chestType;
 
-    public PopupBonusChest(Node parent, PopupBonusChestOpen bonusChestOpen) : base(parent, PopUpType.BonusChest)
+    public PopupBonusChest(Node parent, PopupBonusChestOpen bonusChestOpen)
+        : base(parent, PopUpType.BonusChest)
     {
         _bonusChestOpen = bonusChestOpen;
         var frame = Frame("chest_title", 1100).Tinted(Palette.Orange);
@@ -18,7 +19,14 @@ public sealed class PopupBonusChest : PopUp
         var well = Ui.Well(frame.Body, "Contents").Sized(620, 170).At(0, -20).Node;
         _contents = new ItemNumView(well.Child("Items"), 120);
         Ui.Paragraph(frame.Body, "chest_message", size: 40).At(0, -218);
-        _ = new AdSkipButton(frame.AddButton("OpenWithAd", "open", Palette.Green, () => Injector.HelpItemShop.ShowReward("BonusChestOpen", 1)));
+        _ = new AdSkipButton(
+            frame.AddButton(
+                "OpenWithAd",
+                "open",
+                Palette.Green,
+                () => Injector.HelpItemShop.ShowReward("BonusChestOpen", 1)
+            )
+        );
     }
 
     public void SetState(BonusChestType type)

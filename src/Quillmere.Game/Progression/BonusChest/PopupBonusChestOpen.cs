@@ -17,7 +17,8 @@ public sealed class PopupBonusChestOpen : PopUp
     private BonusChestType _chestType;
 
     /// <param name="helpButtons">The items fly to the children of this node that are named after them.</param>
-    public PopupBonusChestOpen(Node parent, Node helpButtons, Node animationParent) : base(parent, PopUpType.BonusChestOpen)
+    public PopupBonusChestOpen(Node parent, Node helpButtons, Node animationParent)
+        : base(parent, PopUpType.BonusChestOpen)
     {
         (_helpButtons, _animationParent) = (helpButtons, animationParent);
         var frame = Frame("chest_open_title", 1060).Tinted(Palette.Orange).WithoutCloseButton();
@@ -83,9 +84,16 @@ public sealed class PopupBonusChestOpen : PopUp
             foreach (var (item, slot) in contents)
             {
                 // Clocks have no button to fly to.
-                if (round >= item.Count * multiplier || _helpButtons.Children.FirstOrDefault(button => button.Name == $"{item.ItemType}") is not { } target)
+                if (
+                    round >= item.Count * multiplier
+                    || _helpButtons.Children.FirstOrDefault(button => button.Name == $"{item.ItemType}")
+                        is not { } target
+                )
                     continue;
-                RewardFlight.Launch(slot.IconImage, _animationParent, target, FlightSeconds).Then().Call(() => Land(target));
+                RewardFlight
+                    .Launch(slot.IconImage, _animationParent, target, FlightSeconds)
+                    .Then()
+                    .Call(() => Land(target));
                 yield return Wait.Seconds(IconInterval);
             }
             yield return Wait.Seconds(RoundInterval);

@@ -11,8 +11,19 @@ public sealed partial class MissionController
     {
         UpdateList();
         var data = CloudData.Instance;
-        data.SaveBothAsJson(CompleteKey, _missionListSettings.GetAllMissionSetting().ToDictionary(list => list.SaveKey, list => list.NowIndex));
-        data.SaveBoth(NowKey, TRParse.Serialize(_missionList.ToDictionary(mission => mission.SaveID, mission => mission.Settings.Parameter.GetSave(mission))));
+        data.SaveBothAsJson(
+            CompleteKey,
+            _missionListSettings.GetAllMissionSetting().ToDictionary(list => list.SaveKey, list => list.NowIndex)
+        );
+        data.SaveBoth(
+            NowKey,
+            TRParse.Serialize(
+                _missionList.ToDictionary(
+                    mission => mission.SaveID,
+                    mission => mission.Settings.Parameter.GetSave(mission)
+                )
+            )
+        );
         var stack = _stackMissionList.ConvertAll(mission => mission.SaveID);
         data.Save(StackKey, stack);
         data.SaveCloud(StackKey, TRParse.SerializeList(stack, ","));
@@ -41,7 +52,9 @@ public sealed partial class MissionController
         }
 
         _stackMissionList.Clear();
-        _stackMissionList.AddRange(data.Load<List<string>>(StackKey, []).Where(missions.ContainsKey).Select(id => missions[id]));
+        _stackMissionList.AddRange(
+            data.Load<List<string>>(StackKey, []).Where(missions.ContainsKey).Select(id => missions[id])
+        );
         UpdateList();
     }
 }

@@ -86,7 +86,9 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
 
     private void RestartBlockedList()
     {
-        foreach (var (index, _) in Candidates(_missionIndex).Where(candidate => LoopLists[candidate.Index].IsLoop).Take(1))
+        foreach (
+            var (index, _) in Candidates(_missionIndex).Where(candidate => LoopLists[candidate.Index].IsLoop).Take(1)
+        )
         {
             LoopLists[index].EndReset();
             _missionIndex = index;
@@ -105,9 +107,12 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
     }
 
     private bool ClashesByList(Mission mission) =>
-        _missionList.Exists(shown => shown.MissionType == mission.MissionType || IsOneGroup(shown.Settings.GroupID, mission.Settings.GroupID));
+        _missionList.Exists(shown =>
+            shown.MissionType == mission.MissionType || IsOneGroup(shown.Settings.GroupID, mission.Settings.GroupID)
+        );
 
-    private bool ClashesByGroup(Mission mission) => _missionList.Exists(shown => IsOneGroup(shown.GroupID, mission.GroupID));
+    private bool ClashesByGroup(Mission mission) =>
+        _missionList.Exists(shown => IsOneGroup(shown.GroupID, mission.GroupID));
 
     private static bool IsOneGroup(string one, string other) => one != "" && one == other;
 
@@ -117,7 +122,10 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
             return;
         Count(MissionType.HuntNum);
         Count(MissionType.HuntKindNum, item.TypeID);
-        Advance(MissionType.HuntMultiKind, mission => ((MissionParameterMultiHuntKind)mission.Settings.Parameter).CheckHunt(mission, item.TypeID));
+        Advance(
+            MissionType.HuntMultiKind,
+            mission => ((MissionParameterMultiHuntKind)mission.Settings.Parameter).CheckHunt(mission, item.TypeID)
+        );
     }
 
     private void OnSpended(HelpItemType type)

@@ -24,11 +24,18 @@ public sealed class MissionItem : IHasNode
         Node = Ui.Card(parent, "Mission").Sized(Size.X, Size.Y).Node;
         var disc = Ui.Pill(Node, "Disc", Palette.Sky).Sized(160).At(Anchor.Left, 104, 0).Node;
         MissionImage = Ui.Icon(disc, null, 116);
-        _missionText = Ui.Label(Node, "MissionName", "", 40).Wrapped().Aligned(TextAlign.Left).Sized(TextWidth, 134).Pin(Anchor.TopLeft, TextLeft, -20);
+        _missionText = Ui.Label(Node, "MissionName", "", 40)
+            .Wrapped()
+            .Aligned(TextAlign.Left)
+            .Sized(TextWidth, 134)
+            .Pin(Anchor.TopLeft, TextLeft, -20);
         _progressSlider = Ui.Bar(Node, "Bar").Sized(TextWidth, 52).Pin(Anchor.BottomLeft, TextLeft, 34);
         _progressText = Ui.Label(_progressSlider.Node, "Progress", "", 34).Outlined(Color.White, 3).Fill(4);
         TrophyImage = Ui.Icon(Node, TrophyNumView.Sprite, 84, "Trophy").At(Anchor.Right, -182, 58);
-        _trophyNumText = Ui.Label(Node, "Reward", "", 52).Aligned(TextAlign.Left).Sized(104, 70).At(Anchor.Right, -80, 58);
+        _trophyNumText = Ui.Label(Node, "Reward", "", 52)
+            .Aligned(TextAlign.Left)
+            .Sized(104, 70)
+            .At(Anchor.Right, -80, 58);
         _collectButton = AddButton("Collect", Palette.Green, Collect).Pulsing(1.05f);
         _collectNoButton = AddButton("NotReady", Palette.Disabled, CollectAnyway);
     }

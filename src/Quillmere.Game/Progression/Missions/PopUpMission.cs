@@ -17,7 +17,8 @@ public sealed class PopUpMission : PopUp
     private readonly TrophyCounter _counter;
     private readonly Node _touchBlocker;
 
-    public PopUpMission(Node parent, MissionController missionController) : base(parent, PopUpType.Mission)
+    public PopUpMission(Node parent, MissionController missionController)
+        : base(parent, PopUpType.Mission)
     {
         _missionController = missionController;
         var frame = Frame("mission_title", 1260, 960);
@@ -58,7 +59,6 @@ public sealed class PopUpMission : PopUp
     {
         base.OnEnable();
         UpdateView();
-        Listen<int>(PlayDataState.OnCompletedMissionCountChanged, EventSender.PostMissionClear);
     }
 
     private static float SlotY(int slot) => -slot * (MissionItem.Size.Y + RowGap);
@@ -76,7 +76,13 @@ public sealed class PopUpMission : PopUp
         _counter.View.InFlight = reward;
         SoundManager.Play("reward");
         for (int i = 0, copies = Math.Min(reward, MostCopies); i < copies; i++)
-            RewardFlight.Launch(collected.TrophyImage, Node, _counter.Icon.Node, FlightSeconds, delay: i * LaunchSeconds / copies);
+            RewardFlight.Launch(
+                collected.TrophyImage,
+                Node,
+                _counter.Icon.Node,
+                FlightSeconds,
+                delay: i * LaunchSeconds / copies
+            );
         yield return Wait.Seconds(LaunchSeconds + FlightSeconds);
 
         _counter.View.InFlight = 0;

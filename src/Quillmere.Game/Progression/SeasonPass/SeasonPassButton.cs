@@ -7,10 +7,13 @@ public sealed class SeasonPassButton : Component
     private readonly Badge _badge;
     private readonly Progressbar _medalBar;
 
-    public SeasonPassButton(Node host, RoundButton button) : base(host)
+    public SeasonPassButton(Node host, RoundButton button)
+        : base(host)
     {
         _button = button.Hide();
-        _medalBar = new Progressbar(button.Disc.Node.Child("Medals")) { Color = Palette.Orange }.Sized(button.Node.Width * 0.6f, 14).At(Anchor.Bottom, 0, 34);
+        _medalBar = new Progressbar(button.Disc.Node.Child("Medals")) { Color = Palette.Orange }
+            .Sized(button.Node.Width * 0.6f, 14)
+            .At(Anchor.Bottom, 0, 34);
         button.Icon.Scaled(0.85f).Node.Y += 10;
         _ = new SeasonPassTimeView(button.AddCaption());
         _badge = Ui.Badge(button.Disc.Node);
@@ -65,9 +68,18 @@ public sealed class SeasonPassButton : Component
 
     private void OnEvent(QM.GameEventData happening)
     {
-        if (happening.Name == ModelSeasonPass.SeasonPassFinish && PopUpManager2.Instance.Get<PopUpBase>(QM.PopUpKey.SeasonPass) is { IsShown: true } pass)
+        if (
+            happening.Name == ModelSeasonPass.SeasonPassFinish
+            && PopUpManager2.Instance.Get<PopUpBase>(QM.PopUpKey.SeasonPass) is { IsShown: true } pass
+        )
             pass.Close();
-        if (happening.Name is ModelSeasonPass.SeasonPassStart or ModelSeasonPass.SeasonPassFinish or ModelSeasonPass.SeasonPassRecive or ModelSeasonPass.SeasonPassPurchased)
+        if (
+            happening.Name
+            is ModelSeasonPass.SeasonPassStart
+                or ModelSeasonPass.SeasonPassFinish
+                or ModelSeasonPass.SeasonPassRecive
+                or ModelSeasonPass.SeasonPassPurchased
+        )
             ViewUpdate();
     }
 }

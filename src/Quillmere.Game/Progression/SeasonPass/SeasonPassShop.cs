@@ -7,9 +7,15 @@ public sealed class SeasonPassShop : Component
 
     private readonly Node _card;
 
-    public SeasonPassShop(StoreListComponent list) : base(list.Node)
+    public SeasonPassShop(StoreListComponent list)
+        : base(list.Node)
     {
-        _card = Ui.Box(list.Scroll.Content, "PassOffer", Palette.Violet.Lighter(0.2f), 44).WithGradient(Palette.Violet.Darker(0.1f)).WithRim(Color.White, 6).WithLip(Palette.Shadow, 8).Sized(StoreListComponent.RowWidth, Height).Node;
+        _card = Ui.Box(list.Scroll.Content, "PassOffer", Palette.Violet.Lighter(0.2f), 44)
+            .WithGradient(Palette.Violet.Darker(0.1f))
+            .WithRim(Color.White, 6)
+            .WithLip(Palette.Shadow, 8)
+            .Sized(StoreListComponent.RowWidth, Height)
+            .Node;
         _card.SiblingIndex = list.OffersIndex;
         var spot = _card.Child("Picture").At(Anchor.Left, 200, 0);
         Effects.Rays(spot, 380, Palette.Gold.WithAlpha(0.6f));
@@ -17,7 +23,15 @@ public sealed class SeasonPassShop : Component
         var side = _card.Child("Text").Fill(390, 34, 36, 34);
         Ui.Label(side, "PassName", SeasonPassData.PassName, 76).Bold().DockTop(100);
         Ui.Text(side, "pass_shop_message", 38, Color.White).Wrapped().DockTop(160, 104);
-        Ui.Button(side, "SeePass", "pass_activate", Palette.Orange, () => PopUpManager2.Instance.Open(QM.PopUpKey.SeasonPassPurchase, Init)).Sized(400, 120).Pin(Anchor.Bottom);
+        Ui.Button(
+                side,
+                "SeePass",
+                "pass_activate",
+                Palette.Orange,
+                () => PopUpManager2.Instance.Open(QM.PopUpKey.SeasonPassPurchase, Init)
+            )
+            .Sized(400, 120)
+            .Pin(Anchor.Bottom);
     }
 
     public void Init()

@@ -10,13 +10,17 @@ public sealed class ExchangeItem : Component
     private readonly TextButton _button;
     private int _count;
 
-    public ExchangeItem(Node node, HelpItemType itemType, int[] costs, ExchangeTrophy exchangeTrophy) : base(node.Sized(214, 310))
+    public ExchangeItem(Node node, HelpItemType itemType, int[] costs, ExchangeTrophy exchangeTrophy)
+        : base(node.Sized(214, 310))
     {
         (ItemType, _costs, _exchangeTrophy) = (itemType, costs, exchangeTrophy);
         Ui.Card(node, "Card").Fill();
         _icon = Ui.Icon(node, ItemCountData.SpriteOf(itemType), 124).At(0, 72);
         _owned = Ui.Label(node, "Owned", "", 28, Palette.SoftInk).Sized(190, 40).At(0, -20);
-        _button = Ui.Button(node, $"Exchange{itemType}", "", Palette.Green, Exchange).Small(190, 88).WithIcon(TrophyNumView.Sprite, 46).Pin(Anchor.Bottom, 0, 16);
+        _button = Ui.Button(node, $"Exchange{itemType}", "", Palette.Green, Exchange)
+            .Small(190, 88)
+            .WithIcon(TrophyNumView.Sprite, 46)
+            .Pin(Anchor.Bottom, 0, 16);
     }
 
     public HelpItemType ItemType { get; }
@@ -49,7 +53,6 @@ public sealed class ExchangeItem : Component
         Injector.OwnedHelpItems.Add(ItemType, 1);
         SetCount(_count + 1);
         _exchangeTrophy.SetCount($"{ItemType}", _count);
-        EventSender.PostTrophyExchanged($"{ItemType}", _count);
 
         SoundManager.Play("reward");
         _icon.Bump(0.3f);

@@ -11,14 +11,19 @@ public sealed class ExchangeTrophy : Component
     private readonly ExchangeItem[] _exchangeItems;
     private Dictionary<string, int> _exchangeCount = [];
 
-    public ExchangeTrophy(Node node) : base(node)
+    public ExchangeTrophy(Node node)
+        : base(node)
     {
         LineLayout.Row(node, 14);
-        _exchangeItems = [.. Prices.Select(price => new ExchangeItem(node.Child($"{price.Key}Offer"), price.Key, price.Value, this))];
+        _exchangeItems =
+        [
+            .. Prices.Select(price => new ExchangeItem(node.Child($"{price.Key}Offer"), price.Key, price.Value, this)),
+        ];
     }
 
     /// <summary>Per help item, the price of the day's first, second and later exchanges.</summary>
-    public static Dictionary<HelpItemType, int[]> Prices => Content.Load<Dictionary<HelpItemType, int[]>>("progression/exchange");
+    public static Dictionary<HelpItemType, int[]> Prices =>
+        Content.Load<Dictionary<HelpItemType, int[]>>("progression/exchange");
 
     public void SetCount(string name, int count)
     {

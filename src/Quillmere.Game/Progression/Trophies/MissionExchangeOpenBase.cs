@@ -1,7 +1,8 @@
 namespace Quillmere;
 
 /// <summary>Leads from the mission dialog to the exchange at the end of the store list.</summary>
-public abstract class MissionExchangeOpenBase(Node node, PopUpMission popUpMission, StoreListComponent storeList) : Component(node)
+public abstract class MissionExchangeOpenBase(Node node, PopUpMission popUpMission, StoreListComponent storeList)
+    : Component(node)
 {
     /// <summary>The store is laid out by then.</summary>
     private const float ScrollDelay = 0.1f;

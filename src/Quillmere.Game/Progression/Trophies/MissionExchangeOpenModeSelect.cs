@@ -1,7 +1,12 @@
 namespace Quillmere;
 
 /// <inheritdoc/>
-public sealed class MissionExchangeOpenModeSelect(Node node, PopUpMission popUpMission, StoreListComponent storeList, ToggleGroupUI menuToggle) : MissionExchangeOpenBase(node, popUpMission, storeList)
+public sealed class MissionExchangeOpenModeSelect(
+    Node node,
+    PopUpMission popUpMission,
+    StoreListComponent storeList,
+    ToggleGroupUI menuToggle
+) : MissionExchangeOpenBase(node, popUpMission, storeList)
 {
     public override void Open()
     {

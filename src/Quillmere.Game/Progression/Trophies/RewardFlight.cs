@@ -9,7 +9,11 @@ public static class RewardFlight
     public static Tween Launch(Image icon, Node parent, Node target, float seconds, float delay = 0)
     {
         var copy = Ui.Icon(parent, icon.Sprite, icon.Node.Width, "FlyingReward");
-        copy.Node.WorldPosition = icon.Node.WorldCenter + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
-        return copy.Delay(delay).ArcToWorld(target.WorldCenter, seconds, Ease.InBack, Ease.OutSine).ScaleTo(LandingScale, seconds, Ease.InBack).OnComplete(copy.Node.Destroy);
+        copy.Node.WorldPosition =
+            icon.Node.WorldCenter + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
+        return copy.Delay(delay)
+            .ArcToWorld(target.WorldCenter, seconds, Ease.InBack, Ease.OutSine)
+            .ScaleTo(LandingScale, seconds, Ease.InBack)
+            .OnComplete(copy.Node.Destroy);
     }
 }

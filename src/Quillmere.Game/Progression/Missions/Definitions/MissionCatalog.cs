@@ -33,5 +33,11 @@ public sealed record MissionCatalog(string[] Loop, MissionCatalog.ListEntry[] Li
 
     /// <summary>The name and picture of the missions of one kind.</summary>
     /// <param name="Category">For a set of item types: all album types of this category.</param>
-    public sealed record Row(int Id, Sprite Picture, string Name = "", Color? IconColor = null, ItemKind? Category = null);
+    public sealed record Row(
+        int Id,
+        Sprite Picture,
+        string Name = "",
+        Color? IconColor = null,
+        ItemKind? Category = null
+    );
 }

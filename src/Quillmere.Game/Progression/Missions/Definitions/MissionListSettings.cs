@@ -10,9 +10,13 @@ public sealed class MissionListSettings
         Dictionary<string, MissionSettings> lists = [];
         foreach (var entry in catalog.Lists)
         {
-            lists[entry.SaveKey] = entry.Others.Length > 0
-                ? new MissionSettingsOther(entry, [.. entry.Others.Select(other => new MissionOther(lists[other.List], other.Index))])
-                : new MissionSettings(entry, entry.Parent is null ? null : lists[entry.Parent]);
+            lists[entry.SaveKey] =
+                entry.Others.Length > 0
+                    ? new MissionSettingsOther(
+                        entry,
+                        [.. entry.Others.Select(other => new MissionOther(lists[other.List], other.Index))]
+                    )
+                    : new MissionSettings(entry, entry.Parent is null ? null : lists[entry.Parent]);
         }
         MissionLoopSettingList = [.. catalog.Loop.Select(key => lists[key])];
     }
@@ -22,5 +26,7 @@ public sealed class MissionListSettings
 
     /// <summary>Every list that the loop reaches. A composed list comes after those it takes from, so it is initialised after them.</summary>
     public List<MissionSettings> GetAllMissionSetting(bool isFirst = false) =>
-        isFirst ? _missionSettingList = [.. MissionLoopSettingList.SelectMany(list => list.GetSetting()).Distinct()] : _missionSettingList;
+        isFirst
+            ? _missionSettingList = [.. MissionLoopSettingList.SelectMany(list => list.GetSetting()).Distinct()]
+            : _missionSettingList;
 }

@@ -1,9 +1,11 @@
 namespace Quillmere;
 
 /// <summary>A list composed of single missions of other lists.</summary>
-public sealed class MissionSettingsOther(MissionCatalog.ListEntry entry, MissionOther[] otherLoopMission) : MissionSettings(entry)
+public sealed class MissionSettingsOther(MissionCatalog.ListEntry entry, MissionOther[] otherLoopMission)
+    : MissionSettings(entry)
 {
-    public override List<Mission> GetMissionList() => [.. otherLoopMission.Select(other => other.Settings.MissionList[other.Index])];
+    public override List<Mission> GetMissionList() =>
+        [.. otherLoopMission.Select(other => other.Settings.MissionList[other.Index])];
 
     public override List<MissionSettings> GetSetting() => [.. otherLoopMission.Select(other => other.Settings), this];
 

@@ -21,7 +21,8 @@ public abstract class MissionParameter
     /// <summary>A saved form that cannot be read starts the mission afresh.</summary>
     public virtual void Load(Mission mission, string data) => mission.Progress = Math.Max(0, Parse.ToInt(data));
 
-    public virtual string GetMissionName(Mission mission) => Localizer.Text(mission.Settings.ViewStrLocal, mission.Target);
+    public virtual string GetMissionName(Mission mission) =>
+        Localizer.Text(mission.Settings.ViewStrLocal, mission.Target);
 
     public virtual void Reset(Mission mission) => mission.Progress = 0;
 }

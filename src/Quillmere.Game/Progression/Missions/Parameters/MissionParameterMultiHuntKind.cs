@@ -3,7 +3,14 @@ namespace Quillmere;
 /// <summary>Counts the different types found of a row's set. Its saved form is one flag per type of the set.</summary>
 public sealed class MissionParameterMultiHuntKind(MissionCatalog.Row[] dataList) : MissionParameterWithRows(dataList)
 {
-    private readonly Dictionary<int, int[]> _typeLists = dataList.ToDictionary(row => row.Id, row => ItemCatalog.AlbumTypes.ItemTypes.Where(type => type.Kind == row.Category).Select(type => type.TypeID).ToArray());
+    private readonly Dictionary<int, int[]> _typeLists = dataList.ToDictionary(
+        row => row.Id,
+        row =>
+            ItemCatalog
+                .AlbumTypes.ItemTypes.Where(type => type.Kind == row.Category)
+                .Select(type => type.TypeID)
+                .ToArray()
+    );
     private readonly Dictionary<int, List<bool>> _huntFlags = [];
 
     public void CheckHunt(Mission mission, int typeID)

@@ -14,5 +14,9 @@ public abstract class MissionParameterWithRows(MissionCatalog.Row[] dataList) : 
     }
 
     public override string GetMissionName(Mission mission) =>
-        Localizer.Text(mission.Settings.ViewStrLocal, mission.Target, RowOf(mission) is { Name: not "" and var key } ? Localizer.Text(key) : "");
+        Localizer.Text(
+            mission.Settings.ViewStrLocal,
+            mission.Target,
+            RowOf(mission) is { Name: not "" and var key } ? Localizer.Text(key) : ""
+        );
 }

@@ -1,6 +1,7 @@
 namespace Quillmere;
 
-public sealed class PopUpSeasonPassEnd(Node parent) : PopUpSeasonPassNotice(parent, "hourglass-done", "pass_end_message", "ok")
+public sealed class PopUpSeasonPassEnd(Node parent)
+    : PopUpSeasonPassNotice(parent, "hourglass-done", "pass_end_message", "ok")
 {
     public override string Key => QM.PopUpKey.SeasonPassEnd;
 

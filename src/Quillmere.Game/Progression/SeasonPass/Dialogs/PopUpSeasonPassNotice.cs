@@ -7,7 +7,8 @@ public abstract class PopUpSeasonPassNotice : PopUpBase
     private readonly Label _bodyText;
     private readonly string _bodyKey;
 
-    protected PopUpSeasonPassNotice(Node parent, Sprite picture, string bodyKey, string buttonKey) : base(parent)
+    protected PopUpSeasonPassNotice(Node parent, Sprite picture, string bodyKey, string buttonKey)
+        : base(parent)
     {
         var frame = Frame("", 860);
         (_titleText, _bodyText, _bodyKey) = (frame.Title, frame.AddNotice(picture, "").Message, bodyKey);

@@ -1,6 +1,7 @@
 namespace Quillmere;
 
-public sealed class PopUpSeasonPassStart(Node parent) : PopUpSeasonPassNotice(parent, SeasonPassListView.Medal, "pass_start_message", "lets_go")
+public sealed class PopUpSeasonPassStart(Node parent)
+    : PopUpSeasonPassNotice(parent, SeasonPassListView.Medal, "pass_start_message", "lets_go")
 {
     public override string Key => QM.PopUpKey.SeasonPassStart;
 

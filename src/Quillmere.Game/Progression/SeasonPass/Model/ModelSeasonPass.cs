@@ -22,7 +22,8 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
 
     public static int GetDataCount() => GetRewardDataList().Length;
 
-    public static bool CheckBought(string productId) => productId == Purchaser.Settings.GetConsumableSetting(IAPItemConsumableKind.SEASON_PASS_1)?.Id;
+    public static bool CheckBought(string productId) =>
+        productId == Purchaser.Settings.GetConsumableSetting(IAPItemConsumableKind.SEASON_PASS_1)?.Id;
 
     public static void SendEvent(string name, Dictionary<string, object>? parameters = null) =>
         QM.GameEvents.OnEvent.Raise(new() { Name = name, SpecificGameParams = parameters ?? [] });

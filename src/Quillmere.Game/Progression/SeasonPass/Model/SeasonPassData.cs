@@ -95,7 +95,14 @@ public sealed class SeasonPassData
         (StartTime, EndTime) = (Now, Now.AddDays(GameConstant.SeasonPassTimeDay));
         (IsPurchase, IsPrepaid, IsEnd, NonOpen) = (IsPrepaid, false, false, true);
         ReciveData.Clear();
-        OpenWaitHuntCount = ProgressCount = KeyCountAll = KeyCount = RewardCount = PreViewKeyCount = PreViewRewardCount = 0;
+        OpenWaitHuntCount =
+            ProgressCount =
+            KeyCountAll =
+            KeyCount =
+            RewardCount =
+            PreViewKeyCount =
+            PreViewRewardCount =
+                0;
     }
 
     public void StartSeasonPass()
@@ -108,11 +115,11 @@ public sealed class SeasonPassData
 
     public void Purchase() => (IsPurchase, IsPrepaid) = (true, EndTime <= Now);
 
-    /// <summary>Ends a season that starts in the future: the clock was set back.</summary>
+    /// <summary>Puts the end of a season that starts in the future just behind us: the clock was set back.</summary>
     public void CheckIrregular()
     {
         if (StartTime > Now)
-            StartTime = EndTime = Now;
+            StartTime = EndTime = Now.AddTicks(-1);
     }
 
     public void CheckFinish()
@@ -130,7 +137,10 @@ public sealed class SeasonPassData
         (ProgressCount, KeyCount, KeyCountAll) = (0, KeyCount + 1, KeyCountAll + 1);
         if (KeyCount < GameConstant.SeasonPassRewardNeedCount)
             return;
-        (KeyCount, RewardCount) = RewardCount + 1 < ModelSeasonPass.GetDataCount() ? (0, RewardCount + 1) : (GameConstant.SeasonPassRewardNeedCount, RewardCount);
+        (KeyCount, RewardCount) =
+            RewardCount + 1 < ModelSeasonPass.GetDataCount()
+                ? (0, RewardCount + 1)
+                : (GameConstant.SeasonPassRewardNeedCount, RewardCount);
     }
 
     public void Recive(bool free, int index)

@@ -13,5 +13,8 @@ public sealed record SeasonPassRewardData
 
     /// <summary>One picture and count per thing in it, the trophies last.</summary>
     public (Sprite Sprite, int Count)[] Icons() =>
-        [.. ItemData.Select(item => (item.GetSprite(), item.Count)), .. TrophyCount > 0 ? [(TrophyNumView.Sprite, TrophyCount)] : Array.Empty<(Sprite, int)>()];
+        [
+            .. ItemData.Select(item => (item.GetSprite(), item.Count)),
+            .. TrophyCount > 0 ? [(TrophyNumView.Sprite, TrophyCount)] : Array.Empty<(Sprite, int)>(),
+        ];
 }

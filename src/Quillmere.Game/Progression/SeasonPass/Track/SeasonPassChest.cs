@@ -8,11 +8,17 @@ public sealed class SeasonPassChest : Component
     private readonly Node _box;
     private readonly Node _bubble;
 
-    public SeasonPassChest(Node node, string kind, (Sprite Sprite, int Count)[] icons, Node box) : base(node)
+    public SeasonPassChest(Node node, string kind, (Sprite Sprite, int Count)[] icons, Node box)
+        : base(node)
     {
         _box = box;
         Ui.Icon(node, $"chest-{kind}", 190);
-        _bubble = Ui.Box(node, "Inside", Palette.Sky, 36).WithRim(Color.White, 6).WithLip(Palette.Shadow, 6).Sized(SeasonPassContents.Width + 20, 150).Hide().Node;
+        _bubble = Ui.Box(node, "Inside", Palette.Sky, 36)
+            .WithRim(Color.White, 6)
+            .WithLip(Palette.Shadow, 6)
+            .Sized(SeasonPassContents.Width + 20, 150)
+            .Hide()
+            .Node;
         var row = Ui.Row(_bubble, "Items", 16);
         foreach (var (sprite, count) in icons)
             _ = new SeasonPassItem(row, sprite, count, MathF.Min(104, 270f / icons.Length));

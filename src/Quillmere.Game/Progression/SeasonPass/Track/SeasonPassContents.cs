@@ -13,7 +13,8 @@ public sealed class SeasonPassContents : Component
     private readonly Node _check;
     private readonly TextButton _button;
 
-    public SeasonPassContents(Node node, bool free, SeasonPassRewardData rewards, Action onClaim) : base(node.Sized(Width, 320))
+    public SeasonPassContents(Node node, bool free, SeasonPassRewardData rewards, Action onClaim)
+        : base(node.Sized(Width, 320))
     {
         _icons = rewards.Icons();
         var card = Ui.Card(node, "Card", 40).Fill();
@@ -55,7 +56,9 @@ public sealed class SeasonPassContents : Component
     {
         foreach (var (index, (sprite, count)) in _icons.Index())
         {
-            new SeasonPassItem(Node, sprite, count, 130).At(Width * (index + 1) / (_icons.Length + 1) - Width / 2, 20).Pop();
+            new SeasonPassItem(Node, sprite, count, 130)
+                .At(Width * (index + 1) / (_icons.Length + 1) - Width / 2, 20)
+                .Pop();
             yield return Wait.Seconds(PopInterval);
         }
     }

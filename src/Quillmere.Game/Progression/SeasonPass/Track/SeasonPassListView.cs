@@ -12,19 +12,35 @@ public sealed class SeasonPassListView : Component
     private readonly TextButton _activateButton;
     private readonly Node _passHeading;
 
-    public SeasonPassListView(Node node) : base(node)
+    public SeasonPassListView(Node node)
+        : base(node)
     {
         _keyBar = Ui.Bar(node, "Medals", Palette.Orange).Sized(660, 60).At(Anchor.Top, 0, -100);
         _keyCountText = Ui.Label(_keyBar.Node, "MedalCount", "", 40).Outlined(Color.White, 3).Fill(4);
         Ui.Icon(_keyBar.Node, Medal, 116).At(Anchor.Left, -16, 0).Swaying();
-        var step = Ui.Pill(_keyBar.Node, "Step", Palette.Violet).WithRim(Color.White, 6).Sized(104).At(Anchor.Right, 20, 0);
+        var step = Ui.Pill(_keyBar.Node, "Step", Palette.Violet)
+            .WithRim(Color.White, 6)
+            .Sized(104)
+            .At(Anchor.Right, 20, 0);
         _keyNumText = Ui.Label(step.Node, "StepNum", "", 52, Color.White).Fill(14);
 
         var headings = node.Child("Headings").DockTop(100, 176);
         Ui.Text(headings, "pass_free", 52).Sized(SeasonPassContents.Width, 70).At(-SeasonPassPanel.ColumnX, 0);
-        _passHeading = Ui.Label(headings, "PassHeading", SeasonPassData.PassName, 52, Palette.Orange.Darker(0.15f)).Sized(SeasonPassContents.Width, 70).At(SeasonPassPanel.ColumnX, 0).Node;
-        _activateButton = Ui.Button(headings, "Activate", "pass_activate", Palette.Violet, () => PopUpManager2.Instance.Open(QM.PopUpKey.SeasonPassPurchase, ChackActivate))
-            .Small(SeasonPassContents.Width, 100).WithIcon("crown", 60).At(SeasonPassPanel.ColumnX, 0).Pulsing(1.04f);
+        _passHeading = Ui.Label(headings, "PassHeading", SeasonPassData.PassName, 52, Palette.Orange.Darker(0.15f))
+            .Sized(SeasonPassContents.Width, 70)
+            .At(SeasonPassPanel.ColumnX, 0)
+            .Node;
+        _activateButton = Ui.Button(
+                headings,
+                "Activate",
+                "pass_activate",
+                Palette.Violet,
+                () => PopUpManager2.Instance.Open(QM.PopUpKey.SeasonPassPurchase, ChackActivate)
+            )
+            .Small(SeasonPassContents.Width, 100)
+            .WithIcon("crown", 60)
+            .At(SeasonPassPanel.ColumnX, 0)
+            .Pulsing(1.04f);
 
         var well = Ui.Well(node, "Track").Fill(0, 292, 0, 0).Node;
         _scroll = new ScrollView(well.Child("Steps").Fill(), Axis.Vertical);
@@ -64,7 +80,14 @@ public sealed class SeasonPassListView : Component
     {
         _scroll.Content.Height = ModelSeasonPass.GetDataCount() * SeasonPassPanel.Height;
         // Made from the last up: each one's bar reaches back under the disc of the step before.
-        return [.. Enumerable.Range(0, ModelSeasonPass.GetDataCount()).Reverse().Select(index => new SeasonPassPanel(_scroll.Content, index)).Reverse()];
+        return
+        [
+            .. Enumerable
+                .Range(0, ModelSeasonPass.GetDataCount())
+                .Reverse()
+                .Select(index => new SeasonPassPanel(_scroll.Content, index))
+                .Reverse(),
+        ];
     }
 
     private void OnEvent(QM.GameEventData happening)
@@ -81,7 +104,8 @@ public sealed class SeasonPassListView : Component
         _keyBar.FillAmount = (float)medals / MedalsPerStep;
     }
 
-    private void ScrollTo(float step) => _scroll.Offset = Math.Clamp((step - 1) * SeasonPassPanel.Height, 0, _scroll.Range);
+    private void ScrollTo(float step) =>
+        _scroll.Offset = Math.Clamp((step - 1) * SeasonPassPanel.Height, 0, _scroll.Range);
 
     private Routine CatchUp()
     {

@@ -18,7 +18,11 @@ public sealed class SeasonPassPanel : IHasNode
     {
         _index = index;
         Node = parent.Child($"Step{index}").DockTop(Height, index * Height);
-        var track = Ui.Box(Node, "Way", Palette.Sand.Darker(0.06f)).Sized(BarWidth, Height).At(0, Height / 2).Show(index > 0).Node;
+        var track = Ui.Box(Node, "Way", Palette.Sand.Darker(0.06f))
+            .Sized(BarWidth, Height)
+            .At(0, Height / 2)
+            .Show(index > 0)
+            .Node;
         _bar = Ui.Box(track, "Done", Palette.Orange).Sized(BarWidth, 0).Pin(Anchor.Top).Node;
         _disc = Ui.Pill(Node, "Disc", Palette.Disabled).WithRim(Color.White, 6).Sized(104);
         if (index == 0)
@@ -53,5 +57,10 @@ public sealed class SeasonPassPanel : IHasNode
     public void SetBarAmount(float amount) => _bar.Height = Height * amount;
 
     private SeasonPassContents AddBox(bool free) =>
-        new(Node.Child(free ? "Free" : "Pass"), free, ModelSeasonPass.GetRewardData(_index).On(free), () => ModelSeasonPass.Instance.Claim(free, _index));
+        new(
+            Node.Child(free ? "Free" : "Pass"),
+            free,
+            ModelSeasonPass.GetRewardData(_index).On(free),
+            () => ModelSeasonPass.Instance.Claim(free, _index)
+        );
 }
