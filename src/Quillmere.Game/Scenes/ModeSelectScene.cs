@@ -7,7 +7,7 @@ public static class ModeSelectScene
     {
         _ = new SoundManager("music_menu");
         var menu = new MenuScreen();
-        StoreFeature.AddTo(menu);
+        ProgressionFeature.AddTo(menu, StoreFeature.AddTo(menu));
         AdFeature.AddTo(menu);
         OfferFeature.AddTo(menu);
         ModeSelectFeature.AddTo(menu);

@@ -51,6 +51,9 @@ public sealed class StoreListComponent : Component
 
     public ScrollView Scroll { get; }
 
+    /// <summary>Where among the rows another feature's offer goes to come first.</summary>
+    public int OffersIndex => _limitedPack.SiblingIndex;
+
     /// <summary>Adds an empty row of <see cref="RowWidth"/> at the end of the long view, for another feature to fill.</summary>
     public Node Append(string name, float height)
     {
