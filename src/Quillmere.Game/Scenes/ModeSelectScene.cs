@@ -7,8 +7,9 @@ public static class ModeSelectScene
     {
         _ = new SoundManager("music_menu");
         var menu = new MenuScreen();
-        StoreFeature.AddTo(menu);
-        AdFeature.AddToMenu(menu.SafeArea.Node.Parent!);
-        Ui.Button(menu.HomeContent, "Continue", "lets_go", Palette.Green, () => Scenes.Load(SceneNames.Game));
+        ProgressionFeature.AddTo(menu, StoreFeature.AddTo(menu));
+        AdFeature.AddTo(menu);
+        OfferFeature.AddTo(menu);
+        ModeSelectFeature.AddTo(menu);
     }
 }

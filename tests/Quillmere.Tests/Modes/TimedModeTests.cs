@@ -78,6 +78,7 @@ public sealed class TimedModeTests
         Assert.Equal(364 + 27 * 110 + bonus, ScoreModeController.GetHiScoreTime("1"));
 
         game.Tap("TryAgain");
+        game.Find(nameof(PopUpScoreModeStart));
         Assert.Equal([nameof(PopUpScoreModeStart)], game.OpenDialogs);
         game.Tap("Start");
         game.FindNext();

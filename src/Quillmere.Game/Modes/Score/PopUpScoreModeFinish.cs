@@ -9,7 +9,6 @@ public sealed class PopUpScoreModeFinish : ModePopUp
     private readonly Label _scoreText;
     private readonly Label _hiScoreText;
     private readonly Node _record;
-    private readonly TextButton _tryAgainBtn;
 
     public PopUpScoreModeFinish(Node parent, ScoreModeController controller)
         : base(parent, PopUpType.ScoreModeFinish, "score_result", Palette.Orange, height: 1240)
@@ -30,7 +29,7 @@ public sealed class PopUpScoreModeFinish : ModePopUp
             .Node;
         Ui.Text(_record, "score_new_record", 44, Color.White).Fill(20, 8, 20, 8);
         DialogFrame.WithoutCloseButton().AddButton("Menu", "menu", Palette.Blue, controller.MainMenu);
-        _tryAgainBtn = DialogFrame.AddButton("TryAgain", "try_again", Palette.Green, TryAgain);
+        DialogFrame.AddButton("TryAgain", "try_again", Palette.Green, Close).OnClick.Add(controller.TryAgain);
 
         Label Row(int row, string key, string name, float size)
         {
@@ -50,15 +49,5 @@ public sealed class PopUpScoreModeFinish : ModePopUp
         (_itemFindText.Text, _timeBonusText.Text) = ($"{found}", $"{timeBonus}");
         (_scoreText.Text, _hiScoreText.Text) = ($"{found + timeBonus}", $"{hiScore}");
         _record.SetActive(isRecord);
-    }
-
-    // The dialog opens just before the level is built anew, and a run cannot start until that is there.
-    protected override void Update() =>
-        _tryAgainBtn.Show(CurrentStates.ThemeObject is not null && !CurrentStates.Level.IsCompleted);
-
-    private void TryAgain()
-    {
-        Close();
-        QM.GameEvents.OnFirstPlayScoreMode.Raise();
     }
 }

@@ -44,6 +44,14 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
         base.MainMenu();
     }
 
+    /// <summary>The finish dialog opens just before the level is built anew; a quick player's start waits for that.</summary>
+    public void TryAgain()
+    {
+        _isWaitStart = false;
+        if (CurrentStates.ThemeObject is not null && !CurrentStates.Level.IsCompleted)
+            AskToStart();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
