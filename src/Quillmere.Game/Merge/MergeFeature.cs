@@ -14,7 +14,15 @@ public static class MergeFeature
     public static void AddTo(MergeScreen screen)
     {
         var dialogs = screen.Dialogs.Node;
-        screen.Dialogs.Add(new PopUpMergeGame(dialogs), new PopUpMargeGameNewDiscovery(dialogs), new PopUpMargeGameJournal(dialogs), new PopUpMargeGameComplete(dialogs), new PopUpMargeGameReset(dialogs), new PopUpMargeWorldMap(dialogs));
+        screen.Dialogs.Add(
+            new PopUpMergeGame(dialogs),
+            new PopUpMargeGameNewDiscovery(dialogs),
+            new PopUpMargeGameJournal(dialogs),
+            new PopUpMargeGameComplete(dialogs),
+            new PopUpMargeGameReset(dialogs),
+            new PopUpMargeWorldMap(dialogs)
+        );
+        _ = new ShowBanner(screen.Logic);
         _ = new MergeGame(screen);
         _ = new MergeGameTutorial(Canvas.Root("Tutorial", Layer.Guide), screen);
     }

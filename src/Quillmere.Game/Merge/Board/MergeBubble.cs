@@ -37,7 +37,10 @@ public sealed class MergeBubble : Component
         var owner = _owner.WorldRect;
         float side = owner.Max.Y + Gap + Node.Height > Screen.Rect.Max.Y - HeaderRoom ? -1 : 1;
         float reach = (Screen.Size.X - Node.Width) / 2 - ScreenMargin;
-        var centre = new Vector2(Math.Clamp(owner.Center.X, -reach, reach), owner.Center.Y + side * ((owner.Height + Node.Height) / 2 + Gap));
+        var centre = new Vector2(
+            Math.Clamp(owner.Center.X, -reach, reach),
+            owner.Center.Y + side * ((owner.Height + Node.Height) / 2 + Gap)
+        );
         Node.Position = centre - owner.Center;
         _tail.At(Math.Clamp(-Node.X, 56 - Node.Width / 2, Node.Width / 2 - 56), -side * Node.Height / 2);
         Node.Show().PopIn();

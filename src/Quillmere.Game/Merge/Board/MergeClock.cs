@@ -15,7 +15,9 @@ public sealed class MergeClock(Label label, bool withMinutes)
     /// <summary>A bar with the time on it, along the foot of a cell or a box slot.</summary>
     public static (Progressbar Bar, MergeClock Clock) Plate(Node parent, Color color, bool withMinutes)
     {
-        var bar = new Progressbar(parent.Child("Timer")) { Color = color, TrackColor = Color.White }.Sized(104, 30).At(Anchor.Bottom, 0, 17);
+        var bar = new Progressbar(parent.Child("Timer")) { Color = color, TrackColor = Color.White }
+            .Sized(104, 30)
+            .At(Anchor.Bottom, 0, 17);
         return (bar, new(Ui.Label(bar.Node, "Time", "", 26).Bold().Fill(0, -4, 0, -4), withMinutes));
     }
 }

@@ -4,5 +4,7 @@ namespace Quillmere;
 public sealed class MergeGameCastle : MergeGameCellObjectBase
 {
     public MergeGameCastle(MergeGameStageGrid cell)
-        : base(cell) => Ui.Icon(Node, ModelMergeGame.Instance.GetLvSetting().GoalObjectSprite, 1.85f * MergeGameStageGrid.Side).At(Anchor.BottomRight, 0, 0);
+        : base(cell) =>
+        Ui.Icon(Node, ModelMergeGame.Instance.GetLvSetting().GoalObjectSprite, 1.85f * MergeGameStageGrid.Side)
+            .At(Anchor.BottomRight, 0, 0);
 }

@@ -20,7 +20,8 @@ public sealed class MergeGameDragItem(MergeGameStageGrid cell) : Component(cell.
         cell.OnBeginDrag();
     }
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => _lifted?.WorldPosition = Node.WorldCenter + pointer.Position - pointer.PressPosition;
+    void IDragHandler.OnDrag(PointerEvent pointer) =>
+        _lifted?.WorldPosition = Node.WorldCenter + pointer.Position - pointer.PressPosition;
 
     void IDragHandler.OnEndDrag(PointerEvent pointer)
     {

@@ -9,7 +9,11 @@ public sealed partial class MergeGameStageGrid
     public void OnGridTouch()
     {
         AnnounceTouch();
-        if (Data is not { CanTouchMergeObject: true, IsLock: false } item || IsAnimation || MergeGameTutorial.TutoriaCheck(MergeGameTutorial.MergeStep))
+        if (
+            Data is not { CanTouchMergeObject: true, IsLock: false } item
+            || IsAnimation
+            || MergeGameTutorial.TutoriaCheck(MergeGameTutorial.MergeStep)
+        )
             return;
         if (item.Lv > 0)
         {
@@ -53,11 +57,14 @@ public sealed partial class MergeGameStageGrid
         var levelUp = MergeRules.Merge(item, partner.Data!, NeedCount ?? int.MaxValue, MergeChances.For(item));
         var flier = partner.MergeDelete();
         SoundManager.Play("se1");
-        flier.MoveToWorld(Image.Node.WorldCenter, MergeAnimTime, Ease.InBack).ScaleTo(0.55f, MergeAnimTime, Ease.InCubic).OnComplete(() =>
-        {
-            HapticsActiveManager.Impact();
-            flier.Destroy();
-        });
+        flier
+            .MoveToWorld(Image.Node.WorldCenter, MergeAnimTime, Ease.InBack)
+            .ScaleTo(0.55f, MergeAnimTime, Ease.InCubic)
+            .OnComplete(() =>
+            {
+                HapticsActiveManager.Impact();
+                flier.Destroy();
+            });
         if (levelUp is not null)
             Rise(levelUp, partner);
         UpdateView();
@@ -104,7 +111,8 @@ public sealed partial class MergeGameStageGrid
             SwapWith(_manager[target]);
     }
 
-    private void AnnounceTouch() => MergeGame.SendEvent(MergeGameEventKind.GridTouch, new() { [MergeGameEventKind.PositionParam] = Pos });
+    private void AnnounceTouch() =>
+        MergeGame.SendEvent(MergeGameEventKind.GridTouch, new() { [MergeGameEventKind.PositionParam] = Pos });
 
     private void Rise(LevelUp levelUp, MergeGameStageGrid partner)
     {

@@ -28,11 +28,17 @@ public sealed partial class MergeGameStageGrid : Component
         (Tile, _manager) = (tile, manager);
         _body = node.Child("Body").Fill();
         _shadow = Ui.Pill(_body, "Shadow", Palette.Ink.WithAlpha(0.12f)).Sized(76, 22).At(0, -44).Node;
-        _pedestal = Ui.Box(_body, "Pedestal", Palette.Cream, 30).WithRim(Palette.Gold, 6).WithLip(Palette.Orange, 6).Fill(7, 5, 7, 11).Node;
+        _pedestal = Ui.Box(_body, "Pedestal", Palette.Cream, 30)
+            .WithRim(Palette.Gold, 6)
+            .WithLip(Palette.Orange, 6)
+            .Fill(7, 5, 7, 11)
+            .Node;
         Ui.Icon(_pedestal, "high-voltage", 40).At(Anchor.TopRight, -14, -16);
         Image = Ui.Icon(_body, null, PictureSize, "Picture").At(0, 3);
         OtherParent = _body.Child("Other").Fill();
-        _countBar = new Progressbar(_body.Child("Count")) { TrackColor = Color.White }.Sized(92, 30).At(Anchor.Bottom, 0, 19);
+        _countBar = new Progressbar(_body.Child("Count")) { TrackColor = Color.White }
+            .Sized(92, 30)
+            .At(Anchor.Bottom, 0, 19);
         _countText = Ui.Label(_countBar.Node, "CountText", "", 28).Bold().Fill(0, -4, 0, -4);
         _button = new LongTapMergeButton(node);
         _button.OnClick.Add(OnGridTouch);
@@ -57,7 +63,12 @@ public sealed partial class MergeGameStageGrid : Component
 
     private static ModelMergeGame Model => ModelMergeGame.Instance;
     private static MergeGameEffect Effect => MergeGameEffect.Instance;
-    private int? NeedCount => Data is { } item && ModelMergeObjectDatas.Instance.GetSetting(item.Kind) is { } kind && item.Lv < kind.NeedCount.Length ? kind.NeedCount[item.Lv] : null;
+    private int? NeedCount =>
+        Data is { } item
+        && ModelMergeObjectDatas.Instance.GetSetting(item.Kind) is { } kind
+        && item.Lv < kind.NeedCount.Length
+            ? kind.NeedCount[item.Lv]
+            : null;
 
     public void SetData(MergeGameStageObjectData? item)
     {
@@ -104,20 +115,29 @@ public sealed partial class MergeGameStageGrid : Component
         (IsAnimation, _body.Alpha) = (true, 0);
         var flier = CopyPicture();
         flier.WorldPosition = start;
-        flier.Scaled(0).ScaleTo(1, PopAnimTime).ArcToWorld(Image.Node.WorldCenter, PopAnimTime, Ease.OutQuad, Ease.OutBack).OnComplete(() =>
-        {
-            (IsAnimation, _body.Alpha) = (false, 1);
-            flier.Hide().Destroy();
-            _body.Bump();
-            if (item.Lv > 1)
-                Effect.Lv2Effect(Node);
-        });
+        flier
+            .Scaled(0)
+            .ScaleTo(1, PopAnimTime)
+            .ArcToWorld(Image.Node.WorldCenter, PopAnimTime, Ease.OutQuad, Ease.OutBack)
+            .OnComplete(() =>
+            {
+                (IsAnimation, _body.Alpha) = (false, 1);
+                flier.Hide().Destroy();
+                _body.Bump();
+                if (item.Lv > 1)
+                    Effect.Lv2Effect(Node);
+            });
     }
 
     /// <summary>A copy of the picture, in its place but above the board.</summary>
     public Node CopyPicture()
     {
-        var copy = Ui.Icon(Effect.Node, Image.Sprite ?? (Data?.Kind == MergeGameObjctKind.Worker ? "construction-worker" : (Sprite?)null), Image.Node.Width, "Flier").Node;
+        var copy = Ui.Icon(
+            Effect.Node,
+            Image.Sprite ?? (Data?.Kind == MergeGameObjctKind.Worker ? "construction-worker" : (Sprite?)null),
+            Image.Node.Width,
+            "Flier"
+        ).Node;
         copy.WorldPosition = Image.Node.WorldCenter;
         return copy;
     }
@@ -153,14 +173,25 @@ public sealed partial class MergeGameStageGrid : Component
 
     public void CheckNewItem()
     {
-        if (Data is { IsMergeObject: true, IsLock: false } item && Model.SetCollectedItem(item.Name) && Model.TutorialEnd)
-            Quillmere.Merge.PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NewDiscovery)!.Present(item);
+        if (
+            Data is { IsMergeObject: true, IsLock: false } item
+            && Model.SetCollectedItem(item.Name)
+            && Model.TutorialEnd
+        )
+            Quillmere
+                .Merge.PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NewDiscovery)!
+                .Present(item);
     }
 
     public void SetTutorialTap()
     {
         if (IsObjects && !Data!.IsCashChest)
-            (_tapHint ??= Ui.Icon(Node, "backhand-index-pointing-up", 62, "TapHint").At(34, -44).Bobbing(14, 0.45f).Node).Show();
+            (
+                _tapHint ??= Ui.Icon(Node, "backhand-index-pointing-up", 62, "TapHint")
+                    .At(34, -44)
+                    .Bobbing(14, 0.45f)
+                    .Node
+            ).Show();
     }
 
     public void ViewAnim()
@@ -171,7 +202,10 @@ public sealed partial class MergeGameStageGrid : Component
             _countBar.Bump();
     }
 
-    private static Sprite? SpriteOf(MergeGameStageObjectData item) => item is { IsCashChest: true, Count: 0 } ? CashChest.ClosedPicture : ModelMergeObjectDatas.Instance.GetSprite(item.Kind, item.Lv);
+    private static Sprite? SpriteOf(MergeGameStageObjectData item) =>
+        item is { IsCashChest: true, Count: 0 }
+            ? CashChest.ClosedPicture
+            : ModelMergeObjectDatas.Instance.GetSprite(item.Kind, item.Lv);
 
     private void AddOtherView(MergeGameStageObjectData item)
     {

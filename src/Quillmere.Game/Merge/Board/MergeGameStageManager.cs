@@ -75,7 +75,8 @@ public sealed class MergeGameStageManager : Component
     /// <summary>The nearest cell that a new object can land on.</summary>
     public MergeGameStageGrid? GetPopPos(GridPos from) => Board.NearestFree(from) is { } pos ? this[pos] : null;
 
-    public MergeGameStageGrid? GetMergeGrid(MergeGameStageGrid cell) => !cell.IsDraging && Board.FindPartner(cell.Pos, _isBusy) is { } pos ? this[pos] : null;
+    public MergeGameStageGrid? GetMergeGrid(MergeGameStageGrid cell) =>
+        !cell.IsDraging && Board.FindPartner(cell.Pos, _isBusy) is { } pos ? this[pos] : null;
 
     public void Merge(MergeGameStageGrid cell)
     {
@@ -117,15 +118,23 @@ public sealed class MergeGameStageManager : Component
         MergeGame.SendEvent(MergeGameEventKind.Unlock, new() { [MergeGameEventKind.UnlockParam] = space });
     }
 
-    protected override void OnEnable() => Listen(Quillmere.Merge.GameEvents.OnEvent, news =>
-    {
-        if (news.Name is MergeGameEventKind.BoostCoinStart or MergeGameEventKind.BoostCoinFinish)
-            IsCoinBoosted = news.Name == MergeGameEventKind.BoostCoinStart;
-    });
+    protected override void OnEnable() =>
+        Listen(
+            Quillmere.Merge.GameEvents.OnEvent,
+            news =>
+            {
+                if (news.Name is MergeGameEventKind.BoostCoinStart or MergeGameEventKind.BoostCoinFinish)
+                    IsCoinBoosted = news.Name == MergeGameEventKind.BoostCoinStart;
+            }
+        );
 
     protected override void Update() => FitContent();
 
-    private static Node Square(Node parent, string name, GridPos pos) => parent.Child($"{name}{pos.X}_{pos.Y}").Sized(MergeGameStageGrid.Side).At(Anchor.TopLeft, CentreOf(pos).X, CentreOf(pos).Y);
+    private static Node Square(Node parent, string name, GridPos pos) =>
+        parent
+            .Child($"{name}{pos.X}_{pos.Y}")
+            .Sized(MergeGameStageGrid.Side)
+            .At(Anchor.TopLeft, CentreOf(pos).X, CentreOf(pos).Y);
 
     private void FitContent() => Scroll.Content.Height = MathF.Max(Node.Height, _island.Height + 2 * Shore);
 }

@@ -18,7 +18,9 @@ public sealed class MergeGameStageMapGrid(Node node, GridPos pos) : Component(no
         Node.DestroyChildren();
         var stage = ModelMergeGame.Instance.GetLvSetting();
         if (kind == MergeMapObj.Ground)
-            Ui.Box(Node, "Ground", (pos.X + pos.Y) % 2 == 1 ? stage.GridColor2 : stage.GridColor, Radius).WithLip(Soil, Depth).Fill(1);
+            Ui.Box(Node, "Ground", (pos.X + pos.Y) % 2 == 1 ? stage.GridColor2 : stage.GridColor, Radius)
+                .WithLip(Soil, Depth)
+                .Fill(1);
         else if (kind == MergeMapObj.Water)
             _ = new MergeWaterWood(Node.Child("Water").Fill(), this);
         else if (kind == MergeMapObj.Deck)

@@ -10,7 +10,12 @@ public sealed class MergeGameBoxManager : Component
         : base(node)
     {
         _stageManager = stageManager;
-        BoxSpaces = [.. Enumerable.Range(0, Slots).Select(slot => new MergeGameBoxSpace(node.Child($"Box{slot}"), Slots - 1 - slot, this))];
+        BoxSpaces =
+        [
+            .. Enumerable
+                .Range(0, Slots)
+                .Select(slot => new MergeGameBoxSpace(node.Child($"Box{slot}"), Slots - 1 - slot, this)),
+        ];
     }
 
     /// <summary>In the order in which they fill, from the right.</summary>

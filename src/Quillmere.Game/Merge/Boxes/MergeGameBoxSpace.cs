@@ -14,7 +14,10 @@ public sealed class MergeGameBoxSpace : Component
     private readonly MergeClock _adClock;
 
     public MergeGameBoxSpace(Node node, int column, MergeGameBoxManager boxManager)
-        : base(node.Sized(MergeGameStageGrid.Side).At((column + 0.5f - ModelMergeGame.StageWidth / 2f) * MergeGameStageGrid.Side, 0))
+        : base(
+            node.Sized(MergeGameStageGrid.Side)
+                .At((column + 0.5f - ModelMergeGame.StageWidth / 2f) * MergeGameStageGrid.Side, 0)
+        )
     {
         (_popPosX, _boxManager) = (column, boxManager);
         Ui.Box(node, "Well", Palette.Sand, 28).Fill(5);
@@ -52,7 +55,10 @@ public sealed class MergeGameBoxSpace : Component
 
     public void OpenBox()
     {
-        if (BoxData is not { } box || MergeGameTutorial.TutoriaCheck(MergeGameTutorial.FirstPopsStep, MergeGameTutorial.FillBoardStep))
+        if (
+            BoxData is not { } box
+            || MergeGameTutorial.TutoriaCheck(MergeGameTutorial.FirstPopsStep, MergeGameTutorial.FillBoardStep)
+        )
             return;
         _boxImage.Bump();
         if (box.AwaitsAd)

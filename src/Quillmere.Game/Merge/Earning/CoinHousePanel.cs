@@ -17,14 +17,31 @@ public sealed class CoinHousePanel
     {
         Bubble = new MergeBubble(house, 560, 330);
         var panel = Bubble.Panel;
-        _levelText = Ui.Label(panel, "Level", "", 44).Aligned(TextAlign.Left).Sized(230, 58).Pin(Anchor.TopLeft, 34, -24);
-        _stars = [.. Enumerable.Range(0, CoinHouse.MaxLevel / CoinHouse.LevelsPerStar).Select(star => Ui.Icon(panel, "star", 46, "Star").At(Anchor.Top, 22 + star * StarPitch, -52))];
+        _levelText = Ui.Label(panel, "Level", "", 44)
+            .Aligned(TextAlign.Left)
+            .Sized(230, 58)
+            .Pin(Anchor.TopLeft, 34, -24);
+        _stars =
+        [
+            .. Enumerable
+                .Range(0, CoinHouse.MaxLevel / CoinHouse.LevelsPerStar)
+                .Select(star => Ui.Icon(panel, "star", 46, "Star").At(Anchor.Top, 22 + star * StarPitch, -52)),
+        ];
         _levelGage = Ui.Bar(panel, "ToNextStar", Palette.Gold).DockTop(28, 94, 34);
         Ui.Icon(panel, "coin", 54).At(Anchor.BottomLeft, 62, 150);
-        _coinText = Ui.Label(panel, "Pays", "", 42).Aligned(TextAlign.Left).Sized(150, 56).Pin(Anchor.BottomLeft, 102, 122);
+        _coinText = Ui.Label(panel, "Pays", "", 42)
+            .Aligned(TextAlign.Left)
+            .Sized(150, 56)
+            .Pin(Anchor.BottomLeft, 102, 122);
         Ui.Icon(panel, "stopwatch", 54).At(Anchor.BottomLeft, 62, 72);
-        _timeText = Ui.Label(panel, "Cycle", "", 42).Aligned(TextAlign.Left).Sized(150, 56).Pin(Anchor.BottomLeft, 102, 44);
-        _levelUpText = Ui.Text(panel, "merge_upgrade", 34, Palette.SoftInk).Sized(260, 46).Pin(Anchor.BottomRight, -30, 132).Node;
+        _timeText = Ui.Label(panel, "Cycle", "", 42)
+            .Aligned(TextAlign.Left)
+            .Sized(150, 56)
+            .Pin(Anchor.BottomLeft, 102, 44);
+        _levelUpText = Ui.Text(panel, "merge_upgrade", 34, Palette.SoftInk)
+            .Sized(260, 46)
+            .Pin(Anchor.BottomRight, -30, 132)
+            .Node;
         LevelUpButton = MergePriceButton.Create(panel, "LevelUp", "coin", levelUp).Pin(Anchor.BottomRight, -30, 32);
         _levelMaxObj = Ui.Text(panel, "max", 60, Palette.Orange).Sized(260, 90).Pin(Anchor.BottomRight, -30, 64).Node;
     }

@@ -18,7 +18,9 @@ public sealed class MergeCopyObject : Component
         _bar.At(Anchor.Top, 0, -12);
         _bubble = new MergeBubble(node, 330, 200, MergeBubble.Glance);
         Ui.Text(_bubble.Panel, "merge_keep_copy", 34).DockTop(50, 20, 20);
-        _expanButton = MergePriceButton.Create(_bubble.Panel, "Keep", "dollar-banknote", Keep).Pin(Anchor.Bottom, 0, 24);
+        _expanButton = MergePriceButton
+            .Create(_bubble.Panel, "Keep", "dollar-banknote", Keep)
+            .Pin(Anchor.Bottom, 0, 24);
         Ui.Hotspot(_bar, Open);
     }
 
@@ -39,11 +41,17 @@ public sealed class MergeCopyObject : Component
     protected override void OnEnable()
     {
         Listen(Wallet.OnValueChanged, Check);
-        Listen(Merge.GameEvents.OnEvent, news =>
-        {
-            if (news.Name == MergeGameEventKind.GridTouch && _cell.Pos.Equals(news.SpecificGameParams[MergeGameEventKind.PositionParam]))
-                Open();
-        });
+        Listen(
+            Merge.GameEvents.OnEvent,
+            news =>
+            {
+                if (
+                    news.Name == MergeGameEventKind.GridTouch
+                    && _cell.Pos.Equals(news.SpecificGameParams[MergeGameEventKind.PositionParam])
+                )
+                    Open();
+            }
+        );
     }
 
     protected override void Update()

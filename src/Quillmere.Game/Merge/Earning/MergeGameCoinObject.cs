@@ -17,8 +17,17 @@ public sealed class MergeGameCoinObject : MergeGameCellObjectBase
     {
         _house = house;
         (_timerGage, _clock) = MergeClock.Plate(Node, Palette.Gold, withMinutes: false);
-        _effectCoinBoost = Ui.Icon(Node, "fire", 44, "Boosted").At(Anchor.BottomLeft, 16, 24).Pulsing(1.2f, 0.3f).Show(isBoosted).Node;
-        _batch = Ui.Pill(Node, "CanRaise", Palette.Green).WithRim(Color.White, 4).Sized(44).At(Anchor.TopRight, -22, -22).Bobbing(6, 0.5f).Node;
+        _effectCoinBoost = Ui.Icon(Node, "fire", 44, "Boosted")
+            .At(Anchor.BottomLeft, 16, 24)
+            .Pulsing(1.2f, 0.3f)
+            .Show(isBoosted)
+            .Node;
+        _batch = Ui.Pill(Node, "CanRaise", Palette.Green)
+            .WithRim(Color.White, 4)
+            .Sized(44)
+            .At(Anchor.TopRight, -22, -22)
+            .Bobbing(6, 0.5f)
+            .Node;
         Ui.Icon(_batch, "up-arrow", 0).Fill(9);
     }
 
@@ -32,9 +41,13 @@ public sealed class MergeGameCoinObject : MergeGameCellObjectBase
 
     public double GetNeedCoin() => Numbers.NeedCoin;
 
-    public double GetCoin() => Numbers.Coin(
-        Models.GetModel<ModelMergeGameBoost>().GetMergeBoostValue(MergeBoostKind.GoldUp, ModelMergeGameBoost.AnyLevel, ""),
-        Models.GetModel<ModelMergeGameExpert>().GetMergeBoostValue(MergeGameExpertPowerKind.CoinMulti));
+    public double GetCoin() =>
+        Numbers.Coin(
+            Models
+                .GetModel<ModelMergeGameBoost>()
+                .GetMergeBoostValue(MergeBoostKind.GoldUp, ModelMergeGameBoost.AnyLevel, ""),
+            Models.GetModel<ModelMergeGameExpert>().GetMergeBoostValue(MergeGameExpertPowerKind.CoinMulti)
+        );
 
     /// <summary>A boost halves the cycle, and with it the time that is left.</summary>
     public void CoinBoost(bool isOn)
@@ -83,7 +96,10 @@ public sealed class MergeGameCoinObject : MergeGameCellObjectBase
     {
         if (news.Name is MergeGameEventKind.BoostCoinStart or MergeGameEventKind.BoostCoinFinish)
             CoinBoost(news.Name == MergeGameEventKind.BoostCoinStart);
-        else if (news.Name == MergeGameEventKind.GridTouch && Pos.Equals(news.SpecificGameParams[MergeGameEventKind.PositionParam]))
+        else if (
+            news.Name == MergeGameEventKind.GridTouch
+            && Pos.Equals(news.SpecificGameParams[MergeGameEventKind.PositionParam])
+        )
             Open();
     }
 

@@ -10,7 +10,11 @@ public sealed class MergeGameBatchGage : Component
     public MergeGameBatchGage(Node node)
         : base(node.Sized(330, 76))
     {
-        var plate = Ui.Pill(node, "Plate", Palette.Cream).WithRim(Color.White, 5).WithLip(Palette.Shadow, 6).Fill(30, 0, 0, 0).Node;
+        var plate = Ui.Pill(node, "Plate", Palette.Cream)
+            .WithRim(Color.White, 5)
+            .WithLip(Palette.Shadow, 6)
+            .Fill(30, 0, 0, 0)
+            .Node;
         _bar = Ui.Bar(plate, "Bar", Palette.Orange).Fill(50, 14, 14, 14);
         _expText = Ui.Label(_bar.Node, "ExpText", "", 34).Bold().Fill(16, 0, 0, 0);
         Star = Ui.Icon(node, "ui-star", 116, "Star").At(Anchor.Left, 50, 4).Node;
@@ -22,11 +26,14 @@ public sealed class MergeGameBatchGage : Component
     protected override void OnEnable()
     {
         Refresh();
-        Listen(ModelMergeGame.OnExpValueChange, () =>
-        {
-            Refresh();
-            Star.Bump();
-        });
+        Listen(
+            ModelMergeGame.OnExpValueChange,
+            () =>
+            {
+                Refresh();
+                Star.Bump();
+            }
+        );
     }
 
     private void Refresh()

@@ -20,7 +20,8 @@ public sealed class MergeGameEffect(Node node, Node gage) : SingletonComponent<M
         Effects.Confetti(Node, 45);
     }
 
-    public void EffectNewLand() => Flash(_newLand ??= Banner("merge_new_land", Palette.Green, -120, "desert-island"), 1);
+    public void EffectNewLand() =>
+        Flash(_newLand ??= Banner("merge_new_land", Palette.Green, -120, "desert-island"), 1);
 
     /// <summary>An amount of coins rises from a world point.</summary>
     public void EffectCoin(double amount, Vector2 world)
@@ -28,8 +29,18 @@ public sealed class MergeGameEffect(Node node, Node gage) : SingletonComponent<M
         var label = Node.Child("CoinsEarned");
         label.WorldPosition = world;
         Ui.Icon(label, "coin", 54).At(-56, 0);
-        Ui.Label(label, "Amount", WalletView.GetString(amount), 46).Bold().Aligned(TextAlign.Left).Sized(200, 60).At(78, 0);
-        label.Scaled(0.4f).ScaleTo(1, 0.25f, Ease.OutBack).MoveBy(new(0, 110), 0.9f).Then().FadeOut(0.3f).OnComplete(label.Destroy);
+        Ui.Label(label, "Amount", WalletView.GetString(amount), 46)
+            .Bold()
+            .Aligned(TextAlign.Left)
+            .Sized(200, 60)
+            .At(78, 0);
+        label
+            .Scaled(0.4f)
+            .ScaleTo(1, 0.25f, Ease.OutBack)
+            .MoveBy(new(0, 110), 0.9f)
+            .Then()
+            .FadeOut(0.3f)
+            .OnComplete(label.Destroy);
         Effects.Burst(Node, world, "coin", 5, 90, 36);
     }
 
@@ -54,7 +65,8 @@ public sealed class MergeGameEffect(Node node, Node gage) : SingletonComponent<M
 
     protected override void OnEnable() => Listen(ModelMergeGame.OnLvUpAhead, EffectLevelUp);
 
-    private static void Flash(Node banner, float stay) => banner.Show().Faded(1).PopIn().Then(stay).FadeOut(0.25f).OnComplete(() => banner.Hide());
+    private static void Flash(Node banner, float stay) =>
+        banner.Show().Faded(1).PopIn().Then(stay).FadeOut(0.25f).OnComplete(() => banner.Hide());
 
     private Node Banner(string key, Color color, float y, Sprite? crest = null)
     {
@@ -64,7 +76,12 @@ public sealed class MergeGameEffect(Node node, Node gage) : SingletonComponent<M
             Effects.Rays(banner, 520, Palette.Gold.WithAlpha(0.7f)).At(0, 130);
             Ui.Icon(banner, crest, 200).At(0, 150);
         }
-        var ribbon = Ui.Box(banner, "Ribbon", color.Lighter(0.15f), 46).WithGradient(color).WithRim(Color.White, 8).WithLip(Palette.Shadow, 8).Sized(640, 124).Node;
+        var ribbon = Ui.Box(banner, "Ribbon", color.Lighter(0.15f), 46)
+            .WithGradient(color)
+            .WithRim(Color.White, 8)
+            .WithLip(Palette.Shadow, 8)
+            .Sized(640, 124)
+            .Node;
         Ui.Text(ribbon, key, 64).Bold(color.Darker(0.35f)).Fill(30, 12, 30, 12);
         return banner;
     }

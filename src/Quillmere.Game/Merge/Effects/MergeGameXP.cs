@@ -16,7 +16,12 @@ public sealed class MergeGameXP : Component
         Ui.Label(node, "Amount", $"{exp}", 36).Bold(Palette.Orange.Darker(0.3f)).Sized(60, 48).At(0, -3);
         node.WorldPosition = from;
         var hop = new Vector2(MergeRules.Roll(50) ? -70 : 70, 90);
-        node.Scaled(0.2f).ScaleTo(1, RiseSeconds, Ease.OutBack).MoveBy(hop, RiseSeconds).Then().MoveToWorld(gage.WorldCenter, FlightSeconds, Ease.InSine).OnComplete(Land);
+        node.Scaled(0.2f)
+            .ScaleTo(1, RiseSeconds, Ease.OutBack)
+            .MoveBy(hop, RiseSeconds)
+            .Then()
+            .MoveToWorld(gage.WorldCenter, FlightSeconds, Ease.InSine)
+            .OnComplete(Land);
     }
 
     public void Land()

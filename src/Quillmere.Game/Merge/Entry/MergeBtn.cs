@@ -14,17 +14,25 @@ public sealed class MergeBtn : Component
         _ = new TextLocalizer(_mergeButton.AddCaption(), "merge_button");
     }
 
-    public static bool IsUnlock => MergeGameConstant.MergeGameEnable && (Injector.LevelOrderSettingsList.MaxClassicTheme > 1 || FirstLevelFinds >= MergeGameConstant.MergeShowHunt);
+    public static bool IsUnlock =>
+        MergeGameConstant.MergeGameEnable
+        && (Injector.LevelOrderSettingsList.MaxClassicTheme > 1 || FirstLevelFinds >= MergeGameConstant.MergeShowHunt);
 
     /// <summary>Null when the first level has not been played.</summary>
     private static int? FirstLevelFinds
     {
         get
         {
-            if (CurrentStates.PlayingLevel is { LevelSettings.LevelID: 1 } playing && playing.HuntedCount >= MergeGameConstant.MergeShowHunt)
+            if (
+                CurrentStates.PlayingLevel is { LevelSettings.LevelID: 1 } playing
+                && playing.HuntedCount >= MergeGameConstant.MergeShowHunt
+            )
                 return playing.HuntedCount;
             var classic = Injector.LevelOrderSettingsList.Classic;
-            string key = LevelSettings.GetTargetCompleteDataKey(classic.GetPattern()[0].Values[0].LevelID, classic.Mode);
+            string key = LevelSettings.GetTargetCompleteDataKey(
+                classic.GetPattern()[0].Values[0].LevelID,
+                classic.Mode
+            );
             return CloudData.Instance.Load<Dictionary<int, bool>?>(key, null)?.Count(target => target.Value);
         }
     }
@@ -48,7 +56,8 @@ public sealed class MergeBtn : Component
         Scenes.Load(SceneNames.Merge);
     }
 
-    private void Refresh() => SetUnlock((Scenes.Current != SceneNames.Game || CurrentStates.Mode is null or PlayMode.Classic) && IsUnlock);
+    private void Refresh() =>
+        SetUnlock((Scenes.Current != SceneNames.Game || CurrentStates.Mode is null or PlayMode.Classic) && IsUnlock);
 
     private void Reveal()
     {

@@ -27,8 +27,17 @@ public sealed class MergeGoalPop : Component
         var panel = _bubble.Panel;
         _missionObj = Ui.Paragraph(panel, "merge_goal_mission", 2, 36).DockTop(100, 22, 30).Node;
         _completeObj = Ui.Paragraph(panel, "merge_goal_complete", 2, 40).DockTop(100, 22, 30).Node;
-        _cards = [.. Enumerable.Range(0, Goals).Select(slot => Card(Ui.Card(panel, $"Goal{slot}").Sized(136).At((slot - (Goals - 1) / 2f) * CardPitch, 18).Node))];
-        _nextButton = Ui.Button(panel, "NextStage", "merge_next_stage", Palette.Green, Next).Small(400, 104).Pin(Anchor.Bottom, 0, 28);
+        _cards =
+        [
+            .. Enumerable
+                .Range(0, Goals)
+                .Select(slot =>
+                    Card(Ui.Card(panel, $"Goal{slot}").Sized(136).At((slot - (Goals - 1) / 2f) * CardPitch, 18).Node)
+                ),
+        ];
+        _nextButton = Ui.Button(panel, "NextStage", "merge_next_stage", Palette.Green, Next)
+            .Small(400, 104)
+            .Pin(Anchor.Bottom, 0, 28);
 
         static (Image, Node) Card(Node card) => (Ui.Icon(card, null, 104), Tick(card).At(Anchor.BottomRight, -16, 16));
     }

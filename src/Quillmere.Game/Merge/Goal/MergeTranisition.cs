@@ -16,7 +16,9 @@ public sealed class MergeTranisition : Component
         _whileCovered = whileCovered;
         _cloud = Ui.Box(node, "Cloud", Color.White).Fill().Node;
         for (int i = 0; i < 2 * PuffsPerEdge; i++)
-            Ui.Pill(_cloud, "Puff", Color.White).Sized(400 + i % 3 * 80).At(new(i % 2, i / 2 / (PuffsPerEdge - 1f)), 0, 0);
+            Ui.Pill(_cloud, "Puff", Color.White)
+                .Sized(400 + i % 3 * 80)
+                .At(new(i % 2, i / 2 / (PuffsPerEdge - 1f)), 0, 0);
         Ui.Icon(_cloud, "small-airplane", 280).Bobbing(24, 0.5f);
     }
 
@@ -26,6 +28,12 @@ public sealed class MergeTranisition : Component
             return;
         float edge = Node.Show().Width + Space;
         SoundManager.Play("whoosh");
-        _cloud.At(-edge, 0).MoveXTo(0, SecondsPerHalf, Ease.Linear).Then().Call(_whileCovered).MoveXTo(edge, SecondsPerHalf, Ease.Linear).OnComplete(() => Node.Hide());
+        _cloud
+            .At(-edge, 0)
+            .MoveXTo(0, SecondsPerHalf, Ease.Linear)
+            .Then()
+            .Call(_whileCovered)
+            .MoveXTo(edge, SecondsPerHalf, Ease.Linear)
+            .OnComplete(() => Node.Hide());
     }
 }

@@ -24,8 +24,15 @@ public sealed class MergeWorldStage : Component
         Ui.Pill(_island, "Beach", Beach).WithLip(Beach.Darker(0.2f), 14).Sized(430, 140);
         Ui.Pill(_island, "Ground", stage.GridColor2).Sized(360, 100).At(0, 10);
         _goalObjectImage = Ui.Icon(_island, stage.GoalObjectSprite, 220, "Landmark").At(0, 106);
-        _goalObjectImage.Color = index < current ? Color.White : index == current ? Underway : Color.Black;
-        var plate = Ui.Pill(_island, "Name", index == current ? Palette.Orange : Palette.Violet).WithRim(Color.White, 5).Sized(380, 62).At(0, -62).Node;
+        _goalObjectImage.Color =
+            index < current ? Color.White
+            : index == current ? Underway
+            : Color.Black;
+        var plate = Ui.Pill(_island, "Name", index == current ? Palette.Orange : Palette.Violet)
+            .WithRim(Color.White, 5)
+            .Sized(380, 62)
+            .At(0, -62)
+            .Node;
         Ui.Text(plate, stage.NameKey, 36, Color.White).Fill(20, 6, 20, 6);
         MergeGoalPop.Tick(_island).At(130, 60).Scaled(1.3f).Show(index < current);
         Cursor = Ui.Icon(_island, "round-pushpin", 110, "Cursor").At(-150, 90).Bobbing(18, 0.5f).Hide().Node;

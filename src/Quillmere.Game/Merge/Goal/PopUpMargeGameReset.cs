@@ -8,11 +8,16 @@ public sealed class PopUpMargeGameReset : PopUpBase
     {
         var frame = Frame("merge_reset_title", 940);
         frame.AddNotice("small-airplane", "merge_reset_message");
-        frame.AddButton("MoveOn", "lets_go", Palette.Green, () =>
-        {
-            PopUpMargeWorldMap.Present(isComplete: true);
-            Close();
-        });
+        frame.AddButton(
+            "MoveOn",
+            "lets_go",
+            Palette.Green,
+            () =>
+            {
+                PopUpMargeWorldMap.Present(isComplete: true);
+                Close();
+            }
+        );
     }
 
     public override string Key => PopUpKeyMargeGame.Reset;

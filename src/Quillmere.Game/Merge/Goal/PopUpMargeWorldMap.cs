@@ -19,9 +19,16 @@ public sealed class PopUpMargeWorldMap : PopUpBase
         _tapToPlayButton = area.Child("TapToPlay").Fill();
         Ui.Hotspot(_tapToPlayButton, Play);
         Ui.Text(_tapToPlayButton, "merge_tap_to_play", 64).Bold().At(Anchor.Bottom, 0, 130).Pulsing();
-        var ribbon = Ui.Box(area, "Ribbon", Palette.Violet, 46).WithRim(Color.White, 8).WithLip(Palette.Shadow, 8).Sized(560, 124).Pin(Anchor.Top, 0, -30).Node;
+        var ribbon = Ui.Box(area, "Ribbon", Palette.Violet, 46)
+            .WithRim(Color.White, 8)
+            .WithLip(Palette.Shadow, 8)
+            .Sized(560, 124)
+            .Pin(Anchor.Top, 0, -30)
+            .Node;
         _worldText = Ui.Label(ribbon, "World", "", 62).Bold().Fill(30, 12, 30, 12);
-        _closeButton = Ui.RoundButton(area, "Close", "ui-close", Close, Palette.Red, 108).Pin(Anchor.TopRight, -30, -36).Node;
+        _closeButton = Ui.RoundButton(area, "Close", "ui-close", Close, Palette.Red, 108)
+            .Pin(Anchor.TopRight, -30, -36)
+            .Node;
     }
 
     public override string Key => PopUpKeyMargeGame.WorldMap;
@@ -43,7 +50,19 @@ public sealed class PopUpMargeWorldMap : PopUpBase
         _closeButton.SetActive(!IsComplete);
         _tapToPlayButton.Hide();
         _list.Content.DestroyChildren();
-        MergeWorldStage[] entries = [.. stages.Select((stage, index) => new MergeWorldStage(_list.Content.Child($"Stage{index + 1}"), stage, index, current, IsComplete ? 0 : model.StageProgress))];
+        MergeWorldStage[] entries =
+        [
+            .. stages.Select(
+                (stage, index) =>
+                    new MergeWorldStage(
+                        _list.Content.Child($"Stage{index + 1}"),
+                        stage,
+                        index,
+                        current,
+                        IsComplete ? 0 : model.StageProgress
+                    )
+            ),
+        ];
         Node.KillTweens().Faded(0).FadeIn(0.2f);
         Run(Arrive(entries, current));
     }

@@ -18,7 +18,9 @@ public sealed class JournalButton : Component
 
     public void Refresh()
     {
-        int best = Enumerable.Range(0, MergeGameStageObjectData.MaxLv + 1).LastOrDefault(level => JournalObject.IsCollected(_kind, level), -1);
+        int best = Enumerable
+            .Range(0, MergeGameStageObjectData.MaxLv + 1)
+            .LastOrDefault(level => JournalObject.IsCollected(_kind, level), -1);
         _image.Sprite = ModelMergeObjectDatas.Instance.GetSprite(_kind, Math.Max(0, best));
         JournalObject.Reveal(_image, best >= 0);
     }

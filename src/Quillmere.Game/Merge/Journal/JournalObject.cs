@@ -23,9 +23,11 @@ public sealed class JournalObject : Component
 
     public static string TitleOf(string kind) => Localizer.Text(kind.ToLowerInvariant());
 
-    public static bool IsCollected(string kind, int level) => ModelMergeGame.Instance.GetCollectedItem(MergeGameStageObjectData.NameOf(kind, level));
+    public static bool IsCollected(string kind, int level) =>
+        ModelMergeGame.Instance.GetCollectedItem(MergeGameStageObjectData.NameOf(kind, level));
 
-    public static void Reveal(Image image, bool isKnown) => image.Faded(isKnown ? 1 : 0.3f).Color = isKnown ? Color.White : Color.Black;
+    public static void Reveal(Image image, bool isKnown) =>
+        image.Faded(isKnown ? 1 : 0.3f).Color = isKnown ? Color.White : Color.Black;
 
     public void Refresh()
     {
@@ -37,7 +39,10 @@ public sealed class JournalObject : Component
 
     private Image Card(Sprite sprite, int level)
     {
-        var card = Ui.Card(Node, $"Level{level}").Sized(226, 246).At(Anchor.Top, (level % Columns - 1) * CardPitch, -300 - level / Columns * (CardPitch + 22)).Node;
+        var card = Ui.Card(Node, $"Level{level}")
+            .Sized(226, 246)
+            .At(Anchor.Top, (level % Columns - 1) * CardPitch, -300 - level / Columns * (CardPitch + 22))
+            .Node;
         Ui.Text(card, level == 0 ? "merge_generator" : "level", 30, Palette.SoftInk, level).DockBottom(42, 12, 10);
         return Ui.Icon(card, sprite, 156).At(0, 24);
     }

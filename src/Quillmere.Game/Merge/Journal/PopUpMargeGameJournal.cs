@@ -17,13 +17,28 @@ public sealed class PopUpMargeGameJournal : PopUpBase
     {
         var body = Frame("merge_journal", 1120).Body;
         var pages = Ui.List(body, "Pages", Axis.Horizontal, 0).DockTop(PageHeight);
-        _journalList = [.. _kinds.Select(kind => new JournalObject(pages.Content.Child($"Page{kind}").Sized(body.Width, PageHeight), kind))];
+        _journalList =
+        [
+            .. _kinds.Select(kind => new JournalObject(
+                pages.Content.Child($"Page{kind}").Sized(body.Width, PageHeight),
+                kind
+            )),
+        ];
         var well = Ui.Well(body, "Selector").DockBottom(216).Node;
-        Ui.Box(well, "Chosen", Palette.Gold, Ui.CardRadius + 10).Sized(JournalButton.Side + 24, JournalButton.Side + 30).At(0, -3);
+        Ui.Box(well, "Chosen", Palette.Gold, Ui.CardRadius + 10)
+            .Sized(JournalButton.Side + 24, JournalButton.Side + 30)
+            .At(0, -3);
         var buttons = Ui.List(well, "Kinds", Axis.Horizontal, ButtonPitch - JournalButton.Side).Fill();
-        _journalButtonList = [.. _kinds.Select(kind => new JournalButton(buttons.Content, kind, () => SetScroll(kind)))];
+        _journalButtonList =
+        [
+            .. _kinds.Select(kind => new JournalButton(buttons.Content, kind, () => SetScroll(kind))),
+        ];
         new DynamicPadding(buttons.Content.Get<LineLayout>()!, JournalButton.Side).ChangePadding(body.Width);
-        _scrollSynchronizer = new ScrollSynchronizer(Node, new SnapToSegment(pages, _kinds.Length), new SnapToSegment(buttons, _kinds.Length));
+        _scrollSynchronizer = new ScrollSynchronizer(
+            Node,
+            new SnapToSegment(pages, _kinds.Length),
+            new SnapToSegment(buttons, _kinds.Length)
+        );
     }
 
     public override string Key => PopUpKeyMargeGame.Journal;

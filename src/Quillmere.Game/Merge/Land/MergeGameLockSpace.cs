@@ -36,13 +36,16 @@ public sealed class MergeGameLockSpace : Component
         _unlockObj = _sign.Child("Due").Pulsing(1.14f, 0.5f).Hide();
         Effects.Rays(_unlockObj, 190, Palette.Gold);
         Ui.Icon(_unlockObj, "unlocked", 88);
-        Ui.Hotspot(node, () =>
-        {
-            if (_unlockObj.ActiveSelf)
-                open();
-            else
-                _closed.Shake();
-        });
+        Ui.Hotspot(
+            node,
+            () =>
+            {
+                if (_unlockObj.ActiveSelf)
+                    open();
+                else
+                    _closed.Shake();
+            }
+        );
     }
 
     public int NeedLv { get; }

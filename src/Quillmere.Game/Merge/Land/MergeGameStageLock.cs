@@ -25,11 +25,17 @@ public sealed class MergeGameStageLock(Node node, MergeGameStageManager stageMan
 
     protected override void OnEnable() => Listen(ModelMergeGame.OnLvValueChange, OnLvValueChange);
 
-    private static GridPos[] CellsOf(int index) => [.. Model.GetLvSetting().LockCells(index).Where(Model.Board.IsValid)];
+    private static GridPos[] CellsOf(int index) =>
+        [.. Model.GetLvSetting().LockCells(index).Where(Model.Board.IsValid)];
 
     private MergeGameLockSpace Lay(int index)
     {
-        var space = new MergeGameLockSpace(Node.Child($"Lock{index}"), Model.GetLvSetting().LockCells(index), Model.LockNeedLv(index), () => Open(index));
+        var space = new MergeGameLockSpace(
+            Node.Child($"Lock{index}"),
+            Model.GetLvSetting().LockCells(index),
+            Model.LockNeedLv(index),
+            () => Open(index)
+        );
         bool isClosed = Model.LockState[index] || Model.Lv < space.NeedLv;
         if (isClosed)
             Array.ForEach(CellsOf(index), stageManager.Lock);

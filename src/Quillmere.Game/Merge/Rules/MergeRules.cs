@@ -8,7 +8,12 @@ public static class MergeRules
     public static bool Roll(float percent) => Rng.Range(0, 100) < percent;
 
     /// <summary>Adds the partner to the taker. Null unless the taker rises a level.</summary>
-    public static LevelUp? Merge(MergeGameStageObjectData taker, MergeGameStageObjectData partner, int needCount, MergeChances chances)
+    public static LevelUp? Merge(
+        MergeGameStageObjectData taker,
+        MergeGameStageObjectData partner,
+        int needCount,
+        MergeChances chances
+    )
     {
         taker.Count += partner.Count * (Roll(chances.CountTwice) ? 2 : 1);
         if (taker.Count < needCount && Roll(chances.InstantLevelUp))
@@ -18,7 +23,14 @@ public static class MergeRules
 
         var levelUp = new LevelUp(taker.Lv * (Roll(chances.DoubleExp) ? 2 : 1), []);
         if (taker.Count > needCount)
-            levelUp.Leftovers.Add(new() { Kind = taker.Kind, Lv = taker.Lv, Count = taker.Count - needCount });
+            levelUp.Leftovers.Add(
+                new()
+                {
+                    Kind = taker.Kind,
+                    Lv = taker.Lv,
+                    Count = taker.Count - needCount,
+                }
+            );
         if (Roll(chances.Duplicate))
             levelUp.Leftovers.Add(new() { Kind = taker.Kind, Lv = taker.Lv });
         (taker.Lv, taker.Count) = (taker.Lv + 1, 1);
@@ -37,15 +49,23 @@ public static class MergeRules
 
     /// <summary>The timed copy that an object which has just risen may throw out.</summary>
     public static MergeGameStageObjectData? DrawCopy(MergeGameStageObjectData risen, int playerLv) =>
-        Roll(CopyChance) && CopyCost(risen) > 0 && playerLv >= MergeGameConstant.CopyObjectLv ? new() { Kind = risen.Kind, Lv = risen.Lv, IsCopyObject = true } : null;
+        Roll(CopyChance) && CopyCost(risen) > 0 && playerLv >= MergeGameConstant.CopyObjectLv
+            ? new()
+            {
+                Kind = risen.Kind,
+                Lv = risen.Lv,
+                IsCopyObject = true,
+            }
+            : null;
 
     /// <summary>The cash that keeps a copy of this object; 0 for one that is never copied.</summary>
-    public static int CopyCost(MergeGameStageObjectData item) => (IsFirstKind: item.Kind == ModelMergeLvSettings.Instance.OfStage(1).PopKinds[0], item.Lv) switch
-    {
-        (IsFirstKind: true, Lv: 4) => 25,
-        (IsFirstKind: true, Lv: 5) => 50,
-        (IsFirstKind: false, Lv: 3) => 10,
-        (IsFirstKind: false, Lv: 4) => 50,
-        _ => 0,
-    };
+    public static int CopyCost(MergeGameStageObjectData item) =>
+        (IsFirstKind: item.Kind == ModelMergeLvSettings.Instance.OfStage(1).PopKinds[0], item.Lv) switch
+        {
+            (IsFirstKind: true, Lv: 4) => 25,
+            (IsFirstKind: true, Lv: 5) => 50,
+            (IsFirstKind: false, Lv: 3) => 10,
+            (IsFirstKind: false, Lv: 4) => 50,
+            _ => 0,
+        };
 }

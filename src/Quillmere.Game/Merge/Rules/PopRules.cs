@@ -30,26 +30,64 @@ public static class PopRules
     {
         if (box.IsAd)
         {
-            string[] known = [.. PopKinds.Where((kind, slot) => slot == 0 || Model.GetCollectedItem(MergeGameStageObjectData.NameOf(kind, AdBoxObjectLv)))];
+            string[] known =
+            [
+                .. PopKinds.Where(
+                    (kind, slot) =>
+                        slot == 0 || Model.GetCollectedItem(MergeGameStageObjectData.NameOf(kind, AdBoxObjectLv))
+                ),
+            ];
             return new() { Kind = Rng.Pick(known), Lv = AdBoxObjectLv };
         }
         if (CheckCashChest())
-            return new() { Kind = MergeGameObjctKind.CashChest, Lv = 0, Count = 0 };
+            return new()
+            {
+                Kind = MergeGameObjctKind.CashChest,
+                Lv = 0,
+                Count = 0,
+            };
         var item = FromGenerator(box.Kind);
-        if (item.Lv == 1 && Rng.Range(0f, 100f) < Models.GetModel<ModelMergeGameCity>().GetPower(ModelMergeGameCity.CityKind.Warehouse))
+        if (
+            item.Lv == 1
+            && Rng.Range(0f, 100f)
+                < Models.GetModel<ModelMergeGameCity>().GetPower(ModelMergeGameCity.CityKind.Warehouse)
+        )
             item.Lv = 2;
         return item;
     }
 
     /// <summary>An open chest gives two objects of each of the stage's kinds, in order.</summary>
-    public static MergeGameStageObjectData FromChest(int popsLeft) => new() { Kind = PopKinds[(ChestPops - popsLeft) / 2], Lv = Rng.Range(0, 100) switch { < 3 => 5, < 10 => 4, _ => 2 } };
+    public static MergeGameStageObjectData FromChest(int popsLeft) =>
+        new()
+        {
+            Kind = PopKinds[(ChestPops - popsLeft) / 2],
+            Lv = Rng.Range(0, 100) switch
+            {
+                < 3 => 5,
+                < 10 => 4,
+                _ => 2,
+            },
+        };
 
-    public static bool CheckCashChest() => Rng.Range(0, 1000) < ChestsPerThousand && Model.Lv >= FirstChestLv && !Model.Board.All.Any(item => item.IsCashChest);
+    public static bool CheckCashChest() =>
+        Rng.Range(0, 1000) < ChestsPerThousand
+        && Model.Lv >= FirstChestLv
+        && !Model.Board.All.Any(item => item.IsCashChest);
 
     public static MergeGameBoxData CreateBox()
     {
-        if (MergeRules.Roll(AdBoxChance) && Model.CurrentLv >= FirstAdBoxLv && !Model.BoxList.Exists(box => box is { IsAd: true }))
-            return new() { Kind = MergeGameObjctKind.AdBox, IsAd = true, Count = MergeGameConstant.AdBoxObjectCount, AdTimer = MergeGameConstant.AdBoxTime };
+        if (
+            MergeRules.Roll(AdBoxChance)
+            && Model.CurrentLv >= FirstAdBoxLv
+            && !Model.BoxList.Exists(box => box is { IsAd: true })
+        )
+            return new()
+            {
+                Kind = MergeGameObjctKind.AdBox,
+                IsAd = true,
+                Count = MergeGameConstant.AdBoxObjectCount,
+                AdTimer = MergeGameConstant.AdBoxTime,
+            };
         int slot = DrawSlot([.. MergeGameConstant.GetMergeBoxPattern(Model.CurrentLv).Take(PopKinds.Length)]);
         return new() { Kind = PopKinds[slot], Count = Model.GetLvSetting().BoxPopCount[slot] };
     }

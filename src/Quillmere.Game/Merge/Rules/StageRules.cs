@@ -15,13 +15,26 @@ public static class StageRules
         public double CompletionReward => CompletionCoins * model.CoinScale;
 
         /// <summary>How far the player's level has come through the stage, from 0 to 1.</summary>
-        public float StageProgress => Math.Clamp((model.CurrentLv - ModelMergeGame.FirstLevelOfStage) / (float)ModelMergeGame.LevelsPerStage, 0, 1);
+        public float StageProgress =>
+            Math.Clamp(
+                (model.CurrentLv - ModelMergeGame.FirstLevelOfStage) / (float)ModelMergeGame.LevelsPerStage,
+                0,
+                1
+            );
 
         public int LockNeedLv(int space) => model.StageMinLv + FirstLockLv + space;
 
-        public double WaterCost(GridPos pos) => model.CoinScale * WaterCoinsPerStep * WaterSteps[Math.Min(model.Board.Height - 1 - pos.Y, WaterSteps.Length - 1)];
+        public double WaterCost(GridPos pos) =>
+            model.CoinScale
+            * WaterCoinsPerStep
+            * WaterSteps[Math.Min(model.Board.Height - 1 - pos.Y, WaterSteps.Length - 1)];
 
         /// <summary>For each of the stage's kinds, whether it stands on the board at its top level.</summary>
-        public bool[] GoalsMet() => [.. model.GetLvSetting().PopKinds.Select(kind => model.Board.All.Any(item => item.IsHouse && item.Kind == kind))];
+        public bool[] GoalsMet() =>
+            [
+                .. model
+                    .GetLvSetting()
+                    .PopKinds.Select(kind => model.Board.All.Any(item => item.IsHouse && item.Kind == kind)),
+            ];
     }
 }

@@ -17,9 +17,17 @@ public sealed class MergeBackdrop : Component
         {
             // Steps of an irrational share of the width scatter them evenly without a pattern.
             var spot = new Vector2(i * 0.618f % 1, (i + 0.5f) / Ripples);
-            Ui.Pill(node, "Ripple", Color.White.WithAlpha(0.28f)).Sized(44 + i % 4 * 16, 9).At(spot, 0, 0).Bobbing(7, 1.4f + i % 5 * 0.2f);
+            Ui.Pill(node, "Ripple", Color.White.WithAlpha(0.28f))
+                .Sized(44 + i % 4 * 16, 9)
+                .At(spot, 0, 0)
+                .Bobbing(7, 1.4f + i % 5 * 0.2f);
         }
-        _scenery = [.. ScenerySpots.Select(spot => Ui.Icon(node, null, 92, "Scenery").At(spot.X, spot.Y).Swaying(4, 1.6f + spot.Y / 900))];
+        _scenery =
+        [
+            .. ScenerySpots.Select(spot =>
+                Ui.Icon(node, null, 92, "Scenery").At(spot.X, spot.Y).Swaying(4, 1.6f + spot.Y / 900)
+            ),
+        ];
     }
 
     public void Show(ModelMergeLvSetting stage)

@@ -11,7 +11,8 @@ public sealed partial class MergeGame
     private readonly Node _shopHand;
 
     private static bool IsFirstStage => Model.StageLv == 1;
-    private static string? PermanentWorkerId => PurchaserSetting.Instance.GetNonConsumableSetting(IAPItemNonConsumableKind.WORKER_PERMANECT)?.Id;
+    private static string? PermanentWorkerId =>
+        PurchaserSetting.Instance.GetNonConsumableSetting(IAPItemNonConsumableKind.WORKER_PERMANECT)?.Id;
     private static bool OwnsPermanentWorker => PermanentWorkerId is { } id && Purchaser.Instance.IsPurchased(id);
 
     public void CheckHouse()
@@ -48,7 +49,9 @@ public sealed partial class MergeGame
         Screen.JournalButton.Show(!IsFirstStage || Model.Lv >= JournalButtonViewLv);
         Screen.WorkerButton.Show(!IsFirstStage || Model.Lv >= WokerManualLv);
         Screen.ShopButton.Show(Model.Lv >= ShopLv);
-        Screen.SpecialOfferButton.Show(Model.Lv >= SpecialOfferLv && MergeEnableGiftTicket && !Store.Load(SpecialOfferBoughtKey, false));
+        Screen.SpecialOfferButton.Show(
+            Model.Lv >= SpecialOfferLv && MergeEnableGiftTicket && !Store.Load(SpecialOfferBoughtKey, false)
+        );
         CheckHouse();
         CheckResetActive();
         CheckWorkerPermanent();

@@ -16,7 +16,11 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
         Screen = screen;
         _tapTutorial = new TapTutorial(Node, screen.StageManager);
         _transition = new MergeTranisition(Canvas.Root("Curtain", Layer.OverDialog + 1), StageLvUp);
-        _shopHand = Ui.Icon(screen.ShopButton.Node, "backhand-index-pointing-down", 96, "ShopHand").At(0, 104).Bobbing(18, 0.45f).Show(Store.Load(ShopTutorialKey, false)).Node;
+        _shopHand = Ui.Icon(screen.ShopButton.Node, "backhand-index-pointing-down", 96, "ShopHand")
+            .At(0, 104)
+            .Bobbing(18, 0.45f)
+            .Show(Store.Load(ShopTutorialKey, false))
+            .Node;
         BindButtons();
     }
 
@@ -28,7 +32,8 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
     private static KeyedStore Store => Device.Current.Store;
     private Merge.PopUpManager Dialogs => Screen.Dialogs;
 
-    public static void SendEvent(string name, Dictionary<string, object>? parameters = null) => Merge.GameEvents.OnEvent.Raise(new() { Name = name, SpecificGameParams = parameters ?? [] });
+    public static void SendEvent(string name, Dictionary<string, object>? parameters = null) =>
+        Merge.GameEvents.OnEvent.Raise(new() { Name = name, SpecificGameParams = parameters ?? [] });
 
     public void Open()
     {
@@ -96,7 +101,12 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
 
     public void CheckBoostGuidance()
     {
-        if (MergeGameConstant.MergeBoostCoinEnable && StageManager.IsHouse() && !StageManager.IsCoinBoosted && Model.GetLastOpenSpanTime() >= MergeGameConstant.MergeBoostCoinGuidanceSpanTime)
+        if (
+            MergeGameConstant.MergeBoostCoinEnable
+            && StageManager.IsHouse()
+            && !StageManager.IsCoinBoosted
+            && Model.GetLastOpenSpanTime() >= MergeGameConstant.MergeBoostCoinGuidanceSpanTime
+        )
             Dialogs.Open(PopUpKeyMargeGame.BoostCoin);
     }
 

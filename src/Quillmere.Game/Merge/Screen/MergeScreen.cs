@@ -33,24 +33,57 @@ public sealed class MergeScreen
         Goal = new MergeGoalPop(LeftColumn, StageManager);
         JournalButton = Ui.RoundButton(LeftColumn, "Journal", "open-book", size: ButtonSize);
         WorldMapButton = Ui.RoundButton(LeftColumn, "WorldMap", "globe-showing-europe-africa", size: ButtonSize);
-        SpecialOfferButton = Ui.RoundButton(RightColumn, "SpecialOffer", "wrapped-gift", color: Palette.Pink, size: ButtonSize);
-        WorkerPermanentButton = Ui.RoundButton(RightColumn, "WorkerPermanent", "mechanic", color: Palette.Gold, size: ButtonSize);
+        SpecialOfferButton = Ui.RoundButton(
+            RightColumn,
+            "SpecialOffer",
+            "wrapped-gift",
+            color: Palette.Pink,
+            size: ButtonSize
+        );
+        WorkerPermanentButton = Ui.RoundButton(
+            RightColumn,
+            "WorkerPermanent",
+            "mechanic",
+            color: Palette.Gold,
+            size: ButtonSize
+        );
 
         Header = area.Child("Header").DockTop(HeaderHeight);
-        BackButton = Ui.RoundButton(Header, "Back", "magnifying-glass-tilted-left", color: Palette.Gold, size: ButtonSize).Pin(Anchor.Left, EdgeMargin, -4);
+        BackButton = Ui.RoundButton(
+                Header,
+                "Back",
+                "magnifying-glass-tilted-left",
+                color: Palette.Gold,
+                size: ButtonSize
+            )
+            .Pin(Anchor.Left, EdgeMargin, -4);
         BackCanvas = new Canvas(BackButton.Node, Layer.Hud + 1);
         var gage = new MergeGameBatchGage(Header.Child("Gauge")).At(-230, -4);
-        CoinView = new WalletViewDouble(Counter("Coins", "coin", 88, 250, out var coinIcon), CurrencyKindDouble.MergeCoin);
-        CashView = new WalletView(Counter("Cash", "dollar-banknote", 380, 270, out var cashIcon), CurrencyKind.MergeCash);
+        CoinView = new WalletViewDouble(
+            Counter("Coins", "coin", 88, 250, out var coinIcon),
+            CurrencyKindDouble.MergeCoin
+        );
+        CashView = new WalletView(
+            Counter("Cash", "dollar-banknote", 380, 270, out var cashIcon),
+            CurrencyKind.MergeCash
+        );
 
         Effects = new MergeGameEffect(Canvas.Root("Effects", Layer.Effects), gage.Star).Node;
         Dialogs = new Merge.PopUpManager(Node.Root("Dialogs"));
         var flights = Canvas.Root("Flights", Layer.OverDialog);
-        CoinFlight = new IconEffect(flights, IconEffectManager.MergeCoin, "coin", coinIcon) { OnValueChangeDouble = CoinView.PopValue };
-        CashFlight = new IconEffect(flights, IconEffectManager.MergeCash, "dollar-banknote", cashIcon) { OnValueChangeDouble = CashView.PopValue };
+        CoinFlight = new IconEffect(flights, IconEffectManager.MergeCoin, "coin", coinIcon)
+        {
+            OnValueChangeDouble = CoinView.PopValue,
+        };
+        CashFlight = new IconEffect(flights, IconEffectManager.MergeCash, "dollar-banknote", cashIcon)
+        {
+            OnValueChangeDouble = CashView.PopValue,
+        };
         // Something may have been earned or spent while they flew.
-        CoinFlight.OnComplete = () => CoinView.ViewUpdate(Models.GetModel<ModelWalletDouble>().GetCount(CurrencyKindDouble.MergeCoin));
-        CashFlight.OnComplete = () => CashView.ViewUpdate(Models.GetModel<ModelWallet>().GetCount(CurrencyKind.MergeCash));
+        CoinFlight.OnComplete = () =>
+            CoinView.ViewUpdate(Models.GetModel<ModelWalletDouble>().GetCount(CurrencyKindDouble.MergeCoin));
+        CashFlight.OnComplete = () =>
+            CashView.ViewUpdate(Models.GetModel<ModelWallet>().GetCount(CurrencyKind.MergeCash));
         _ = new IconEffectManager(flights, CoinFlight, CashFlight);
     }
 
@@ -88,13 +121,23 @@ public sealed class MergeScreen
     public RoundButton CoinBoostButton { get; }
     public RoundButton ExpertButton { get; }
 
-    private RoundButton BarButton(string name, Sprite icon, float x) => Ui.RoundButton(BottomBar, name, icon, color: Palette.Sky, size: BarButtonSize).At(x, 2);
+    private RoundButton BarButton(string name, Sprite icon, float x) =>
+        Ui.RoundButton(BottomBar, name, icon, color: Palette.Sky, size: BarButtonSize).At(x, 2);
 
-    private Node ButtonColumn(string name, Vector2 corner, float x) => new LineLayout(SafeArea.Node.Child(name), Axis.Vertical) { Spacing = 34, Gravity = 0 }.Sized(ButtonSize, 0).Pin(corner, x, -HeaderHeight - 24).Node;
+    private Node ButtonColumn(string name, Vector2 corner, float x) =>
+        new LineLayout(SafeArea.Node.Child(name), Axis.Vertical) { Spacing = 34, Gravity = 0 }
+            .Sized(ButtonSize, 0)
+            .Pin(corner, x, -HeaderHeight - 24)
+            .Node;
 
     private Label Counter(string name, Sprite picture, float x, float width, out Node icon)
     {
-        var plate = Ui.Pill(Header, name, Palette.Cream).WithRim(Color.White, 5).WithLip(Palette.Shadow, 6).Sized(width, 76).At(x, -4).Node;
+        var plate = Ui.Pill(Header, name, Palette.Cream)
+            .WithRim(Color.White, 5)
+            .WithLip(Palette.Shadow, 6)
+            .Sized(width, 76)
+            .At(x, -4)
+            .Node;
         icon = Ui.Icon(plate, picture, 80).At(Anchor.Left, 30, 2).Node;
         return Ui.Label(plate, $"{name}Text", "", 42).Fill(76, 8, 20, 8);
     }

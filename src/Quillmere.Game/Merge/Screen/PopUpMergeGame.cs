@@ -10,12 +10,17 @@ public sealed class PopUpMergeGame : PopUpBase
     {
         var frame = Frame("merge_title", 860);
         frame.AddNotice("desert-island", "merge_invitation");
-        frame.AddButton("Start", "start", Palette.Green, () =>
-        {
-            Close();
-            _onOpenAction?.Invoke();
-            MergeGame.Instance.Open();
-        });
+        frame.AddButton(
+            "Start",
+            "start",
+            Palette.Green,
+            () =>
+            {
+                Close();
+                _onOpenAction?.Invoke();
+                MergeGame.Instance.Open();
+            }
+        );
     }
 
     public override string Key => Merge.PopUpKey.MergeGame;

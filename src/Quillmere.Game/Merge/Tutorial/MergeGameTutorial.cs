@@ -39,7 +39,8 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
     private static ModelMergeGame Model => ModelMergeGame.Instance;
 
     /// <summary>Whether an action that belongs to these steps must be refused.</summary>
-    public static bool TutoriaCheck(params ReadOnlySpan<int> steps) => !Model.TutorialEnd && Existing is { } tutorial && !steps.Contains(tutorial.Step);
+    public static bool TutoriaCheck(params ReadOnlySpan<int> steps) =>
+        !Model.TutorialEnd && Existing is { } tutorial && !steps.Contains(tutorial.Step);
 
     protected override void OnEnable() => Listen(Merge.GameEvents.OnEvent, OnEvent);
 
@@ -74,7 +75,12 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
     }
 
     // The fullest stack, so that the hand stays on the one that the player has begun.
-    private MergeGameStageGrid? MergeTarget() => _screen.StageManager.Cells.Where(cell => cell.Data is { Lv: 1 } && _screen.StageManager.GetMergeGrid(cell) is not null).MaxBy(cell => cell.Data!.Count);
+    private MergeGameStageGrid? MergeTarget() =>
+        _screen
+            .StageManager.Cells.Where(cell =>
+                cell.Data is { Lv: 1 } && _screen.StageManager.GetMergeGrid(cell) is not null
+            )
+            .MaxBy(cell => cell.Data!.Count);
 
     private void OnEvent(Merge.GameEvent news)
     {
