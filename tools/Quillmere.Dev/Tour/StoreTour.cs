@@ -25,7 +25,7 @@ public sealed class StoreTour : ITour
         camera.Shoot(game, "store-endless-offer-chest-open");
         game.Tap("PopUpEndlessOffer/Close");
         camera.Shoot(game, "store-endless-offer-button");
-        game.Tap("StoreTab");
+        game.Tap("Store");
         camera.Shoot(game, "store-page");
     }
 
