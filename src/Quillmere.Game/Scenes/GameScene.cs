@@ -8,7 +8,9 @@ public static class GameScene
         _ = new SoundManager("music_hunt");
         var hunt = new HuntScreen();
         AdFeature.AddTo(hunt);
+        OfferFeature.AddTo(hunt);
         _ = new GameSceneInit(hunt.Logic);
+        ModesFeature.AddTo(hunt);
         StoreFeature.AddTo(hunt);
     }
 }

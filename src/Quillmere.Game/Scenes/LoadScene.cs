@@ -33,6 +33,8 @@ public static class LoadScene
             new ModelWallet(),
             new ModelWalletDouble(),
             new ModelInventory(),
+            new ModelMergeObjectDatas(),
+            new ModelMergeGame(),
             new ModelMergeGameBoost(),
             new ModelMergeGameCity(),
             new ModelMergeGameExpert(),

@@ -8,7 +8,8 @@ public static class ModeSelectScene
         _ = new SoundManager("music_menu");
         var menu = new MenuScreen();
         StoreFeature.AddTo(menu);
-        AdFeature.AddToMenu(menu.SafeArea.Node.Parent!);
+        AdFeature.AddTo(menu);
+        OfferFeature.AddTo(menu);
         Ui.Button(menu.HomeContent, "Continue", "lets_go", Palette.Green, () => Scenes.Load(SceneNames.Game));
     }
 }

@@ -13,6 +13,7 @@ public static class SceneNames
     {
         Scenes.Register(First, LoadScene.Build);
         Scenes.Register(ModeSelect, ModeSelectScene.Build);
+        Scenes.Register(Intro, IntroScene.Build);
         Scenes.Register(Game, GameScene.Build);
     }
 }

@@ -1,12 +1,13 @@
 namespace Quillmere;
 
-/// <summary>Puts ads, and the offers that go with them, into the scenes.</summary>
+/// <summary>Puts ads and ad-skip tickets into the scenes.</summary>
 public static class AdFeature
 {
     /// <summary>What lasts for the run, so that any scene can show an ad and no reward goes unheard.</summary>
     public static void AddTo(Node kept)
     {
         AdCallBacks.Rewarded.OnReceivedReward.Add(Injector.HelpItemShop.OnReceivedReward);
+        AdCallBacks.Interstitial.OnClosed.Add(InterstitialTrigger.RestartWait);
         _ = new NoAdState(kept);
         _ = new AdCounter(kept);
         _ = new AdWatchCounter(kept);
@@ -21,6 +22,9 @@ public static class AdFeature
     public static void AddTo(HuntScreen hunt)
     {
         var dialogs = hunt.Dialogs;
+        _ = new AdBreakManager(
+            new InterstitialTrigger(hunt.Logic, hunt.HelpItems.Compass, new PopUpAdBreak(dialogs.Node))
+        );
         _ = new AdSkipTicketCheck(
             hunt.Logic,
             dialogs.Track(new PopUpAdSkipTicketFisrt(dialogs.Node)),
@@ -28,9 +32,13 @@ public static class AdFeature
         );
     }
 
-    public static void AddToMenu(Node dialogs)
+    public static void AddTo(MenuScreen menu)
     {
-        _ = new ShowBanner(dialogs);
-        _ = new AdSkipTicketCheck(dialogs, new PopUpAdSkipTicketFisrt(dialogs), new PopUpAdSkipTicketOffer(dialogs));
+        _ = new ShowBanner(menu.Logic);
+        _ = new AdSkipTicketCheck(
+            menu.Logic,
+            new PopUpAdSkipTicketFisrt(menu.Dialogs),
+            new PopUpAdSkipTicketOffer(menu.Dialogs)
+        );
     }
 }

@@ -8,7 +8,6 @@ public sealed class StoreListComponent : Component
 {
     public const float RowWidth = 900;
     private const float Gap = 26;
-    private const float TileGap = 16;
     private const float OwnedHeight = 124;
 
     private readonly List<Node> _viewLong = [];
@@ -109,12 +108,8 @@ public sealed class StoreListComponent : Component
 
     private void Heading(string key) => Heading(Scroll.Content, key);
 
-    private void Shelf(params PurchaserConsumableProductIDType[] products)
-    {
-        var shelf = Ui.Row(Scroll.Content, "Shelf", TileGap).Sized(RowWidth, ShopItemTile.SingleHeight);
-        foreach (var product in products)
-            ShopItemTile.Of(shelf, product).AsSingle((RowWidth + TileGap) / products.Length - TileGap);
-    }
+    private void Shelf(params PurchaserConsumableProductIDType[] products) =>
+        ShopItemTile.Shelf(Scroll.Content, products);
 
     private void HideWhatIsOwned()
     {
