@@ -51,7 +51,7 @@ public sealed class EventTabTests
         game.Clock.Now = new(2031, 1, 10, 0, 0, 1, Offset);
         game.Frame();
         Assert.Equal((own, false, true), (icon.Sprite, game.IsShown("Belt"), game.IsShown("EventNormal")));
-        game.Tap("Footer/Store");
+        game.Tap("Footer/Store", "SeeMore");
         Assert.Equal((true, false), (game.IsShown("AD_SKIP_TICKET_1"), game.IsShown("SEASON_PACK_1")));
     }
 

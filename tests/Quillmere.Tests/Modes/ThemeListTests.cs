@@ -11,6 +11,11 @@ public sealed class ThemeListTests
         using var game = Harness.Start(Saves.AtTheme(45).WithSaved(ThemeSelector.LastPlayThemeKey, new Dictionary<string, int> { ["Classic"] = 46 }));
         Assert.Equal((52, false), (game.Get<ThemeTileList>().Items.Count, game.IsShown("Theme46")));
         Assert.Equal(ThemeSettings.GetThemeName(47), game.Text("Continue/Title"));
+        game.Do(() =>
+        {
+            Injector.LevelOrderSettingsList.RemoveLevel(47);
+            Scenes.Load(SceneNames.ModeSelect);
+        });
         Assert.Contains(ThemeSettings.GetThemeName(45), game.Text("Theme47/UnlockText"));
         game.Tap("Theme47");
         Assert.Contains(ThemeSettings.GetThemeName(45), game.Text("PopUpThemeUnlock/Message"));
@@ -52,7 +57,7 @@ public sealed class ThemeListTests
     [InlineData(UnlockedLevelData.Expert, "Home", "Switch/Expert")]
     [InlineData(OrderKey.Event, "Event", null)]
     [InlineData(OrderKey.Daily, "Daily", null)]
-    public void A_badge_leads_to_its_list_and_clears_when_that_is_opened(string key, string tab, string? button)
+    public void A_badge_leads_to_its_list_and_clears_for_good_when_that_is_opened(string key, string tab, string? button)
     {
         using var game = Harness.Start(Saves.AtTheme(3));
         game.Do(() => Injector.UnlockedLevelData.Unreads.Clear());
@@ -61,6 +66,8 @@ public sealed class ThemeListTests
         game.Tap($"Footer/{tab}");
         if (button is not null)
             game.Tap(game.Find($"{button}/UnlockBadge").Parent!);
+        Assert.False(game.IsShown("UnlockBadge"));
+        game.Restart();
         Assert.False(game.IsShown("UnlockBadge"));
     }
 
