@@ -3,7 +3,10 @@ namespace Quillmere.Tests;
 /// <summary>Played nine hours ahead of UTC, by which the calendar must not go.</summary>
 public sealed class CalendarTests
 {
-    private static readonly Setup Player = Saves.AtTheme(3) with { TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null) };
+    private static readonly Setup Player = Saves.AtTheme(3) with
+    {
+        TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null),
+    };
 
     [Fact]
     public void A_newcomer_reads_the_how_to_once_and_plays_today_for_free_to_its_stamp()
@@ -12,7 +15,10 @@ public sealed class CalendarTests
         game.Tap("Footer/Daily", "GotIt");
         Assert.Equal([3], Months(game));
         Assert.Equal([6, 5, 4, 3, 2, 1], Days(game));
-        Assert.Equal(("Today", false, true), (game.Text("Day5/Date"), game.IsShown("Day5/Ad"), game.IsShown("Day4/Ad")));
+        Assert.Equal(
+            ("Today", false, true),
+            (game.Text("Day5/Date"), game.IsShown("Day5/Ad"), game.IsShown("Day4/Ad"))
+        );
         game.Tap("Day5");
         game.WaitForMap();
         Assert.Equal((10305, 63), (game.Level.LevelID, ModeSelectDaily.Order.Index));
@@ -47,7 +53,12 @@ public sealed class CalendarTests
     [Theory]
     [InlineData("2032-02-29 23:50", 2032, 3, 29)]
     [InlineData("2030-12-31 23:50", 2031, 1, 31)]
-    public void A_new_month_takes_over_the_tab_of_a_year_ago_and_starts_afresh(string eve, int year, int month, int daysOfEve)
+    public void A_new_month_takes_over_the_tab_of_a_year_ago_and_starts_afresh(
+        string eve,
+        int year,
+        int month,
+        int daysOfEve
+    )
     {
         using var game = Harness.Start(At(eve).WithDays(year - 1, month, 31));
         game.Tap("Footer/Daily");
@@ -67,7 +78,9 @@ public sealed class CalendarTests
     [Fact]
     public void The_tabs_start_with_the_month_of_the_first_visit()
     {
-        using var game = Harness.Start(At("2031-02-15").KnowingCalendar().WithSaved(ModeSelectDaily.DailyInitDayKey, new DateTime(2030, 11, 28)));
+        using var game = Harness.Start(
+            At("2031-02-15").KnowingCalendar().WithSaved(ModeSelectDaily.DailyInitDayKey, new DateTime(2030, 11, 28))
+        );
         game.Tap("Footer/Daily", "Month12");
         Assert.Equal([11, 12, 1, 2], Months(game));
         Assert.Equal("December 2030", game.Text("Days12/MonthName"));
@@ -80,7 +93,10 @@ public sealed class CalendarTests
         game.CloseAdEarly("Footer/Daily", "Day2");
         game.Do(() => AdCallBacks.Rewarded.OnReceivedReward.Raise("Magnifier", 1));
         game.Wait(2);
-        Assert.Equal((SceneNames.ModeSelect, DailyStateSave.Open), (game.Scene, ModeSelectDaily.LoadStateData(3).Day[1]));
+        Assert.Equal(
+            (SceneNames.ModeSelect, DailyStateSave.Open),
+            (game.Scene, ModeSelectDaily.LoadStateData(3).Day[1])
+        );
 
         game.WatchAd("Day2");
         game.WaitForMap();
@@ -95,21 +111,36 @@ public sealed class CalendarTests
     [InlineData(3, 0, false)]
     [InlineData(10, 1, false)]
     [InlineData(20, 2, true)]
-    public void A_step_of_the_bar_uncovers_its_part_of_the_picture_and_grants_nothing(int days, int step, bool showsPrize)
+    public void A_step_of_the_bar_uncovers_its_part_of_the_picture_and_grants_nothing(
+        int days,
+        int step,
+        bool showsPrize
+    )
     {
-        using var game = Harness.Start(Player.WithItems((HelpItemType.Clock, 0)).WithDays(2030, 1, days, celebrates: true));
+        using var game = Harness.Start(
+            Player.WithItems((HelpItemType.Clock, 0)).WithDays(2030, 1, days, celebrates: true)
+        );
         Assert.True(game.IsShown($"Achievement/Gray{step}"));
         game.WaitUntil(() => game.IsShown(nameof(ReleaseIllustration)));
         game.WaitUntil(() => !game.IsShown("TouchBlocker"));
         Assert.Equal((false, true), (game.IsShown($"Gray{step}"), game.IsShown($"Gray{step + 1}")));
-        Assert.Equal([step], ModeSelectDaily.LoadStateData(1).Achievements.Index().Where(claim => claim.Item).Select(claim => claim.Index));
+        Assert.Equal(
+            [step],
+            ModeSelectDaily
+                .LoadStateData(1)
+                .Achievements.Index()
+                .Where(claim => claim.Item)
+                .Select(claim => claim.Index)
+        );
         Assert.Equal((showsPrize, 0), (game.IsShown(nameof(PopUpDailyKeepPlaying)), game.Stock(HelpItemType.Clock)));
     }
 
     [Fact]
     public void The_months_prize_is_granted_exactly_once_whenever_the_game_dies()
     {
-        using var game = Harness.Start(Player.WithItems((HelpItemType.Clock, 0)).WithDays(2030, 1, 31, celebrates: true));
+        using var game = Harness.Start(
+            Player.WithItems((HelpItemType.Clock, 0)).WithDays(2030, 1, 31, celebrates: true)
+        );
         var prize = DailyChallengeReward.GetRewardData(1);
         game.Wait(3);
         game.Crash();
@@ -131,14 +162,25 @@ public sealed class CalendarTests
     [InlineData("02:05")]
     public void A_mark_that_names_no_completed_day_is_deleted_without_an_effect(string mark)
     {
-        using var game = Harness.Start(Player.KnowingCalendar().WithSaved(ModeSelectDaily.DailyCompleteEffectKey, mark));
-        Assert.Equal((false, false), (game.IsShown("TouchBlocker"), CloudData.Instance.KeyExists(ModeSelectDaily.DailyCompleteEffectKey)));
+        using var game = Harness.Start(
+            Player.KnowingCalendar().WithSaved(ModeSelectDaily.DailyCompleteEffectKey, mark)
+        );
+        Assert.Equal(
+            (false, false),
+            (game.IsShown("TouchBlocker"), CloudData.Instance.KeyExists(ModeSelectDaily.DailyCompleteEffectKey))
+        );
     }
 
     [Fact]
     public void A_month_travels_to_the_cloud_as_texts_inside_an_object()
     {
-        var month = new DailyStateSave { Year = 2030, Month = 4, Achievements = [true, false, false, false], StageDataList = [new(7, 1, 2, 30)] };
+        var month = new DailyStateSave
+        {
+            Year = 2030,
+            Month = 4,
+            Achievements = [true, false, false, false],
+            StageDataList = [new(7, 1, 2, 30)],
+        };
         (month.Day[0], month.Day[1]) = (DailyStateSave.Completed, DailyStateSave.Unlocked);
         Assert.Equal(
             $$"""{"year":2030,"month":4,"day":"2,1{{string.Concat(Enumerable.Repeat(",0", 30))}}","achievements":"True,False,False,False","stageDataList":"[{\"theme\":7,\"area\":1,\"special\":2,\"targetNum\":30}]"}""",
@@ -154,6 +196,12 @@ public sealed class CalendarTests
     private static int[] Months(Harness game)
     {
         game.Wait(0.3f);
-        return [.. game.Find("Months/Content").Children.Where(tab => tab.IsActive).OrderBy(tab => tab.X).Select(tab => Parse.ToInt(tab.Name["Month".Length..]))];
+        return
+        [
+            .. game.Find("Months/Content")
+                .Children.Where(tab => tab.IsActive)
+                .OrderBy(tab => tab.X)
+                .Select(tab => Parse.ToInt(tab.Name["Month".Length..])),
+        ];
     }
 }

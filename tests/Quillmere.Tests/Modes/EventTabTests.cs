@@ -5,7 +5,11 @@ public sealed class EventTabTests
 {
     private static readonly TimeSpan Offset = TimeSpan.FromHours(-5);
     private static readonly DateTime Unlock = new(2030, 2, 12, 14, 0, 0, DateTimeKind.Utc);
-    private static readonly Setup Player = Saves.AtTheme(3).WithEventSince(Unlock) with { Now = Unlock, TimeZone = TimeZoneInfo.CreateCustomTimeZone("West", Offset, null, null) };
+    private static readonly Setup Player = Saves.AtTheme(3).WithEventSince(Unlock) with
+    {
+        Now = Unlock,
+        TimeZone = TimeZoneInfo.CreateCustomTimeZone("West", Offset, null, null),
+    };
 
     [Fact]
     public void The_event_is_open_every_other_day_from_its_unlock_and_its_chests_return_at_midnight_utc()
@@ -30,7 +34,12 @@ public sealed class EventTabTests
             game.Frame(0);
             Assert.Equal(
                 (isOpen, !isOpen, left, won),
-                (game.IsShown("EventNormal/Play"), game.IsShown("EventWait"), game.Text("EventTime"), game.FindAll("EventNormal/Completed").Count())
+                (
+                    game.IsShown("EventNormal/Play"),
+                    game.IsShown("EventWait"),
+                    game.Text("EventTime"),
+                    game.FindAll("EventNormal/Completed").Count()
+                )
             );
         }
     }
@@ -46,7 +55,10 @@ public sealed class EventTabTests
 
         game.Clock.Now = new(2030, 12, 31, 22, 0, 0, Offset);
         game.Frame(0);
-        Assert.Equal(("9d 02h 00m 00s", "snowman", true), (game.Text("EventSeason/EventTime"), icon.Sprite!.Name, game.IsShown("Belt")));
+        Assert.Equal(
+            ("9d 02h 00m 00s", "snowman", true),
+            (game.Text("EventSeason/EventTime"), icon.Sprite!.Name, game.IsShown("Belt"))
+        );
 
         game.Clock.Now = new(2031, 1, 10, 0, 0, 1, Offset);
         game.Frame();
@@ -58,7 +70,12 @@ public sealed class EventTabTests
     [Fact]
     public void A_season_run_takes_a_ticket_which_an_ad_or_a_purchase_brings()
     {
-        using var game = Harness.Start(Player.WithItems((HelpItemType.Ticket, 0)) with { Now = new(2031, 1, 2, 12, 0, 0, Offset) });
+        using var game = Harness.Start(
+            Player.WithItems((HelpItemType.Ticket, 0)) with
+            {
+                Now = new(2031, 1, 2, 12, 0, 0, Offset),
+            }
+        );
         game.Tap("Footer/Event");
         Assert.Equal("Get", game.Text("EventSeason/Play"));
         game.WatchAd("EventSeason/Play", "WatchAd");

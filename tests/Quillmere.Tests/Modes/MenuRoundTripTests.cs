@@ -111,7 +111,10 @@ public sealed class MenuRoundTripTests
         game.Tap("PopUpExpartModeFinish/Menu");
         game.WaitForScene(SceneNames.ModeSelect);
 
-        Assert.Equal((true, false, true), (game.IsShown("Theme1/Medal"), game.IsShown("Theme2/Lock"), game.IsShown("Theme3/Lock")));
+        Assert.Equal(
+            (true, false, true),
+            (game.IsShown("Theme1/Medal"), game.IsShown("Theme2/Lock"), game.IsShown("Theme3/Lock"))
+        );
         game.Tap("Switch/Classic");
         Assert.Equal(ThemeSettings.GetThemeName(3), game.Text("Continue/Title"));
     }

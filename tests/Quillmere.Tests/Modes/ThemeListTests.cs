@@ -1,6 +1,5 @@
 using Quillmere.Dev;
 
-
 namespace Quillmere.Tests;
 
 public sealed class ThemeListTests
@@ -8,7 +7,11 @@ public sealed class ThemeListTests
     [Fact]
     public void The_hidden_theme_has_no_tile_and_is_passed_over_by_the_continue_tile_and_the_offer()
     {
-        using var game = Harness.Start(Saves.AtTheme(45).WithSaved(ThemeSelector.LastPlayThemeKey, new Dictionary<string, int> { ["Classic"] = 46 }));
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(45)
+                .WithSaved(ThemeSelector.LastPlayThemeKey, new Dictionary<string, int> { ["Classic"] = 46 })
+        );
         Assert.Equal((52, false), (game.Get<ThemeTileList>().Items.Count, game.IsShown("Theme46")));
         Assert.Equal(ThemeSettings.GetThemeName(47), game.Text("Continue/Title"));
         game.Do(() =>
@@ -39,7 +42,15 @@ public sealed class ThemeListTests
     [InlineData(4, 0, "Switch/Expert", 3, "lock_expert2", 1, 0)]
     [InlineData(2, 1, "Switch/Expert", 3, "lock_expert1", 3, 0)]
     [InlineData(1, 0, "OtherModes ModeButtons/Time", 1, "lock_theme1", 0, 0)]
-    public void A_locked_tile_says_what_is_missing(int reached, int expertWins, string way, int theme, string reason, int first, int second)
+    public void A_locked_tile_says_what_is_missing(
+        int reached,
+        int expertWins,
+        string way,
+        int theme,
+        string reason,
+        int first,
+        int second
+    )
     {
         using var game = Harness.Start(Saves.AtTheme(reached).WithRemote("enable_purchase_theme", false));
         Injector.LevelOrderSettingsList.SetLevel(6001, expertWins, save: false);
@@ -57,7 +68,11 @@ public sealed class ThemeListTests
     [InlineData(UnlockedLevelData.Expert, "Home", "Switch/Expert")]
     [InlineData(OrderKey.Event, "Event", null)]
     [InlineData(OrderKey.Daily, "Daily", null)]
-    public void A_badge_leads_to_its_list_and_clears_for_good_when_that_is_opened(string key, string tab, string? button)
+    public void A_badge_leads_to_its_list_and_clears_for_good_when_that_is_opened(
+        string key,
+        string tab,
+        string? button
+    )
     {
         using var game = Harness.Start(Saves.AtTheme(3));
         game.Do(() => Injector.UnlockedLevelData.Unreads.Clear());
@@ -78,7 +93,10 @@ public sealed class ThemeListTests
     {
         using var game = Harness.Start(Saves.AfterFirstTheme.WithRemote("other_mode_sort", order));
         game.Tap("OtherModes");
-        Assert.Equal(fromTop.Split(' '), game.Find("ModeButtons").Children.OrderByDescending(button => button.Y).Select(button => button.Name));
+        Assert.Equal(
+            fromTop.Split(' '),
+            game.Find("ModeButtons").Children.OrderByDescending(button => button.Y).Select(button => button.Name)
+        );
     }
 
     [Fact]
@@ -106,7 +124,13 @@ public sealed class ThemeListTests
             (MenuRules.Check(pictures[1..]), "each month"),
             (MenuRules.Check([pictures[0] with { Figures = [new("owl", 2000, 10, 10)] }, .. pictures[1..]]), "outside"),
             (MenuRules.Check(prizes[1..]), "each month"),
-            (MenuRules.Check([new DailyChallengeReward.RewardData(5, [new(HelpItemType.Ticket, 1)]), .. prizes[1..]]), "month 1"),
+            (
+                MenuRules.Check([
+                    new DailyChallengeReward.RewardData(5, [new(HelpItemType.Ticket, 1)]),
+                    .. prizes[1..],
+                ]),
+                "month 1"
+            ),
         ];
         Assert.All(cases, damage => Assert.Contains(damage.Reason, Assert.Single(damage.Findings)));
     }

@@ -29,7 +29,8 @@ public sealed partial class Injector
         foreach (int next in ThemeSettings.HideList.Select(hidden => hidden + 1))
         {
             // Opening it anew at every start would bring back badges that the player has cleared.
-            bool isLocked = MainOrders().Any(order => order.Contains(next - 1) && order.GetLevelSettings(next - 1).IsLocked);
+            bool isLocked = MainOrders()
+                .Any(order => order.Contains(next - 1) && order.GetLevelSettings(next - 1).IsLocked);
             if (isLocked && next != Orders.Current.LimitTheme && !ThemeSettings.HideList.Contains(next))
                 UnlockTheme(next);
         }

@@ -35,7 +35,8 @@ public sealed class EventNormal : EventBase
             "EventWait",
             "hourglass-not-done",
             "event_wait_title",
-            Localizer.Text("event_wait"), height: 960
+            Localizer.Text("event_wait"),
+            height: 960
         );
         _eventWaitTimeText = EventPanel.Countdown(_eventWaitObj, 600, 104);
         _eventWaitTimeText.Node.Parent!.Pin(Anchor.Bottom, 0, 70);

@@ -50,7 +50,14 @@ public sealed class EventPanel : IHasNode
     public TextButton PlayButton { get; }
 
     /// <summary>What stands in the event's place while it cannot be played. A taller one has room for a countdown.</summary>
-    public static Node Notice(Node parent, string name, Sprite picture, string titleKey, string message, float height = 820)
+    public static Node Notice(
+        Node parent,
+        string name,
+        Sprite picture,
+        string titleKey,
+        string message,
+        float height = 820
+    )
     {
         var panel = Ui.Panel(parent, name).Sized(900, height).Node;
         Effects.Rays(panel, 520, Palette.Gold.WithAlpha(0.55f)).At(Anchor.Top, 0, -250);

@@ -17,11 +17,16 @@ public sealed class SeasonEventStore(Node node, params ShopItemTile[] tiles)
     public static Node AddPacks(Node parent, float gap)
     {
         var column = new LineLayout(parent.Child("SeasonPacks"), Axis.Vertical) { Spacing = gap, FitsContent = true };
-        _ = new SeasonEventStore(column.Node, Pack(PurchaserConsumableProductIDType.SEASON_PACK_1), Pack(PurchaserConsumableProductIDType.SEASON_PACK_2));
+        _ = new SeasonEventStore(
+            column.Node,
+            Pack(PurchaserConsumableProductIDType.SEASON_PACK_1),
+            Pack(PurchaserConsumableProductIDType.SEASON_PACK_2)
+        );
         column.Arrange();
         return column.Node;
 
-        ShopItemTile Pack(PurchaserConsumableProductIDType type) => ShopItemTile.Of(column.Node, type).AsBundle(Palette.Pink);
+        ShopItemTile Pack(PurchaserConsumableProductIDType type) =>
+            ShopItemTile.Of(column.Node, type).AsBundle(Palette.Pink);
     }
 
     protected override void Start()
