@@ -1,7 +1,7 @@
 namespace Quillmere.Testing;
 
 /// <summary>Players at known points of the game.</summary>
-public static class Saves
+public static partial class Saves
 {
     /// <summary>Starts in the first level's tutorial.</summary>
     public static Setup NewPlayer => new();
