@@ -12,12 +12,13 @@ public sealed partial class Harness
     }
 
     /// <summary>Sets an object on the board as one that the player knows already.</summary>
-    public void Put(GridPos pos, MergeGameStageObjectData? item) => Do(() =>
-    {
-        ModelMergeGame.Instance.SetCollectedItem(item?.Name ?? "");
-        MergeStage[pos].SetData(item);
-        MergeStage[pos].UpdateView();
-    });
+    public void Put(GridPos pos, MergeGameStageObjectData? item) =>
+        Do(() =>
+        {
+            ModelMergeGame.Instance.SetCollectedItem(item?.Name ?? "");
+            MergeStage[pos].SetData(item);
+            MergeStage[pos].UpdateView();
+        });
 
     /// <summary>Follows the tutorial's hand to the end.</summary>
     public void PlayMergeTutorial(Action<int>? onStep = null)
@@ -39,7 +40,7 @@ public sealed partial class Harness
     /// <summary>Presses the close button of whatever covers the board.</summary>
     public void CloseMergeDialogs()
     {
-        for (int frames = 0; OpenDialogs.Any() || Device.Ads.IsShowing; frames++)
+        for (int frames = 0; OpenDialogs.Any() || Device.Ads.Showing is not null; frames++)
         {
             if (frames > 2000)
                 throw new HarnessException($"These do not close: {string.Join(", ", OpenDialogs)}");

@@ -4,7 +4,13 @@ public sealed class MergePlayTests
 {
     private static ModelMergeGame Model => ModelMergeGame.Instance;
     private static double Coins => Models.GetModel<ModelWalletDouble>().GetCount(CurrencyKindDouble.MergeCoin);
-    private static string Layout => string.Join(' ', MergeBoard.Positions(Model.Board.Height).Select(pos => $"{Model.Board[pos]?.Name}x{Model.Board[pos]?.Count}")) + string.Join(' ', Model.BoxList);
+    private static string Layout =>
+        string.Join(
+            ' ',
+            MergeBoard
+                .Positions(Model.Board.Height)
+                .Select(pos => $"{Model.Board[pos]?.Name}x{Model.Board[pos]?.Count}")
+        ) + string.Join(' ', Model.BoxList);
 
     [Fact]
     public void APlayerIsTaughtAndReachesTheSecondStageAcrossARestart()
@@ -133,13 +139,49 @@ public sealed class MergePlayTests
         using var game = Harness.Start(Saves.OnMergeBoard());
         game.OpenMergeBoard();
         var boxes = MergeGame.Instance.BoxManager.BoxSpaces;
-        game.Put(new(1, 7), new() { Kind = "Shell", Lv = 3, IsCopyObject = true });
-        game.Put(new(2, 7), new() { Kind = "Fishing", Lv = 3, IsCopyObject = true });
-        game.Put(new(3, 7), new() { Kind = "CashChest", Lv = 0, Count = 0 });
-        game.Do(() => Array.ForEach(boxes[..2], box => box.SetBox(new() { Kind = "Ad", IsAd = true, Count = 8 })));
-        game.Tap("Cell1_7", "Keep", "Box0");
-        game.Wait(0.5f);
-        game.CloseMergeDialogs();
+        game.Put(
+            new(1, 7),
+            new()
+            {
+                Kind = "Shell",
+                Lv = 3,
+                IsCopyObject = true,
+            }
+        );
+        game.Put(
+            new(2, 7),
+            new()
+            {
+                Kind = "Fishing",
+                Lv = 3,
+                IsCopyObject = true,
+            }
+        );
+        game.Put(
+            new(3, 7),
+            new()
+            {
+                Kind = "CashChest",
+                Lv = 0,
+                Count = 0,
+            }
+        );
+        game.Do(() =>
+            Array.ForEach(
+                boxes[..2],
+                box =>
+                    box.SetBox(
+                        new()
+                        {
+                            Kind = "Ad",
+                            IsAd = true,
+                            Count = 8,
+                        }
+                    )
+            )
+        );
+        game.Tap("Cell1_7", "Keep");
+        game.WatchAd("Box0");
         game.Wait(91, step: 0.5f);
         Assert.Equal(["Shell_3"], Model.Board.All.Where(item => item.IsMove).Select(item => item.Name));
         Assert.True(boxes[1].IsEmpty);
@@ -159,7 +201,12 @@ public sealed class MergePlayTests
         MergeGameConstant.MergeLvupCount = [];
         var dice = new Random(seed);
         var cells = MergeGame.Instance.StageManager.Cells;
-        Node[] places = [.. cells.Skip(30).Select(cell => cell.Node), .. game.Find("Boxes").Children, game.Find("PopButton")];
+        Node[] places =
+        [
+            .. cells.Skip(30).Select(cell => cell.Node),
+            .. game.Find("Boxes").Children,
+            game.Find("PopButton"),
+        ];
         HashSet<MergeGameBoxData> boxes = [];
         int atFirst = Worth();
         for (int move = 0; move < 500; move++)
@@ -175,7 +222,11 @@ public sealed class MergePlayTests
         }
         Assert.Contains(Model.Board.All, item => item.Lv >= 3);
 
-        static int Worth() => Model.BoxList.Sum(box => box?.Count ?? 0) + Model.Board.All.Where(item => item.Kind == "Bag").Sum(item => item.Count * (int)Math.Pow(3, Math.Max(0, item.Lv - 1)));
+        static int Worth() =>
+            Model.BoxList.Sum(box => box?.Count ?? 0)
+            + Model
+                .Board.All.Where(item => item.Kind == "Bag")
+                .Sum(item => item.Count * (int)Math.Pow(3, Math.Max(0, item.Lv - 1)));
     }
 
     [Fact]
@@ -183,15 +234,35 @@ public sealed class MergePlayTests
     {
         using var game = Harness.Start(Saves.OnMergeBoard());
         game.OpenMergeBoard();
-        var upgrade = MergeBoostItems.Instance.MergeBoostItemList.Where(boost => boost.MergeBoostKind == MergeBoostKind.ObjectDuplicate).MaxBy(boost => boost.Power)!;
-        string kind = Model.GetLvSetting().PopKinds[Math.Max(0, upgrade.MergeBoostObjectKind - MergeBoostObjectKind.Object1)];
+        var upgrade = MergeBoostItems
+            .Instance.MergeBoostItemList.Where(boost => boost.MergeBoostKind == MergeBoostKind.ObjectDuplicate)
+            .MaxBy(boost => boost.Power)!;
+        string kind = Model.GetLvSetting().PopKinds[
+            Math.Max(0, upgrade.MergeBoostObjectKind - MergeBoostObjectKind.Object1)
+        ];
         int need = ModelMergeObjectDatas.Instance.GetSetting(kind)!.NeedCount[upgrade.Level];
         game.Do(() => Models.GetModel<ModelMergeGameBoost>().AddBoost(upgrade.Id));
         MergeGameConstant.MergeLvupCount = [];
         for (int tries = 0; tries < 200 && Model.Board[new(2, 7)] is null; tries++)
         {
-            game.Put(new(1, 6), new() { Kind = kind, Lv = upgrade.Level, Count = need });
-            game.Put(new(3, 7), new() { Kind = kind, Lv = upgrade.Level, Count = 2 });
+            game.Put(
+                new(1, 6),
+                new()
+                {
+                    Kind = kind,
+                    Lv = upgrade.Level,
+                    Count = need,
+                }
+            );
+            game.Put(
+                new(3, 7),
+                new()
+                {
+                    Kind = kind,
+                    Lv = upgrade.Level,
+                    Count = 2,
+                }
+            );
             game.Tap("Cell1_6");
             game.Wait(0.4f);
             game.CloseMergeDialogs();

@@ -25,7 +25,9 @@ public sealed class MergeRulesTests : IDisposable
         {
             var taker = new MergeGameStageObjectData { Lv = 2, Count = own };
             var levelUp = MergeRules.Merge(taker, new() { Lv = 2, Count = partner }, needCount: 4, chances);
-            string gains = levelUp is null ? "" : $" exp{levelUp.Exp}" + string.Concat(levelUp.Leftovers.Select(item => $" {item.Name}x{item.Count}"));
+            string gains = levelUp is null
+                ? ""
+                : $" exp{levelUp.Exp}" + string.Concat(levelUp.Leftovers.Select(item => $" {item.Name}x{item.Count}"));
             Assert.Equal(outcome, $"lv{taker.Lv} x{taker.Count}{gains}");
         }
     }
@@ -33,7 +35,14 @@ public sealed class MergeRulesTests : IDisposable
     [Fact]
     public void ThePartnerIsTheFarthestThatIsNotLockedACopyOrBusy()
     {
-        var board = new MergeBoard([[new(), new(), new(), new(), new() { IsCopyObject = true }, new() { IsLock = true }]], [[1, 1, 1, 1, 1, 1]]);
+        var board = new MergeBoard(
+            [
+                [new(), new(), new(), new(), new() { IsCopyObject = true }, new() { IsLock = true }],
+            ],
+            [
+                [1, 1, 1, 1, 1, 1],
+            ]
+        );
         Assert.Equal(new GridPos(2, 0), board.FindPartner(new(0, 0), isBusy: pos => pos.X == 3));
         Assert.Equal(new GridPos(0, 0), board.FindPartner(new(4, 0), isBusy: _ => false));
         Assert.Null(board.FindPartner(new(5, 0), isBusy: _ => false));
@@ -55,7 +64,9 @@ public sealed class MergeRulesTests : IDisposable
     [Fact]
     public void ABoxPatternIsReadUpToItsFirstFault()
     {
-        MergeGameConstant.SetMergeBoxPattern("""[{"Level":1,"Percent":"9,0"},{"Level":"3","Percent":"0,0,7,0"},{"Level":9,"Percent":"x"}]""");
+        MergeGameConstant.SetMergeBoxPattern(
+            """[{"Level":1,"Percent":"9,0"},{"Level":"3","Percent":"0,0,7,0"},{"Level":9,"Percent":"x"}]"""
+        );
         Assert.Equal([0, 0, 7, 0], MergeGameConstant.GetMergeBoxPattern(50));
         Assert.Equal("Fishing", PopRules.CreateBox().Kind);
     }
@@ -81,8 +92,14 @@ public sealed class MergeRulesTests : IDisposable
         {
             var broken = good with { LvSettings = [.. good.LvSettings] };
             broken.LvSettings[index] = stage;
-            Assert.Contains(MergeStageRules.Check(broken, kinds, MergeGameConstant.MergeLvupCount), line => line.Contains(breach));
+            Assert.Contains(
+                MergeStageRules.Check(broken, kinds, MergeGameConstant.MergeLvupCount),
+                line => line.Contains(breach)
+            );
         }
-        Assert.Equal(3, MergeStageRules.Check(good, [kinds[0] with { BoxSprite = null, Expert = -1 }, .. kinds[1..]], [1]).Count());
+        Assert.Equal(
+            3,
+            MergeStageRules.Check(good, [kinds[0] with { BoxSprite = null, Expert = -1 }, .. kinds[1..]], [1]).Count()
+        );
     }
 }

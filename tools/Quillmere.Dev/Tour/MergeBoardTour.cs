@@ -30,13 +30,58 @@ public sealed class MergeBoardTour : ITour
         game.OpenMergeBoard();
         var model = ModelMergeGame.Instance;
         string[] kinds = model.GetLvSetting().PopKinds;
-        game.Put(new(1, 6), new() { Kind = kinds[1], Lv = 3, IsCopyObject = true });
-        game.Put(new(2, 6), new() { Kind = MergeGameObjctKind.CashChest, Lv = 0, Count = 0 });
+        game.Put(
+            new(1, 6),
+            new()
+            {
+                Kind = kinds[1],
+                Lv = 3,
+                IsCopyObject = true,
+            }
+        );
+        game.Put(
+            new(2, 6),
+            new()
+            {
+                Kind = MergeGameObjctKind.CashChest,
+                Lv = 0,
+                Count = 0,
+            }
+        );
         foreach (var (slot, kind) in kinds.Index())
-            game.Put(new(slot + 1, 7), new() { Kind = kind, Lv = 5, Count = 1 + slot * 8 });
-        foreach (var (index, pos) in MergeBoard.Positions(8).Where(pos => model.Board[pos] is null).Skip(2).ToArray().Index())
-            game.Put(pos, new() { Kind = kinds[index % 4], Lv = 1 + index / 3 % 4, Count = 1 + index % 5 / 4 });
-        game.Do(() => MergeGame.Instance.BoxManager.BoxSpaces[1].SetBox(new() { Kind = MergeGameObjctKind.AdBox, IsAd = true, AdTimer = 15 }));
+            game.Put(
+                new(slot + 1, 7),
+                new()
+                {
+                    Kind = kind,
+                    Lv = 5,
+                    Count = 1 + slot * 8,
+                }
+            );
+        foreach (
+            var (index, pos) in MergeBoard.Positions(8).Where(pos => model.Board[pos] is null).Skip(2).ToArray().Index()
+        )
+            game.Put(
+                pos,
+                new()
+                {
+                    Kind = kinds[index % 4],
+                    Lv = 1 + index / 3 % 4,
+                    Count = 1 + index % 5 / 4,
+                }
+            );
+        game.Do(() =>
+            MergeGame
+                .Instance.BoxManager.BoxSpaces[1]
+                .SetBox(
+                    new()
+                    {
+                        Kind = MergeGameObjctKind.AdBox,
+                        IsAd = true,
+                        AdTimer = 15,
+                    }
+                )
+        );
         game.Tap("PopButton", "PopButton", "PopButton");
         game.Do(() => Models.GetModel<ModelWalletDouble>().Add(CurrencyKindDouble.MergeCoin, 60));
         camera.Shoot(game, "merge-06-crowded");
@@ -44,7 +89,11 @@ public sealed class MergeBoardTour : ITour
         camera.Shoot(game, "merge-07-house");
         game.Tap("Cell1_6/Timer");
         camera.Shoot(game, "merge-08-copy");
-        game.Do(() => Merge.PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NewDiscovery)!.Present(new() { Kind = kinds[1], Lv = 3 }));
+        game.Do(() =>
+            Merge
+                .PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NewDiscovery)!
+                .Present(new() { Kind = kinds[1], Lv = 3 })
+        );
         camera.Shoot(game, "merge-09-discovery", after: 0.45f);
         game.Tap("OpenJournal");
         camera.Shoot(game, "merge-10-journal", after: 1.2f);

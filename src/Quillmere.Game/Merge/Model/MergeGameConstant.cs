@@ -12,7 +12,8 @@ public static class MergeGameConstant
     /// <summary>The finds in the first theme that bring the entry button.</summary>
     public static int MergeShowHunt { get; set; } = 25;
     public static IReadOnlyList<int>? MergeShowPopsLv { get; set; }
-    public static List<BoxPattern> MergeBoxPatternList { get; private set; } = [new(3, [100, 0, 0, 0]), new(5, [55, 45, 0, 0]), new(6, [30, 35, 35, 0]), new(999, [22, 24, 26, 28])];
+    public static List<BoxPattern> MergeBoxPatternList { get; private set; } =
+    [new(3, [100, 0, 0, 0]), new(5, [55, 45, 0, 0]), new(6, [30, 35, 35, 0]), new(999, [22, 24, 26, 28])];
 
     /// <summary>The experience that each level within a stage needs.</summary>
     public static IReadOnlyList<int> MergeLvupCount { get; set; } = [0, 2, 4, 7, 10, 13, 17, 21, 25, 30, 36];
