@@ -12,5 +12,6 @@ public static class GameScene
         _ = new GameSceneInit(hunt.Logic);
         ModesFeature.AddTo(hunt);
         StoreFeature.AddTo(hunt);
+        ProgressionFeature.AddTo(hunt);
     }
 }
