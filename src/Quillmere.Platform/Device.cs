@@ -20,6 +20,7 @@ public sealed class Device : IDisposable
             Path.Combine(assetsFolder, "content", "store", "prices.json"),
             new StoreLedger(folder.PathOf("store-ledger.json"))
         );
+        Ads = new HouseAds(Settings.Ads);
         RemoteConfig = new RemoteConfigService(Settings.RemoteConfig, folder);
         Content = new ContentDelivery(Settings.Content, Path.Combine(assetsFolder, "maps"), folder.PathOf("maps"));
         Network = new NetworkStatus(isNeeded: Settings.Content.BaseAddress is not null);
@@ -37,6 +38,7 @@ public sealed class Device : IDisposable
     public Preferences Prefs { get; }
     public CloudSlot CloudSlot { get; } = new();
     public SandboxStore AppStore { get; }
+    public HouseAds Ads { get; }
     public IRemoteConfigService RemoteConfig { get; }
     public IContentDelivery Content { get; }
     public INetworkStatus Network { get; }

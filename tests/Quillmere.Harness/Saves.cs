@@ -18,6 +18,7 @@ public static class Saves
                 LevelOrderSettingsList.LevelDicSaveKey,
                 Enumerable.Range(1, theme).ToDictionary(id => id, id => id < theme ? 1 : 0)
             )
+            .WithSaved(ThemeSelector.LastPlayThemeKey, new Dictionary<string, int> { [$"{PlayMode.Classic}"] = theme })
             .WithSaved(CompassTutorial.CompletedKey, true)
             .WithSaved(CompassTutorial.ExpertCompletedKey, true)
             .With(device =>

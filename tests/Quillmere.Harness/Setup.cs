@@ -8,6 +8,15 @@ public sealed record Setup
     /// <summary>Remote values that keep ads, offers and invitations from getting in a script's way.</summary>
     public static readonly ImmutableDictionary<string, object> Undisturbed = new Dictionary<string, object>
     {
+        ["ad_skip_ticket_bonus_enable"] = false,
+        ["ad_skip_ticket_guidance_enable"] = false,
+        ["interstitial_trigger_time"] = 1e6,
+        ["interstitial_min_play_time"] = 1e6,
+        ["one_shot_item_show_theme"] = int.MaxValue,
+        ["no_ad_popup_show_count"] = "0",
+        ["bonus_pack_day"] = 0,
+        ["enable_season_pass"] = false,
+        ["free_appeal"] = "None:0:NO_AD:0",
         ["enable_guidance_challenge_mode"] = false,
         ["enable_guidance_event_mode"] = false,
         ["enable_guidance_daily_mode"] = false,
@@ -39,6 +48,10 @@ public sealed record Setup
     public Setup WithSaved<T>(string key, T value) => With(device => device.Store.Save(key, value));
 
     public Setup With(Action<Device> prepare) => this with { Prepare = Prepare + prepare };
+
+    /// <summary>Enough has been found for a window of the endless offer to start in the menu.</summary>
+    public Setup WithEndlessOfferDue() =>
+        WithRemote("enable_endless_offer", true).WithSaved(ModelEndlessOffer.HuntCountSaveKey, 5);
 
     /// <summary>Replaces the whole stock of help items.</summary>
     public Setup WithItems(params (HelpItemType Type, int Count)[] items) =>

@@ -3,7 +3,7 @@ namespace Quillmere.Desktop;
 /// <summary>Passes the window's events on to the stage.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
-    /// <summary>Under a window manager one quick click can arrive twice, less than this far apart.</summary>
+    /// <summary>Where XInput2 stays on for a touch screen, one quick click can arrive twice, less than this far apart.</summary>
     private const ulong EchoNanoseconds = 2_000_000;
     private ulong _lastRelease;
 

@@ -61,6 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Under a window manager, XInput2 can deliver one quick click twice. Only a touch screen needs it.
+        if (OperatingSystem.IsLinux() && !HasTouchScreen())
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Quillmere needs a display to open its window on, and found none.");
     }
@@ -80,6 +83,13 @@ public sealed unsafe class GameWindow : IDisposable
         _presenter.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>Whether the kernel lists an input device that is touched directly, as a screen is and a pad is not.</summary>
+    private static bool HasTouchScreen()
+    {
+        const string Devices = "/proc/bus/input/devices";
+        return File.Exists(Devices) && File.ReadLines(Devices).Any(line => line is "B: PROP=2" or "B: PROP=3");
     }
 
     private static SDL_Window* Open(string title, SDL_WindowFlags flags)

@@ -21,7 +21,8 @@ public sealed class HuntScreen
         Dialogs = new QM.PopUpManager(Node.Root("Dialogs"), Header, Footer.Node);
         Timers = new ModeTimers(Logic);
 
-        _ = new LevelManager(mapLayer, new LoadBridge(cover.Child("Bridge")));
+        Bridge = new LoadBridge(cover.Child("Bridge"));
+        _ = new LevelManager(mapLayer, Bridge);
         _ = new RemoteContentLoading(cover.Child("RemoteContent").Fill());
         _ = new UserInputHandler(Logic);
         _ = new MapStructSetController(Logic, Footer);
@@ -30,8 +31,8 @@ public sealed class HuntScreen
         _ = new ReferenceGameScene(Dialogs);
         AutoSave = new ThemeContinueAutoSave(Logic);
         Controller = new HuntController(Logic, Footer);
-        _ = new HuntAnimation(Effects, Footer);
         _ = new TapEffector(Effects);
+        _ = new HuntAnimation(Effects, Footer);
 
         _ = new HomeButton(LeftColumn, Dialogs.Get<PopUpLoseCheck>());
         Ui.RoundButton(RightColumn, "Settings", "gear", Dialogs.OpenSettings, size: ButtonSize);
@@ -54,6 +55,7 @@ public sealed class HuntScreen
     public Node RightColumn { get; }
     public FooterUI Footer { get; }
     public Node Effects { get; }
+    public LoadBridge Bridge { get; }
     public QM.PopUpManager Dialogs { get; }
     public ModeTimers Timers { get; }
     public ThemeContinueAutoSave AutoSave { get; }

@@ -7,7 +7,12 @@ public static class GameScene
     {
         _ = new SoundManager("music_hunt");
         var hunt = new HuntScreen();
+        AdFeature.AddTo(hunt);
+        OfferFeature.AddTo(hunt);
         _ = new GameSceneInit(hunt.Logic);
+        ModesFeature.AddTo(hunt);
         StoreFeature.AddTo(hunt);
+        ProgressionFeature.AddTo(hunt);
+        MergeFeature.AddTo(hunt);
     }
 }

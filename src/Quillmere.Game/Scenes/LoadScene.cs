@@ -10,6 +10,7 @@ public static class LoadScene
         _ = new Models(kept, CreateModels());
         _ = new LocalizerData(kept);
         PurchaseFeature.AddTo(kept);
+        AdFeature.AddTo(kept);
         _ = new SaveNotices(kept);
         _ = new NetworkChecker(kept);
 
@@ -27,11 +28,14 @@ public static class LoadScene
             new DebugStageSetting(),
             new ModelLevelPlayData(),
             new ModelAdWatchData(),
+            new ModelSeasonPass(),
             new ModelVibrationActive(),
             new ModelSoundActive(),
             new ModelWallet(),
             new ModelWalletDouble(),
             new ModelInventory(),
+            new ModelMergeObjectDatas(),
+            new ModelMergeGame(),
             new ModelMergeGameBoost(),
             new ModelMergeGameCity(),
             new ModelMergeGameExpert(),

@@ -6,8 +6,11 @@ public static class ModeSelectScene
     public static void Build()
     {
         _ = new SoundManager("music_menu");
-        var screen = Canvas.Root("Menu", Layer.Background);
-        Landscape.Build(screen);
-        Ui.Button(screen, "Continue", "lets_go", Palette.Green, () => Scenes.Load(SceneNames.Game));
+        var menu = new MenuScreen();
+        ProgressionFeature.AddTo(menu, StoreFeature.AddTo(menu));
+        AdFeature.AddTo(menu);
+        OfferFeature.AddTo(menu);
+        ModeSelectFeature.AddTo(menu);
+        MergeFeature.AddTo(menu);
     }
 }

@@ -13,6 +13,8 @@ public static class SceneNames
     {
         Scenes.Register(First, LoadScene.Build);
         Scenes.Register(ModeSelect, ModeSelectScene.Build);
+        Scenes.Register(Intro, IntroScene.Build);
         Scenes.Register(Game, GameScene.Build);
+        Scenes.Register(Merge, MergeScene.Build);
     }
 }

@@ -6,6 +6,7 @@ public sealed record Settings
     /// <summary>A language code to use in place of the system's.</summary>
     public string? Language { get; init; }
     public ContentSettings Content { get; init; } = new();
+    public AdSettings Ads { get; init; } = new();
     public StoreSettings Store { get; init; } = new();
     public RemoteConfigSettings RemoteConfig { get; init; } = new();
     public StorePageSettings StorePage { get; init; } = new();

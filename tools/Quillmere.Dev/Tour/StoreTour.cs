@@ -5,6 +5,32 @@ public sealed class StoreTour : ITour
     public void Run(Camera camera)
     {
         InTheHunt(camera);
+        InTheMenu(camera);
+    }
+
+    private static void InTheMenu(Camera camera)
+    {
+        using var game = camera.Start(
+            Saves.AfterFirstTheme.WithEndlessOfferDue().WithRemote("enable_book_banner", true)
+        );
+        camera.Shoot(game, "store-endless-offer");
+        game.Tap("Take");
+        game.Tap("Take");
+        camera.Shoot(game, "store-endless-offer-reward", after: 1);
+        game.WaitUntil(() => !game.IsShown("TouchBlocker"));
+        game.Buy("Step/Buy");
+        game.WaitUntil(() => !game.IsShown("TouchBlocker"));
+        camera.Shoot(game, "store-endless-offer-chest");
+        game.Tap("Step/Chest");
+        camera.Shoot(game, "store-endless-offer-chest-open");
+        game.Tap("PopUpEndlessOffer/Close");
+        camera.Shoot(game, "store-endless-offer-button");
+        game.Tap("Theme3");
+        camera.Shoot(game, "store-theme-offer");
+        game.Buy("PopUpThemeUnlock/Buy");
+        camera.Shoot(game, "store-theme-bought", after: 1);
+        game.Tap("PopUpThemeUnlockPurchase/Ok", "Store");
+        camera.Shoot(game, "store-page");
     }
 
     private static void InTheHunt(Camera camera)

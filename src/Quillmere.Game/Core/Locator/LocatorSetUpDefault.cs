@@ -6,6 +6,7 @@ public sealed class LocatorSetUpDefault : LocatorSetUpBase
 
     protected override void _Initialize()
     {
+        RegisterService(Injector.Ad);
         RegisterService(Injector.BackendInit);
     }
 }

@@ -8,6 +8,6 @@ public sealed class GameSceneInit(Node node) : Component(node)
     protected override void Awake()
     {
         Injector.BackendInit.Initialize();
-        Injector.Purchaser.Init();
+        ShowBanner.Apply();
     }
 }

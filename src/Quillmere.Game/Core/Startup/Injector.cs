@@ -29,6 +29,7 @@ public sealed partial class Injector(Node node) : Component(node)
         LevelOrderSettingsList.SetFirst();
         LevelOrderSettingsList.Current.Load();
         VersionCheck();
+        Ad.Initialize();
         IsInjected = true;
     }
 }

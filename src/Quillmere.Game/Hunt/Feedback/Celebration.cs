@@ -3,12 +3,14 @@ namespace Quillmere;
 /// <summary>The banners that celebrate a completed area or theme.</summary>
 public static class Celebration
 {
+    /// <summary>Longer than 3.5 s, which the score and event finish dialogs count on.</summary>
+    public const float ThemeSeconds = 3.8f;
+
     public static AnimationEventHandler Area(Node parent) =>
         Banner(parent, "AreaClear", "area_clear", Palette.Orange, 1.7f, isGrand: false);
 
-    /// <summary>Longer than 3.5 s, which the score and event finish dialogs count on.</summary>
     public static AnimationEventHandler Theme(Node parent) =>
-        Banner(parent, "ThemeClear", "theme_complete", Palette.Violet, 3.8f, isGrand: true);
+        Banner(parent, "ThemeClear", "theme_complete", Palette.Violet, ThemeSeconds, isGrand: true);
 
     public static AnimationEventHandler AlmostDone(Node parent) =>
         Banner(parent, "AlmostDone", "almost_done", Palette.Blue, 1.7f, isGrand: false);

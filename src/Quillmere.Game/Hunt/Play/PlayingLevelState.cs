@@ -88,6 +88,13 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
         levelSettings.ClearHuntedData();
     }
 
+    /// <summary>Forgets the finds and ends the level without completing it, so that leaving does not save it again.</summary>
+    public void Abandon()
+    {
+        ClearHuntedData();
+        IsCompleted = true;
+    }
+
     public void Reset()
     {
         ClearHuntedData();

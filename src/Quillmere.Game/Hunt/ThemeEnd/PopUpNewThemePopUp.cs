@@ -23,10 +23,5 @@ public sealed class PopUpNewThemePopUp : ThemePopUp
         DialogFrame.CloseButton.Show(!offersExpert);
     }
 
-    private static void PlayExpert()
-    {
-        Injector.LevelOrderSettingsList.SetKey(OrderKey.Expert);
-        CurrentStates.PlayingLevel = new PlayingLevelState(Injector.LevelOrderSettingsList.Current.Level);
-        Scenes.Load(SceneNames.Game);
-    }
+    private static void PlayExpert() => InvitationPopUp.MoveTo(OrderKey.Expert, SceneNames.Game);
 }

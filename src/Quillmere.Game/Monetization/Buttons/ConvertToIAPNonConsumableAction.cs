@@ -27,5 +27,7 @@ public sealed class ConvertToIAPNonConsumableAction : Component
     {
         if (IsChangeActive)
             this.Show(!Purchaser.Instance.IsPurchased(ItemKind));
+        if (Purchaser.Instance.IsNoAd())
+            Injector.Ad.HideBanner();
     }
 }

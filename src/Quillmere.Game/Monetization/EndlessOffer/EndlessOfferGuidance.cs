@@ -1,8 +1,8 @@
 namespace Quillmere;
 
 /// <summary>In the menu: starts a window that is due, and opens the dialog for it or as a reminder.</summary>
-public sealed class EndlessOfferGuidance(EndlessOfferButton button, PopUpEndlessOffer dialog)
-    : Component(dialog.Node.Parent!)
+public sealed class EndlessOfferGuidance(Node node, EndlessOfferButton button, PopUpEndlessOffer dialog)
+    : Component(node)
 {
     private static ModelEndlessOffer Model => Injector.ModelEndlessOffer;
 

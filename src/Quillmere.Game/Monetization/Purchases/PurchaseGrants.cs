@@ -11,6 +11,7 @@ public static class PurchaseGrants
     public static void ListenForTheRun()
     {
         Purchaser.OnConsumablePurchaseCompleted.Add(Injector.HelpItemShop.PurchaseCompleted);
+        Purchaser.OnConsumablePurchaseCompleted.Add(ModelSeasonPass.OnPurchaseCompleted);
         Purchaser.OnNonConsumablePurchaseCompleted.Add(
             (product, _) => Injector.HelpItemShop.PurchaseCompleted(product)
         );

@@ -27,7 +27,7 @@ public sealed partial class Purchaser
 
     void IStoreListener.OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason, string message)
     {
-        _buyingId = null;
+        BuyingId = null;
         Log.Info(
             $"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason} , message {message}"
         );
@@ -61,13 +61,13 @@ public sealed partial class Purchaser
             });
             if (!isKnown)
                 OnFailed.Raise();
-            else if (_buyingId == id)
+            else if (BuyingId == id)
                 Report(purchase);
         }
         finally
         {
-            if (_buyingId == id)
-                _buyingId = null;
+            if (BuyingId == id)
+                BuyingId = null;
         }
     }
 

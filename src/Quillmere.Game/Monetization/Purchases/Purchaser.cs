@@ -4,7 +4,7 @@ namespace Quillmere;
 /// The game's one door to the store. It grants nothing itself: the listeners in <see cref="PurchaseGrants"/> do, and
 /// the store hears that a purchase is finished only once their goods are on disk.
 /// </summary>
-public sealed partial class Purchaser : Component, IStoreListener
+public sealed partial class Purchaser : StoreFront, IStoreListener
 {
     public const string PurchaseCountKey = "SAVEKEY_PURCHASE_COUNT";
 
@@ -27,24 +27,13 @@ public sealed partial class Purchaser : Component, IStoreListener
     /// <summary>A product's id and whether it is now owned.</summary>
     public static readonly Signal<string, bool> OnStateValueChanged = new();
 
-    private readonly Dictionary<string, bool> _owned = [];
-    private string? _buyingId;
     private int _purchaseCount;
 
     public Purchaser(Node node)
         : base(node) => Instance = this;
 
     public static Purchaser Instance { get; private set; } = null!;
-    public static PurchaserSetting Settings => PurchaserSetting.Instance;
 
-    public bool IsBuying => _buyingId is not null;
-
-    /// <summary><see cref="Init"/> has run, which does not mean that the store is ready.</summary>
-    public bool IsInited { get; private set; }
-
-    /// <summary>The store is ready.</summary>
-    public bool IsInitialized { get; private set; }
-    public Dictionary<string, bool> Value => new(_owned);
     public List<NonconsumableProductSetting> NonconsumableProductIDs => Table.NonConsumableProductSetting;
     public List<ConsumableProductSetting> ConsumableProductIDs => Table.ConsumableProductSetting;
 
@@ -52,8 +41,6 @@ public sealed partial class Purchaser : Component, IStoreListener
     protected override int StartOrder => -9;
 
     private static IAPSettings Table => Injector.IAPSettings;
-    private static IStoreService Store => Device.Current.AppStore;
-    private static Preferences Prefs => Device.Current.Prefs;
 
     public void Init()
     {
@@ -65,7 +52,7 @@ public sealed partial class Purchaser : Component, IStoreListener
                 .Select(product => product.Id)
                 .Concat(Settings.NonConsumableIAPItems.Select(item => item.Id))
         )
-            _owned[id] = false;
+            Owned[id] = false;
         LoadNonConsumableStates();
         InitializePurchasing();
         _purchaseCount = Device.Current.Store.Load(PurchaseCountKey, 0);
@@ -89,7 +76,7 @@ public sealed partial class Purchaser : Component, IStoreListener
             );
     }
 
-    public void BuyProductID(string productId)
+    public override void BuyProductID(string productId)
     {
         if (!IsInitialized || IsBuying)
             return;
@@ -99,21 +86,15 @@ public sealed partial class Purchaser : Component, IStoreListener
             OnFailed.Raise();
             return;
         }
-        _buyingId = productId;
+        BuyingId = productId;
         Store.Purchase(product);
     }
 
     public void BuyConsumableProductType(PurchaserConsumableProductIDType type) =>
         BuyProductID(GetConsumableProductType(type));
 
-    public void BuyConsumableProductType(IAPItemConsumableKind kind) =>
-        BuyProductID(Settings.GetConsumableSetting(kind)?.Id ?? "");
-
     public void BuyNonconsumableProductType(PurchaserNonconsumableProductIDType type) =>
         BuyProductID(GetNonconsumableProductId(type));
-
-    public void BuyNonconsumableProductType(IAPItemNonConsumableKind kind) =>
-        BuyProductID(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
 
     public string GetConsumableProductType(PurchaserConsumableProductIDType type) =>
         Table.GetConsumableSetting(type)?.Id ?? "";
@@ -121,15 +102,9 @@ public sealed partial class Purchaser : Component, IStoreListener
     public string GetNonconsumableProductId(PurchaserNonconsumableProductIDType type) =>
         Table.GetNonConsumableSetting(type)?.Id ?? "";
 
-    public bool IsPurchased(string productId) => _owned.GetValueOrDefault(productId);
-
     public bool IsPurchased(PurchaserNonconsumableProductIDType type) => IsPurchased(GetNonconsumableProductId(type));
 
-    public bool IsPurchased(IAPItemNonConsumableKind kind) =>
-        IsPurchased(Settings.GetNonConsumableSetting(kind)?.Id ?? "");
-
-    public string GetLocalizedPriceString(string productId) =>
-        (IsInitialized ? Store.Find(productId)?.LocalizedPriceString : null) ?? "-";
+    public override string GetLocalizedPriceString(string productId) => PriceOf(productId) ?? "-";
 
     public string GetLocalizedPriceString(PurchaserConsumableProductIDType type) =>
         PriceOfType(Table.GetConsumableSetting(type)?.Id);
@@ -137,25 +112,15 @@ public sealed partial class Purchaser : Component, IStoreListener
     public string GetLocalizedPriceString(PurchaserNonconsumableProductIDType type) =>
         PriceOfType(Table.GetNonConsumableSetting(type)?.Id);
 
-    public string GetLocalizedPriceString(IAPItemConsumableKind kind) =>
-        PriceOfKind(Settings.GetConsumableSetting(kind)?.Id);
-
-    public string GetLocalizedPriceString(IAPItemNonConsumableKind kind) =>
-        PriceOfKind(Settings.GetNonConsumableSetting(kind)?.Id);
-
     public void SaveNonConsumableState(string productId, bool isPurchased)
     {
-        if (!_owned.ContainsKey(productId) || Prefs.HasKey(productId) == isPurchased)
+        if (!Owned.ContainsKey(productId) || !WriteOwnership(productId, isPurchased))
             return;
-        if (isPurchased)
-            Prefs.SetInt(productId, 1);
-        else
-            Prefs.DeleteKey(productId);
         SetOwned(productId, isPurchased);
         if (!isPurchased)
             OnDeleteState.Raise(productId);
         else if (NonconsumableProductIDs.Find(product => product.Id == productId) is { } product)
-            OnNonConsumablePurchaseCompleted.Raise(product, _buyingId == productId);
+            OnNonConsumablePurchaseCompleted.Raise(product, BuyingId == productId);
     }
 
     public void LoadNonConsumableStates()
@@ -182,13 +147,10 @@ public sealed partial class Purchaser : Component, IStoreListener
 
     private void SetOwned(string productId, bool isOwned)
     {
-        _owned[productId] = isOwned;
+        Owned[productId] = isOwned;
         OnStateValueChanged.Raise(productId, isOwned);
     }
 
     private string PriceOfType(string? productId) =>
         IsInitialized && productId is not null ? GetLocalizedPriceString(productId) : "";
-
-    private string PriceOfKind(string? productId) =>
-        IsInitialized && productId is null ? "Nothing" : GetLocalizedPriceString(productId ?? "");
 }

@@ -21,6 +21,8 @@ public sealed class ShopItemTile : Component
         _picture = Ui.Icon(node, _data.ProductSprite, 0);
     }
 
+    public Image IconImage => _picture;
+
     /// <summary>The tile is named after the product's type.</summary>
     public static ShopItemTile Of(Node parent, PurchaserConsumableProductIDType type)
     {
@@ -37,6 +39,16 @@ public sealed class ShopItemTile : Component
             Purchaser.Instance.GetNonconsumableProductId(type),
             new BuyItemBtnNonConsumable(node, type).Button
         );
+    }
+
+    /// <summary>A row of narrow tiles, as wide as a bundle's.</summary>
+    public static Node Shelf(Node parent, params PurchaserConsumableProductIDType[] products)
+    {
+        const float Gap = 16;
+        var shelf = Ui.Row(parent, "Shelf", Gap).Sized(StoreListComponent.RowWidth, SingleHeight);
+        foreach (var product in products)
+            Of(shelf, product).AsSingle((shelf.Width + Gap) / products.Length - Gap);
+        return shelf;
     }
 
     /// <param name="noteKey">Said in place of the items of a product that has none.</param>

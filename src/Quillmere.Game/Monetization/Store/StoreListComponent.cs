@@ -8,7 +8,6 @@ public sealed class StoreListComponent : Component
 {
     public const float RowWidth = 900;
     private const float Gap = 26;
-    private const float TileGap = 16;
     private const float OwnedHeight = 124;
 
     private readonly List<Node> _viewLong = [];
@@ -51,6 +50,9 @@ public sealed class StoreListComponent : Component
     }
 
     public ScrollView Scroll { get; }
+
+    /// <summary>Where among the rows another feature's offer goes to come first.</summary>
+    public int OffersIndex => _limitedPack.SiblingIndex;
 
     /// <summary>Adds an empty row of <see cref="RowWidth"/> at the end of the long view, for another feature to fill.</summary>
     public Node Append(string name, float height)
@@ -103,18 +105,13 @@ public sealed class StoreListComponent : Component
 
         Heading("store_tickets");
         Shelf(AD_SKIP_TICKET_1, AD_SKIP_TICKET_2, AD_SKIP_TICKET_3);
-        ShopItemTile.Of(rows, SEASON_PACK_1).AsBundle(Palette.Pink);
-        ShopItemTile.Of(rows, SEASON_PACK_2).AsBundle(Palette.Pink);
+        SeasonEventStore.AddPacks(rows, Gap);
     }
 
     private void Heading(string key) => Heading(Scroll.Content, key);
 
-    private void Shelf(params PurchaserConsumableProductIDType[] products)
-    {
-        var shelf = Ui.Row(Scroll.Content, "Shelf", TileGap).Sized(RowWidth, ShopItemTile.SingleHeight);
-        foreach (var product in products)
-            ShopItemTile.Of(shelf, product).AsSingle((RowWidth + TileGap) / products.Length - TileGap);
-    }
+    private void Shelf(params PurchaserConsumableProductIDType[] products) =>
+        ShopItemTile.Shelf(Scroll.Content, products);
 
     private void HideWhatIsOwned()
     {

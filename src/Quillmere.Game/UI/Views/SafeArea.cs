@@ -1,9 +1,23 @@
 namespace Quillmere;
 
-/// <summary>The part of the screen that is left for the game: all of it, less the room for a banner at the bottom.</summary>
-public class SafeArea(Node node) : Component(node.Fill())
+/// <summary>The part of the screen that is left for the game: all of it, less its pads and the room for a banner.</summary>
+public class SafeArea : Component
 {
-    public float PadBottom { get; set; }
+    /// <param name="isBannerAdjust">Whether <see cref="PadBottom"/> follows the banner.</param>
+    public SafeArea(Node node, bool isBannerAdjust = true)
+        : base(node.Fill())
+    {
+        if (isBannerAdjust)
+            NoAdSafeAreaController.Instance.AddSafeArea(this);
+    }
 
-    public void Adjust() => Node.Fill(0, 0, 0, PadBottom);
+    // In canvas units. A positive pad moves its edge up or to the right, whichever edge it is.
+    public float PadTop { get; set; }
+    public float PadBottom { get; set; }
+    public float PadLeft { get; set; }
+    public float PadRight { get; set; }
+
+    public void Adjust() => Node.Fill(PadLeft, -PadTop, -PadRight, PadBottom);
+
+    protected override void OnEnable() => Adjust();
 }

@@ -17,6 +17,12 @@ public abstract class PopUpBase<T>(Node parent, PopUpType type) : Dialog(parent)
     {
         if (IsPlayCloseSE)
             SoundManager.PlayUITap();
+        CloseQuietly();
+    }
+
+    /// <summary>Closes without the sound of a tap, for when the player made none.</summary>
+    public void CloseQuietly()
+    {
         Node.SetActive(false);
         OnClosed.Raise(Type, GetValue());
     }

@@ -1,0 +1,3 @@
+namespace Quillmere.Merge;
+
+public sealed record GameDTO(int ID, int Level, int ModeLevel);

@@ -1,0 +1,45 @@
+using static Quillmere.MergeGameConstant;
+
+namespace Quillmere;
+
+public sealed partial class ModelMergeGame
+{
+    /// <summary>The most that an absence pays on the first stage.</summary>
+    private const double OfflineCap = 2000;
+
+    private DateTime _lastCloseTime;
+
+    /// <summary>The minutes away that count.</summary>
+    public int OfflineBonusTime =>
+        MergeOfflineBonusEnable && GetLastOpenSpanTime() is >= 0 and var minutes && minutes >= MergeOfflineBonusMinTime
+            ? Math.Min(minutes, MergeOfflineBonusMaxTime)
+            : 0;
+    public bool EnableOfflineBonus => MergeOfflineBonusEnable && OfflineBonusTime >= MergeOfflineBonusMinTime;
+
+    public double OfflineBonusCoin
+    {
+        get
+        {
+            int rate = Board.All.Where(item => item.IsHouse).Sum(house => RateOf(house.Count));
+            return Math.Min(
+                    (double)(rate == 0 ? RateOf(MergeOfflineBonusNonHouseLv) : rate) * OfflineBonusTime,
+                    OfflineCap
+                ) * CoinScale;
+
+            static int RateOf(int houseLv) => MergeOfflineBonusBaseCoin + (houseLv - 1) * MergeOfflineBonusAddCoin;
+        }
+    }
+
+    /// <summary>Notes that the player has gone, unless that is noted already.</summary>
+    public void SaveCloseTime()
+    {
+        if (_lastCloseTime == DateTime.MinValue)
+            _lastCloseTime = DebugStageSetting.DebugNowTime;
+    }
+
+    public void ResetSaveCloseTime() => _lastCloseTime = DateTime.MinValue;
+
+    /// <summary>Whole minutes since the player went.</summary>
+    public int GetLastOpenSpanTime() =>
+        _lastCloseTime == DateTime.MinValue ? 0 : (int)(DebugStageSetting.DebugNowTime - _lastCloseTime).TotalMinutes;
+}

@@ -1,0 +1,3 @@
+namespace Quillmere;
+
+public sealed class MergeGameSafeArea(Node node) : SafeArea(node);

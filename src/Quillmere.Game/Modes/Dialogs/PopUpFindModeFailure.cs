@@ -1,0 +1,10 @@
+namespace Quillmere;
+
+public sealed class PopUpFindModeFailure(Node parent, FindModeController controller)
+    : ModeFailurePopUp(
+        parent,
+        PopUpType.FindModeFailed,
+        controller,
+        FindModeController.ClockBonus,
+        controller.MainMenu
+    );

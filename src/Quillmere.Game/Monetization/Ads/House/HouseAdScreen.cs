@@ -1,0 +1,86 @@
+namespace Quillmere;
+
+/// <summary>A full-screen house ad with its countdown. The game is paused under it.</summary>
+public sealed class HouseAdScreen(Node node, HouseAds ads) : Component(node)
+{
+    private const float OrbitRadius = 370;
+
+    private Node? _screen;
+    private int _index;
+
+    protected override void OnEnable()
+    {
+        Node.IgnoresPause = true;
+        Listen(ads.OnPresent, type => Run(Present(type == AdType.Rewarded)));
+    }
+
+    private static void BuildPoster(Node screen, HouseAd ad)
+    {
+        var stage = screen.Child("Poster").At(0, 250);
+        Effects.Rays(stage, 1300, Color.White.WithAlpha(0.35f));
+        var disc = Ui.Pill(stage, "Disc", Palette.Cream)
+            .WithRim(Color.White, 14)
+            .WithLip(Palette.Shadow, 14)
+            .Sized(480);
+        Ui.Icon(disc.Node, ad.Picture, 320).Swaying();
+        disc.PopIn();
+        for (int i = 0; i < ad.Props.Length; i++)
+        {
+            var (sin, cos) = float.SinCos((i + 0.5f) * float.Tau / ad.Props.Length);
+            var spot = Ui.Pill(stage, "Prop", Color.White.WithAlpha(0.85f))
+                .Sized(170)
+                .At(sin * OrbitRadius, cos * OrbitRadius);
+            Ui.Icon(spot.Node, ad.Props[i], 116).Bobbing(8, 0.8f + i * 0.1f);
+            spot.PopIn(0.3f + i * 0.2f);
+        }
+        Ui.Text(screen, ad.Title, 96).Bold(ad.Color.Darker(0.45f)).Sized(980, 130).At(0, -290);
+        Ui.Paragraph(screen, ad.Line, 2, 52).Bold(ad.Color.Darker(0.45f)).Sized(900, 140).At(0, -430);
+        HouseAd.Mark(screen, 64).Pin(Anchor.TopLeft, 36, -58);
+    }
+
+    private Routine Present(bool isRewarded)
+    {
+        var ad = HouseAd.All[++_index % HouseAd.All.Length];
+        var settings = Device.Current.Settings.Ads;
+        int seconds = (int)MathF.Ceiling(isRewarded ? settings.RewardedSeconds : settings.InterstitialSeconds);
+        bool isWatched = false;
+
+        Stage.Current.Pause();
+        _screen = Ui.Box(Node, "HouseAd", ad.Color.Lighter(0.3f))
+            .WithGradient(ad.Color.Darker(0.15f))
+            .Fill()
+            .Blocking()
+            .Node;
+        BuildPoster(_screen, ad);
+        var close = Ui.RoundButton(_screen, "Close", "ui-close", () => Close(isWatched), Palette.Red, 108)
+            .Pin(Anchor.TopRight, -36, -36)
+            .Show(isRewarded);
+        var waiting = Ui.Panel(_screen, "Waiting").Sized(860, isRewarded ? 250 : 200).At(0, -700).Node;
+        var countdown = Ui.Label(waiting, "Countdown", "", 50).At(Anchor.Top, 0, -62);
+        var bar = Ui.Bar(waiting, "Progress", Palette.Gold).Sized(740, 40).At(Anchor.Top, 0, -134);
+        bar.Animate(0, 1, seconds, amount => bar.FillAmount = amount, Ease.Linear);
+        Ui.Text(waiting, "ads_close_early", 34, Palette.SoftInk).At(Anchor.Bottom, 0, 52).Show(isRewarded);
+
+        for (int left = seconds; left > 0; left--)
+        {
+            countdown.Text = Localizer.Text(isRewarded ? "ads_reward_in" : "ads_continue_in", left);
+            yield return Wait.Seconds(1);
+        }
+
+        isWatched = true;
+        waiting.Hide();
+        close.Show();
+        Ui.Button(_screen, "Done", isRewarded ? "ads_collect" : "keep_playing", Palette.Green, () => Close(true))
+            .Sized(620, 150)
+            .At(0, -700)
+            .PopIn();
+    }
+
+    private void Close(bool wasWatched)
+    {
+        StopRoutines();
+        _screen?.Hide().Destroy();
+        Stage.Current.Resume();
+        ads.Dismiss(wasWatched);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Quillmere;
+
+/// <summary>A purchase opens a window of a few days in which the bonus pack is on offer, behind a button with a countdown.</summary>
+public sealed class BonusPackManager : Component
+{
+    private const string SaveKey = "BonusPackTime";
+    private const int LongAgoDays = 999;
+
+    private readonly PopUpBonusPack _popUp;
+    private readonly RoundButton _button;
+    private readonly Label _buttonTime;
+    private DateTime _lastPurchaseDate = CloudData.Instance.Load(SaveKey, DebugSettings.Now.AddDays(-LongAgoDays));
+
+    public BonusPackManager(Node node, Node column, float buttonSize, PopUpBonusPack popUp)
+        : base(node)
+    {
+        _popUp = popUp;
+        _button = Ui.RoundButton(column, "BonusPack", "wrapped-gift", OpenDialog, size: buttonSize).Hide();
+        _button.Icon.Swaying();
+        _buttonTime = _button.AddCaption(color: Palette.Orange);
+    }
+
+    private static int Days => RemoteValues.Int("bonus_pack_day").AppliedValue;
+    private DateTime End => _lastPurchaseDate.AddDays(Days);
+
+    public void SetActiveBonus(bool isOn) => _button.Show(isOn);
+
+    protected override void OnEnable()
+    {
+        Listen(Purchaser.OnBought, OnBought);
+        Run(Tick());
+    }
+
+    private Routine Tick()
+    {
+        while (true)
+        {
+            Refresh();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Refresh()
+    {
+        var left = End - DebugSettings.Now;
+        SetActiveBonus(left > TimeSpan.Zero);
+        if (left > TimeSpan.Zero)
+            _buttonTime.Text = PopUpBonusPack.TimeText(left.Days > 0 ? "offer_bonus_days" : "offer_bonus_hours", left);
+    }
+
+    private void OnBought()
+    {
+        if (Days == 0 || End.AddDays(RemoteValues.Int("bonus_pack_interval").AppliedValue) > DebugSettings.Now)
+            return;
+        _lastPurchaseDate = DebugSettings.Now;
+        CloudData.Instance.Save(SaveKey, _lastPurchaseDate);
+        OpenDialog();
+        Refresh();
+    }
+
+    private void OpenDialog()
+    {
+        _popUp.SetEndTime(End);
+        _popUp.Show();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillmere.Platform;
+
+public enum AdType
+{
+    Undefined,
+    Interstitial,
+    Rewarded,
+    Banner,
+    MRec,
+}

@@ -1,0 +1,93 @@
+namespace Quillmere.Tests;
+
+public sealed class EventRunTests
+{
+    private static readonly DateTimeOffset InWinter = new(2030, 12, 30, 12, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public void A_normal_run_earns_each_chest_that_its_time_allows_once_a_day()
+    {
+        using var game = Harness.Start(Saves.AtTheme(4).WithItems().WithRemote("event_reward_time", "1,3"));
+        game.Enter(OrderKey.Event);
+        game.Wait(61, step: 0.1f);
+        Assert.Equal("01:58", game.Text("EventTime"));
+        game.FinishEventRun();
+        Assert.Equal((5, 1), (game.Stock(HelpItemType.Magnifier), game.Stock(HelpItemType.Compass)));
+        game.WaitUntil(() => game.IsShown("Showcase"));
+        game.Tap("Showcase/Next", "Showcase/Next", "Showcase/Next", "Showcase/Next");
+        Assert.Equal(SceneNames.ModeSelect, game.Scene);
+
+        game.Enter(OrderKey.Event);
+        game.FinishEventRun();
+        Assert.Equal([0, -1], ((LevelEventModeSettings)game.Level.LevelSettings).GetRewardList());
+        Assert.Equal((9, 4), (game.Stock(HelpItemType.Magnifier), game.Stock(HelpItemType.Clock)));
+    }
+
+    [Fact]
+    public void A_season_run_earns_every_chest_and_introduces_the_magic_hand()
+    {
+        using var game = Harness.Start(Saves.AtTheme(4).WithItems() with { Now = InWinter });
+        game.Enter(OrderKey.Event);
+        game.FinishEventRun();
+        game.WaitUntil(() => game.IsShown("Showcase"));
+        game.Tap([.. Enumerable.Repeat("Showcase/Next", 6), "PopUpFirstStickyHand/Ok"]);
+        Assert.Equal((SceneNames.ModeSelect, 3), (game.Scene, game.Stock(HelpItemType.StickyHand)));
+    }
+
+    [Fact]
+    public void A_season_ticket_stays_where_it_was_changes_no_target_and_invites_to_the_event()
+    {
+        using var game = Harness.Start(
+            Saves.AtTheme(3).WithSaved(HuntAnimation.EventTimeKey, InWinter.UtcDateTime) with
+            {
+                Now = InWinter,
+            }
+        );
+        game.Play();
+        var place = game.Find("SeasonTicket").Position;
+        game.Restart();
+        game.Play();
+        Assert.Equal(place, game.Find("SeasonTicket").Position);
+
+        int completions = 0;
+        PlayingLevelState.OnThemeCompleted.Add(() => completions++);
+        var ticket = game.Get<TicketHuntable>();
+        game.FindAll();
+        game.Do(ticket.Hunt);
+        game.Do(ticket.Hunt);
+        Assert.Equal((1, 2), (completions, game.Stock(HelpItemType.Ticket)));
+        game.Tap("PopUpFirstTicket/Move");
+        Assert.Equal((SceneNames.ModeSelect, PlayMode.Event), (game.Scene, CurrentStates.Mode));
+    }
+
+    [Theory]
+    [InlineData(12, 20, 1, 10, "2031-01-05", true)]
+    [InlineData(12, 20, 1, 10, "2030-12-20", true)]
+    [InlineData(12, 20, 1, 10, "2030-12-19 23:59", false)]
+    [InlineData(12, 20, 1, 10, "2031-01-10 00:01", false)]
+    [InlineData(2, 29, 3, 5, "2031-02-28 12:00", true)]
+    [InlineData(2, 29, 3, 5, "2032-02-28 12:00", false)]
+    public void A_season_runs_between_two_midnights(
+        int startMonth,
+        int startDay,
+        int endMonth,
+        int endDay,
+        string now,
+        bool runs
+    )
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme with { Now = new(Parse.ToDateTime(now), TimeSpan.Zero) });
+        Assert.Equal(
+            runs,
+            (
+                SeasonEventDatas.All[0] with
+                {
+                    StartMonth = startMonth,
+                    StartDay = startDay,
+                    EndMonth = endMonth,
+                    EndDay = endDay,
+                }
+            ).IsRunning
+        );
+    }
+}
