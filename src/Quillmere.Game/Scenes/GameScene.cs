@@ -13,5 +13,6 @@ public static class GameScene
         ModesFeature.AddTo(hunt);
         StoreFeature.AddTo(hunt);
         ProgressionFeature.AddTo(hunt);
+        MergeFeature.AddTo(hunt);
     }
 }
