@@ -16,13 +16,15 @@ public class ComposerTests
         Assert.Equal(File.ReadAllBytes(Built.Workshop.Output(ThemeFiles.Map(1))), bytes.ToArray());
     }
 
-    [Fact]
-    public void APictureLeavesTheSceneryWhenItBecomesAnItem()
+    [Theory]
+    [InlineData("poodle", "poodle")]
+    [InlineData("swan", "goose")]
+    public void APictureLeavesTheSceneryWhenItOrALookalikeBecomesAnItem(string picture, string item)
     {
-        Assert.Contains(Built.FirstMap.Drawings, drawing => drawing.PackName == "poodle");
+        Assert.Contains(Built.FirstMap.Drawings, drawing => drawing.PackName == picture);
         Assert.DoesNotContain(
-            Compose(FirstRecipe with { Items = "poodle" }).Drawings,
-            drawing => drawing.PackName == "poodle"
+            Compose(FirstRecipe with { Items = item }).Drawings,
+            drawing => drawing.PackName == picture
         );
     }
 

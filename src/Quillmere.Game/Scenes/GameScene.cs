@@ -13,5 +13,7 @@ public static class GameScene
         ModesFeature.AddTo(hunt);
         StoreFeature.AddTo(hunt);
         ProgressionFeature.AddTo(hunt);
+        MergeFeature.AddTo(hunt);
+        _ = new PlayDataCounter(hunt.Logic);
     }
 }

@@ -11,5 +11,6 @@ public static class ModeSelectScene
         AdFeature.AddTo(menu);
         OfferFeature.AddTo(menu);
         ModeSelectFeature.AddTo(menu);
+        MergeFeature.AddTo(menu);
     }
 }

@@ -27,8 +27,7 @@ public sealed class MenuTour : ITour
             Injector.UnlockedLevelData.AddUnread(Injector.UnlockedLevelData.UnlockOtherMode());
         });
         camera.Shoot(game, "menu-home");
-        game.Tap("Theme5");
-        game.Tap("Close");
+        game.Tap("Theme5", "Close");
         camera.Shoot(game, "menu-home-locked");
         game.Tap("Expert");
         camera.Shoot(game, "menu-home-expert");
@@ -51,7 +50,7 @@ public sealed class MenuTour : ITour
             newcomer.Tap("Footer/Event");
             camera.Shoot(newcomer, "menu-event-closed");
         }
-        using var game = camera.Start(Saves.AtTheme(3).WithItems());
+        using var game = camera.Start(Saves.AtTheme(3).WithItems((HelpItemType.Ticket, 0)));
         game.Do(() =>
             new EventStateSave { PlayTime = DebugSettings.UtcNow, CompleteDataList = [false, false, true] }.SaveState()
         );

@@ -63,7 +63,7 @@ public sealed partial class ModeSelectDaily : Component
     }
 
     /// <summary>The day that waits to be celebrated. A text that names no day is deleted.</summary>
-    public static (int Month, int Day)? TakeCompletedDay()
+    public static (int Month, int Day)? CompletedDay()
     {
         if (
             CloudData.Instance.Load(DailyCompleteEffectKey, "").Split(':').Select(part => Parse.ToInt(part)).ToArray()
@@ -143,7 +143,7 @@ public sealed partial class ModeSelectDaily : Component
     /// <summary>Celebrates the day that was just completed, if there is one and the calendar shows it.</summary>
     public void CompleteSequence()
     {
-        if (TakeCompletedDay() is not var (month, day))
+        if (CompletedDay() is not var (month, day))
             return;
         SetMonth(month);
         var grid = _grids[month - 1];

@@ -35,7 +35,8 @@ public sealed class EventNormal : EventBase
             "EventWait",
             "hourglass-not-done",
             "event_wait_title",
-            Localizer.Text("event_wait")
+            Localizer.Text("event_wait"),
+            height: 960
         );
         _eventWaitTimeText = EventPanel.Countdown(_eventWaitObj, 600, 104);
         _eventWaitTimeText.Node.Parent!.Pin(Anchor.Bottom, 0, 70);
@@ -65,7 +66,7 @@ public sealed class EventNormal : EventBase
         Panel.Show(isOpen);
         _eventWaitObj.Show(!isOpen);
         // A clock that was set back waits for the unlock time itself.
-        var left = since < TimeSpan.Zero ? -since : TimeSpan.FromDays(since.Days + 1) - since + TimeSpan.FromSeconds(1);
+        var left = since < TimeSpan.Zero ? -since : LeftOfDay(since);
         if (ShowTimeLeft(left))
             _eventWaitTimeText.Text = Panel.TimeText.Text;
     }
@@ -75,4 +76,8 @@ public sealed class EventNormal : EventBase
         UpdateState();
         base.OnEnable();
     }
+
+    // One second late, so that it never stands at zero before the turn.
+    private static TimeSpan LeftOfDay(TimeSpan since) =>
+        new((TimeSpan.FromDays(since.Days + 1) - since + TimeSpan.FromSeconds(1)).Ticks % TimeSpan.TicksPerDay);
 }

@@ -49,14 +49,21 @@ public sealed class EventPanel : IHasNode
     public ItemNumView Prize { get; }
     public TextButton PlayButton { get; }
 
-    /// <summary>What stands in the event's place while it cannot be played. Its lowest part is free for a countdown.</summary>
-    public static Node Notice(Node parent, string name, Sprite picture, string titleKey, string message)
+    /// <summary>What stands in the event's place while it cannot be played. A taller one has room for a countdown.</summary>
+    public static Node Notice(
+        Node parent,
+        string name,
+        Sprite picture,
+        string titleKey,
+        string message,
+        float height = 820
+    )
     {
-        var panel = Ui.Panel(parent, name).Sized(900, 960).Node;
-        Effects.Rays(panel, 520, Palette.Gold.WithAlpha(0.55f)).At(0, 230);
-        Ui.Icon(panel, picture, 270).At(0, 230).Bobbing();
-        Ui.Text(panel, titleKey, 66).At(0, -30);
-        Ui.Label(panel, "Message", message, 44).Wrapped().Sized(780, 170).At(0, -180);
+        var panel = Ui.Panel(parent, name).Sized(900, height).Node;
+        Effects.Rays(panel, 520, Palette.Gold.WithAlpha(0.55f)).At(Anchor.Top, 0, -250);
+        Ui.Icon(panel, picture, 270).At(Anchor.Top, 0, -250).Bobbing();
+        Ui.Text(panel, titleKey, 66).At(Anchor.Top, 0, -510);
+        Ui.Label(panel, "Message", message, 44).Wrapped().Sized(780, 170).At(Anchor.Top, 0, -660);
         return panel;
     }
 

@@ -6,7 +6,7 @@ public sealed class InitSelect(MenuScreen menu, HomeTab home, OtherModeButtons o
 {
     protected override void Start()
     {
-        if (ModeSelectDaily.TakeCompletedDay() is var (month, _))
+        if (ModeSelectDaily.CompletedDay() is var (month, _))
         {
             OpenDaily(month);
             daily.CompleteSequence();

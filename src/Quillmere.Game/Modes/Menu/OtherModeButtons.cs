@@ -66,11 +66,11 @@ public sealed class OtherModeButtons
         Ui.Text(banner, style.ModeName, height * 0.3f)
             .Bold(outline)
             .Aligned(TextAlign.Left)
-            .Fill(height, height * 0.1f, 40, height * 0.52f);
+            .Fill(height, height * 0.13f, 40, height * 0.47f);
         Ui.Paragraph(banner, style.Blurb, size: 22 + height * 0.06f)
             .Bold(outline)
             .Aligned(TextAlign.Left)
-            .Fill(height, height * 0.48f, height * 0.5f, height * 0.1f);
+            .Fill(height, height * 0.51f, height * 0.5f, height * 0.1f);
         return banner;
     }
 

@@ -15,7 +15,9 @@ public sealed partial class ThemeSelector
     {
         _popupLock = new PopupLock(menu.Dialogs);
         _popUpThemeUnlock = new PopUpThemeUnlock(menu.Dialogs);
-        _ = new ThemeUnlock(menu.Logic, _popUpThemeUnlock, new PopUpThemeUnlockPurchase(menu.Dialogs, OpenBoughtTheme));
+        var confirmation = new PopUpThemeUnlockPurchase(menu.Dialogs, OpenBoughtTheme);
+        _ = new ThemeUnlock(menu.Logic, _popUpThemeUnlock, confirmation);
+        _ = new CheckRestore(menu.Logic, confirmation);
         menu.Tabs.OnStateChanged.Add(OnTabStateFooterChanged);
     }
 

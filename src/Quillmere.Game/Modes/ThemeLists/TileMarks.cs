@@ -4,16 +4,7 @@ namespace Quillmere;
 public static class TileMarks
 {
     /// <summary>A green disc with a tick.</summary>
-    public static Node Check(Node parent, float size)
-    {
-        var disc = Ui.Pill(parent, "Completed", Palette.Green)
-            .WithRim(Color.White, size * 0.07f)
-            .WithLip(Palette.Shadow, 6)
-            .Sized(size)
-            .Node;
-        Ui.Icon(disc, "ui-check", size * 0.58f);
-        return disc;
-    }
+    public static Node Check(Node parent, float size) => Ui.Icon(parent, "ui-check", size, "Completed").Node;
 
     /// <summary>A disc on a tile's picture for the thing to hunt. Returns the image on it.</summary>
     public static Image Quarry(Node window)

@@ -94,12 +94,7 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     private Node TicketOffers()
     {
         var offers = Ui.Column(_storeViewClosed, "TicketOffers", Gap);
-        ShopItemTile[] packs =
-        [
-            ShopItemTile.Of(offers, SEASON_PACK_1).AsBundle(Palette.Pink),
-            ShopItemTile.Of(offers, SEASON_PACK_2).AsBundle(Palette.Pink),
-        ];
-        _ = new SeasonEventStore(offers, packs);
+        SeasonEventStore.AddPacks(offers, Gap);
         _ = new AdSkipButton(
             Ui.Button(
                 offers,

@@ -105,11 +105,7 @@ public sealed class StoreListComponent : Component
 
         Heading("store_tickets");
         _ = new EnableAdskipTicket(ShopItemTile.Shelf(rows, AD_SKIP_TICKET_1, AD_SKIP_TICKET_2, AD_SKIP_TICKET_3));
-        _ = new SeasonEventStore(
-            rows,
-            ShopItemTile.Of(rows, SEASON_PACK_1).AsBundle(Palette.Pink),
-            ShopItemTile.Of(rows, SEASON_PACK_2).AsBundle(Palette.Pink)
-        );
+        SeasonEventStore.AddPacks(rows, Gap);
     }
 
     private void Heading(string key) => Heading(Scroll.Content, key);
