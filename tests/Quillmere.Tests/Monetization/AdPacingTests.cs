@@ -6,15 +6,17 @@ public sealed class AdPacingTests
 {
     private const float Period = 20;
 
-    private static Setup Paced(string pattern) => Saves.AtTheme(3)
-        .WithRemote("interstitial_trigger_pattern", pattern)
-        .WithRemote("interstitial_first_trigger_count", 0)
-        .WithRemote("interstitial_nothing_count_start", 1)
-        .WithRemote("interstitial_trigger_count", 3)
-        .WithRemote("interstitial_trigger_time", Period)
-        .WithRemote("interstitial_trigger_time_b", Period)
-        .WithRemote("interstitial_trigger_time_c", Period)
-        .WithRemote("interstitial_min_play_time", Period);
+    private static Setup Paced(string pattern) =>
+        Saves
+            .AtTheme(3)
+            .WithRemote("interstitial_trigger_pattern", pattern)
+            .WithRemote("interstitial_first_trigger_count", 0)
+            .WithRemote("interstitial_nothing_count_start", 1)
+            .WithRemote("interstitial_trigger_count", 3)
+            .WithRemote("interstitial_trigger_time", Period)
+            .WithRemote("interstitial_trigger_time_b", Period)
+            .WithRemote("interstitial_trigger_time_c", Period)
+            .WithRemote("interstitial_min_play_time", Period);
 
     [Theory]
     [InlineData("0:A", "find")]
@@ -29,8 +31,22 @@ public sealed class AdPacingTests
         game.FindNext(3);
         Assert.Empty(game.OpenDialogs);
 
-        (string Name, Action Do)[] moments = [("time", () => game.Wait(Period)), ("touch", () => game.Drag(Vector2.Zero, new(60, 0))), ("find", () => game.FindNext())];
-        Assert.Equal(expected, moments.First(moment => { moment.Do(); return game.IsShown(nameof(PopUpAdBreak)); }).Name);
+        (string Name, Action Do)[] moments =
+        [
+            ("time", () => game.Wait(Period)),
+            ("touch", () => game.Drag(Vector2.Zero, new(60, 0))),
+            ("find", () => game.FindNext()),
+        ];
+        Assert.Equal(
+            expected,
+            moments
+                .First(moment =>
+                {
+                    moment.Do();
+                    return game.IsShown(nameof(PopUpAdBreak));
+                })
+                .Name
+        );
         Assert.StartsWith($"{game.Level.NextPhaseCount - game.Level.HuntedCount} ", game.Text("NextText"));
 
         game.WatchAd("PopUpAdBreak/Ok");
@@ -125,10 +141,12 @@ public sealed class AdPacingTests
             ["interstitial_trigger_time_b"] = new() { Float = 60 },
             ["free_appeal"] = new() { Text = "Bogus:0:NO_AD:1,HuntNum:0:PONY:1" },
         };
-        Assert.Collection(AdRules.Check(broken, firstThemeTargets: 5000),
+        Assert.Collection(
+            AdRules.Check(broken, firstThemeTargets: 5000),
             line => Assert.Contains("first theme", line),
             line => Assert.Contains("time_b", line),
             line => Assert.Contains("cannot be read", line),
-            line => Assert.Contains("PONY", line));
+            line => Assert.Contains("PONY", line)
+        );
     }
 }

@@ -31,7 +31,12 @@ public sealed class AdServiceTests
     [Fact]
     public void With_no_ad_ready_the_player_is_told_and_loading_is_retried_calmly_until_one_comes()
     {
-        using var game = Harness.Start(Saves.AtTheme(3).WithItems() with { Settings = """{ "ads": { "hasFill": false } }""" });
+        using var game = Harness.Start(
+            Saves.AtTheme(3).WithItems() with
+            {
+                Settings = """{ "ads": { "hasFill": false } }""",
+            }
+        );
         int failures = 0;
         AdCallBacks.Rewarded.OnLoadFailed.Add(() => failures++);
         game.Wait(10);
@@ -53,7 +58,16 @@ public sealed class AdServiceTests
     {
         using var game = Harness.Start(Saves.AtTheme(3).WithItems((HelpItemType.AdSkipTicket, 1)));
         List<string> calls = [];
-        void Ask(string name) => game.Do(() => Injector.Ad.ShowRewarded(name, 2, (given, count) => calls.Add($"reward {given} {count}"), given => calls.Add($"close {given}"), given => calls.Add($"fail {given}")));
+        void Ask(string name) =>
+            game.Do(() =>
+                Injector.Ad.ShowRewarded(
+                    name,
+                    2,
+                    (given, count) => calls.Add($"reward {given} {count}"),
+                    given => calls.Add($"close {given}"),
+                    given => calls.Add($"fail {given}")
+                )
+            );
 
         game.WaitForAds();
         Ask("a");
@@ -90,7 +104,13 @@ public sealed class AdServiceTests
     [Fact]
     public void The_first_ticket_is_given_once_replaces_an_ad_and_its_button_follows_the_stock()
     {
-        using var game = Harness.Start(Saves.AtTheme(3).WithItems().WithRemote("ad_skip_ticket_bonus_enable", true).WithRemote("ad_skip_ticket_guidance_enable", true));
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(3)
+                .WithItems()
+                .WithRemote("ad_skip_ticket_bonus_enable", true)
+                .WithRemote("ad_skip_ticket_guidance_enable", true)
+        );
         game.Play();
         game.Tap("Compass", "PopUpClaimItemWithIAP/Close", "PopUpAdSkipTicketFisrt/Ok", "WatchAd");
         Assert.Equal((1, 0), (game.Stock(HelpItemType.Compass), game.Stock(HelpItemType.AdSkipTicket)));

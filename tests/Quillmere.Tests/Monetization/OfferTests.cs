@@ -51,7 +51,9 @@ public sealed class OfferTests
     [Fact]
     public void A_purchase_from_one_appeal_can_earn_the_next_unless_its_product_is_owned()
     {
-        using var game = PlayWithAppeals("UseItemMAGNIFIER:0:LIMITED_PACK:1,PurchaseCnt:0:BOOSTER_PACK_30:1,PurchaseSum:0:LIMITED_PACK:3");
+        using var game = PlayWithAppeals(
+            "UseItemMAGNIFIER:0:LIMITED_PACK:1,PurchaseCnt:0:BOOSTER_PACK_30:1,PurchaseSum:0:LIMITED_PACK:3"
+        );
         game.Buy("Magnifier", $"{Appeal}/Buy");
         game.Wait(0.2f);
         Assert.Equal("Stroller's bag", game.Text($"{Appeal}/Title"));
@@ -65,7 +67,9 @@ public sealed class OfferTests
     [Fact]
     public void The_limited_pack_is_offered_once_and_no_ads_at_its_counts_and_a_purchase_closes_each_once()
     {
-        using var game = Harness.Start(Saves.AtTheme(3).WithRemote("one_shot_item_show_theme", 3).WithRemote("no_ad_popup_show_count", "4,5"));
+        using var game = Harness.Start(
+            Saves.AtTheme(3).WithRemote("one_shot_item_show_theme", 3).WithRemote("no_ad_popup_show_count", "4,5")
+        );
         game.Play();
         var remaining = RemoteValues.Int("one_shot_item_show_count");
         List<PopUpType> closed = [];
