@@ -46,7 +46,8 @@ public class ComposerTests
     [InlineData("pond", 2000, 1000, false)]
     public void SparePlacesKeepOffWaterAndRoads(string place, float x, float y, bool offered)
     {
-        static Region District(int index, string shape, Ground ground) => new(index, Outline.Parse(shape, new Dice("")), ground, []);
+        static Region District(int index, string shape, Ground ground) =>
+            new(index, Outline.Parse(shape, new Dice("")), ground, []);
         var site = new Site([
             District(0, "all", new("grass")),
             District(1, "oval 20,10 5,3", new("water", Wet: true)),
