@@ -110,7 +110,7 @@ public static class Monuments
         var paint = p.Tint(p.Accent);
         p.Pin(-200, 0);
         p.Block(0, 0, 310, 190, 130, Ink.Clay);
-        p.Arch(-70, 0, 84, 140, paint.Dark());
+        p.Arch(-70, 0, 84, 140, Ink.Iron);
         p.Block(0, 190, 350, 180, 140, Ink.Cream);
         p.Box(0, 250, 316, 96, p.Glass, 6);
         p.Put("@hail:worker", -50, 240);
