@@ -107,7 +107,7 @@ public sealed class ProgressionTour : ITour
         game.Tap("Activate");
         camera.Shoot(game, "pass-purchase");
         game.Tap("PopUpSeasonPassPurchase/Close", "PopUpSeasonPass/Close");
-        game.Do(() => game.Get<ToggleGroupUI>().OnTap((int)MenuTab.Store));
+        game.Tap("Footer/Store");
         camera.Shoot(game, "pass-shop");
         game.Buy("SeePass", "PopUpSeasonPassPurchase/Buy");
 

@@ -8,6 +8,7 @@ public sealed class GameInit(Node node) : SingletonComponent<GameInit>(node)
     protected override void Awake()
     {
         LocatorSetUpDefault.Instance.Initialize();
+        ModelConfig.Init();
         base.Awake();
     }
 }

@@ -57,7 +57,8 @@ public static class MergeGameConstant
     public static bool MergeEnableTryWorker { get; set; } = true;
 
     /// <summary>Reads rows like <c>[{"Level": 3, "Percent": "60,40,0,0"}]</c>, up to the first faulty one.</summary>
-    public static void SetMergeBoxPattern(string text)
+    /// <returns>Whether the whole text could be read.</returns>
+    public static bool SetMergeBoxPattern(string text)
     {
         MergeBoxPatternList = [];
         try
@@ -81,7 +82,9 @@ public static class MergeGameConstant
             )
         {
             Log.Error($"The merge box pattern is faulty after {MergeBoxPatternList.Count} rows: {fault.Message}");
+            return false;
         }
+        return true;
 
         static int Whole(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
     }

@@ -82,6 +82,6 @@ public abstract class ModeBtn(Button button, Node? batchObj) : Component(button.
         (_isModeShown, _isBatch) = (Store.Load(SaveKeyModeShown, _isModeShown), Store.Load(SaveKey, _isBatch));
         OnChangeBatch();
         OnChange();
-        UntilDestroyed(RemoteConfigFetch.OnFetched.Add(OnChange));
+        UntilDestroyed(ModelConfig.OnFetched.Add(OnChange));
     }
 }

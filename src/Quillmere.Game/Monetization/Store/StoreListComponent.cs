@@ -104,7 +104,7 @@ public sealed class StoreListComponent : Component
         Shelf(CLOCK_3, CLOCK_10, CLOCK_70, CLOCK_230);
 
         Heading("store_tickets");
-        Shelf(AD_SKIP_TICKET_1, AD_SKIP_TICKET_2, AD_SKIP_TICKET_3);
+        _ = new EnableAdskipTicket(ShopItemTile.Shelf(rows, AD_SKIP_TICKET_1, AD_SKIP_TICKET_2, AD_SKIP_TICKET_3));
         SeasonEventStore.AddPacks(rows, Gap);
     }
 
