@@ -182,7 +182,7 @@ public sealed class MergePlayTests
         );
         game.Tap("Cell1_7", "Keep");
         game.WatchAd("Box0");
-        game.Wait(91, step: 0.5f);
+        game.Wait(91);
         Assert.Equal(["Shell_3"], Model.Board.All.Where(item => item.IsMove).Select(item => item.Name));
         Assert.True(boxes[1].IsEmpty);
         game.Tap("Box0");

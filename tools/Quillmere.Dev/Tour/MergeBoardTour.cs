@@ -87,6 +87,7 @@ public sealed class MergeBoardTour : ITour
         camera.Shoot(game, "merge-06-crowded");
         game.Tap("Cell3_7");
         camera.Shoot(game, "merge-07-house");
+        game.TapAt(game.Find("Gauge").WorldCenter);
         game.Tap("Cell1_6/Timer");
         camera.Shoot(game, "merge-08-copy");
         game.Do(() =>

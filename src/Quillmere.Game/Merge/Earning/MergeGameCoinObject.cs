@@ -28,7 +28,7 @@ public sealed class MergeGameCoinObject : MergeGameCellObjectBase
             .At(Anchor.TopRight, -22, -22)
             .Bobbing(6, 0.5f)
             .Node;
-        Ui.Icon(_batch, "up-arrow", 0).Fill(9);
+        Ui.Label(_batch, "Plus", "+", 38, Color.White).Fill(0, -6, 0, -4);
     }
 
     /// <summary>The length of a cycle as it runs now.</summary>

@@ -45,7 +45,7 @@ public sealed class MergeBtn : Component
     {
         Listen(HuntController.OnHunted, Reveal);
         Listen(QM.GameEvents.OnStageInited, Refresh);
-        Listen(RemoteConfigFetchMerge.OnFetched, Refresh);
+        Listen(ModelConfig.OnFetched, Refresh);
     }
 
     protected override void Start() => Refresh();

@@ -3,7 +3,7 @@ namespace Quillmere;
 /// <summary>The mist over a rectangle of cells, with the level that lifts it.</summary>
 public sealed class MergeGameLockSpace : Component
 {
-    private static readonly Color Mist = Color.Hex(0xE9E6F7);
+    private static readonly Color Mist = Color.Hex(0xD9D6F8);
     private static readonly Color DueMist = Color.Hex(0xFFF3C9);
 
     private readonly Box _mist;
@@ -20,7 +20,7 @@ public sealed class MergeGameLockSpace : Component
         var (first, last) = (MergeGameStageManager.CentreOf(cells[0]), MergeGameStageManager.CentreOf(cells[^1]));
         node.Size = Vector2.Abs(last - first) + new Vector2(MergeGameStageGrid.Side);
         node.At(Anchor.TopLeft, (first.X + last.X) / 2, (first.Y + last.Y) / 2);
-        _mist = Ui.Box(node, "Mist", Mist.WithAlpha(0.88f), 30).WithRim(Color.White, 5).Fill(4);
+        _mist = Ui.Box(node, "Mist", Mist.WithAlpha(0.96f), 30).WithRim(Color.White, 5).Fill(4);
         foreach (var cell in cells)
         {
             var spot = MergeGameStageManager.CentreOf(cell) - (first + last) / 2;

@@ -6,17 +6,16 @@ namespace Quillmere;
 /// <summary>The merge game's tuning. Remote configuration overwrites a part of it at the start.</summary>
 public static class MergeGameConstant
 {
-    public static bool MergeGameEnable { get; set; } = true;
+    public static bool MergeGameEnable { get; set; }
     public static int MergeShowPopLv { get; set; }
 
     /// <summary>The finds in the first theme that bring the entry button.</summary>
-    public static int MergeShowHunt { get; set; } = 25;
+    public static int MergeShowHunt { get; set; }
     public static IReadOnlyList<int>? MergeShowPopsLv { get; set; }
-    public static List<BoxPattern> MergeBoxPatternList { get; private set; } =
-    [new(3, [100, 0, 0, 0]), new(5, [55, 45, 0, 0]), new(6, [30, 35, 35, 0]), new(999, [22, 24, 26, 28])];
+    public static List<BoxPattern> MergeBoxPatternList { get; private set; } = [];
 
     /// <summary>The experience that each level within a stage needs.</summary>
-    public static IReadOnlyList<int> MergeLvupCount { get; set; } = [0, 2, 4, 7, 10, 13, 17, 21, 25, 30, 36];
+    public static IReadOnlyList<int> MergeLvupCount { get; set; } = [];
     public static int AdBoxObjectCount { get; set; } = 8;
     public static float AdBoxTime { get; set; } = 20;
     public static bool IsDebugSpeed { get; set; }
@@ -41,7 +40,7 @@ public static class MergeGameConstant
     public static int MergeOfflineBonusMaxTime { get; set; } = 30;
     public static int MergeOfflineBonusShowLv { get; set; } = 1;
     public static int MergeOfflineBonusNonHouseLv { get; set; } = 1;
-    public static bool MergeOfflineBonusEnable { get; set; } = true;
+    public static bool MergeOfflineBonusEnable { get; set; }
 
     // The coin boost. The span is in minutes, the other times in seconds.
     public static int MergeBoostCoinOffAfterTime { get; set; } = 60;

@@ -29,7 +29,7 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
         _tutorialObjs = [Say("merge_tutorial_boxes"), open, open, Say("merge_tutorial_merge"), closing];
         _hand = node.Child("Hand").Hide();
         Ui.Pill(_hand, "Ring", Color.Clear).WithRim(Palette.Orange, 9).Sized(150).Pulsing(1.15f, 0.45f);
-        Ui.Icon(_hand, "backhand-index-pointing-up", 130).At(24, -92).Bobbing(20, 0.45f);
+        Ui.Icon(_hand, "backhand-index-pointing-up", 120).Rotated(35).At(70, -56).Bobbing(20, 0.45f);
 
         Node Say(string key) => Tip.Create(node, key).Sized(780, 230).At(0, TipHeight);
     }
