@@ -16,13 +16,15 @@ public class ComposerTests
         Assert.Equal(File.ReadAllBytes(Built.Workshop.Output(ThemeFiles.Map(1))), bytes.ToArray());
     }
 
-    [Fact]
-    public void APictureLeavesTheSceneryWhenItBecomesAnItem()
+    [Theory]
+    [InlineData("poodle", "poodle")]
+    [InlineData("swan", "goose")]
+    public void APictureLeavesTheSceneryWhenItOrALookalikeBecomesAnItem(string picture, string item)
     {
-        Assert.Contains(Built.FirstMap.Drawings, drawing => drawing.PackName == "poodle");
+        Assert.Contains(Built.FirstMap.Drawings, drawing => drawing.PackName == picture);
         Assert.DoesNotContain(
-            Compose(FirstRecipe with { Items = "poodle" }).Drawings,
-            drawing => drawing.PackName == "poodle"
+            Compose(FirstRecipe with { Items = item }).Drawings,
+            drawing => drawing.PackName == picture
         );
     }
 
@@ -36,6 +38,23 @@ public class ComposerTests
             named,
             Assert.Throws<InvalidDataException>(() => Compose(FirstRecipe with { Landmarks = [landmark] })).Message
         );
+
+    [Theory]
+    [InlineData("lawn", 500, 500, true)]
+    [InlineData("pavement", 500, 2190, true)]
+    [InlineData("road", 500, 2000, false)]
+    [InlineData("pond", 2000, 1000, false)]
+    public void SparePlacesKeepOffWaterAndRoads(string place, float x, float y, bool offered)
+    {
+        static Region District(int index, string shape, Ground ground) =>
+            new(index, Outline.Parse(shape, new Dice("")), ground, []);
+        var site = new Site([
+            District(0, "all", new("grass")),
+            District(1, "oval 20,10 5,3", new("water", Wet: true)),
+            District(2, "path 2.8 -3,20 46,20", new("tarmac", Rims: ["pavement 100"])),
+        ]);
+        Assert.True(offered == site.IsQuiet(SKRect.Create(x, y, 40, 12)), place);
+    }
 
     private static MapFile Compose(ThemeRecipe recipe) =>
         new Composer(ThemeMaker.ReadKinds(Built.Workshop.Content("themes/kinds")), Built.Items, Built.Pictures)

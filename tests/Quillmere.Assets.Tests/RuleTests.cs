@@ -63,6 +63,19 @@ public class RuleTests
     }
 
     [Fact]
+    public void AnAreaWithoutALandmarkIsCaught()
+    {
+        using var map = Built.FirstMap;
+        var landmarks = Built.Read<Landmark[]>(ThemeFiles.Landmarks(1));
+        Expect<Landmark[]>(
+            broken => Landmark.Faults(broken, map.Areas),
+            landmarks,
+            ("area 2 has no landmark", [.. landmarks.Where(landmark => landmark.Y < map.Areas[2].Top)]),
+            ("area 0 has no landmark", [.. landmarks.Select(landmark => landmark with { Size = 200 })])
+        );
+    }
+
+    [Fact]
     public void BrokenLevelsAreCaught()
     {
         using var map = Built.FirstMap;

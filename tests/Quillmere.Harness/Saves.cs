@@ -1,7 +1,7 @@
 namespace Quillmere.Testing;
 
 /// <summary>Players at known points of the game.</summary>
-public static class Saves
+public static partial class Saves
 {
     /// <summary>Starts in the first level's tutorial.</summary>
     public static Setup NewPlayer => new();
@@ -18,6 +18,7 @@ public static class Saves
                 LevelOrderSettingsList.LevelDicSaveKey,
                 Enumerable.Range(1, theme).ToDictionary(id => id, id => id < theme ? 1 : 0)
             )
+            .WithSaved(ThemeSelector.LastPlayThemeKey, new Dictionary<string, int> { [$"{PlayMode.Classic}"] = theme })
             .WithSaved(CompassTutorial.CompletedKey, true)
             .WithSaved(CompassTutorial.ExpertCompletedKey, true)
             .With(device =>

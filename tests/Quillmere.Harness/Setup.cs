@@ -15,6 +15,7 @@ public sealed record Setup
         ["one_shot_item_show_theme"] = int.MaxValue,
         ["no_ad_popup_show_count"] = "0",
         ["bonus_pack_day"] = 0,
+        ["enable_season_pass"] = false,
         ["free_appeal"] = "None:0:NO_AD:0",
         ["enable_guidance_challenge_mode"] = false,
         ["enable_guidance_event_mode"] = false,

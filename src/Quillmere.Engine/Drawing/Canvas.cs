@@ -24,6 +24,13 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>False puts the tree back among its parent's, to be drawn and cut with that.</summary>
+    public bool IsSeparate
+    {
+        get => Node.Canvas is not null;
+        set => (Node.Canvas, Enabled) = (value ? this : null, value);
+    }
+
     /// <summary>Makes a screen-filling root node with a canvas.</summary>
     public static Node Root(string name, int order) => new Canvas(Node.Root(name), order).Node;
 

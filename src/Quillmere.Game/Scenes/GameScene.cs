@@ -12,5 +12,8 @@ public static class GameScene
         _ = new GameSceneInit(hunt.Logic);
         ModesFeature.AddTo(hunt);
         StoreFeature.AddTo(hunt);
+        ProgressionFeature.AddTo(hunt);
+        MergeFeature.AddTo(hunt);
+        _ = new PlayDataCounter(hunt.Logic);
     }
 }

@@ -28,6 +28,7 @@ public static class LoadScene
             new DebugStageSetting(),
             new ModelLevelPlayData(),
             new ModelAdWatchData(),
+            new ModelSeasonPass(),
             new ModelVibrationActive(),
             new ModelSoundActive(),
             new ModelWallet(),

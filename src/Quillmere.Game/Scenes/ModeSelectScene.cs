@@ -7,9 +7,10 @@ public static class ModeSelectScene
     {
         _ = new SoundManager("music_menu");
         var menu = new MenuScreen();
-        StoreFeature.AddTo(menu);
+        ProgressionFeature.AddTo(menu, StoreFeature.AddTo(menu));
         AdFeature.AddTo(menu);
         OfferFeature.AddTo(menu);
-        Ui.Button(menu.HomeContent, "Continue", "lets_go", Palette.Green, () => Scenes.Load(SceneNames.Game));
+        ModeSelectFeature.AddTo(menu);
+        MergeFeature.AddTo(menu);
     }
 }

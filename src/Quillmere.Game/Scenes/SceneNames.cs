@@ -15,5 +15,6 @@ public static class SceneNames
         Scenes.Register(ModeSelect, ModeSelectScene.Build);
         Scenes.Register(Intro, IntroScene.Build);
         Scenes.Register(Game, GameScene.Build);
+        Scenes.Register(Merge, MergeScene.Build);
     }
 }

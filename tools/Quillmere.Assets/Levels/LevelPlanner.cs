@@ -14,8 +14,13 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
 
     public ThemePlan Plan()
     {
-        if (Enumerable.Range(0, map.Areas.Length).Any(area => PinsOf(area).Count() < FewestInArea))
-            throw new InvalidDataException($"An area has fewer than {FewestInArea} places to hide items.");
+        for (int area = 0; area < map.Areas.Length; area++)
+        {
+            if (PinsOf(area).Count() is var places and < FewestInArea)
+                throw new InvalidDataException(
+                    $"Area {area} has {places} places to hide items, and needs {FewestInArea}."
+                );
+        }
         int areas = map.Areas.Length;
         int findTargets = Grow(2, 4);
         int timeTargets = Grow(45, 75) / areas;

@@ -16,6 +16,8 @@ public static class ThemeFiles
 
     public static string Thumb(int theme) => $"maps/{Name(theme)}.thumb.webp";
 
+    public static string Landmarks(int theme) => $"maps/{Name(theme)}.landmarks.json";
+
     public static string Levels(int theme) => $"levels/{Name(theme)}.json";
 
     public static MapFile ReadMap(string path, PicturePack pictures)

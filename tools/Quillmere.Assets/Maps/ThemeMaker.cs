@@ -93,7 +93,9 @@ public static class ThemeMaker
     )
     {
         int[] types = [.. recipe.ItemPictures.Select(items.IdOf)];
-        var (map, emblem) = composer.Compose(recipe);
+        var (map, landmarks) = composer.Compose(recipe);
+        var emblem = landmarks[0];
+        JsonFile.Write(workshop.Output(ThemeFiles.Landmarks(theme)), landmarks.Select(Landmark.In).ToArray());
         using (var file = File.Create(workshop.Output(ThemeFiles.Map(theme))))
             map.Write(file);
         using var preview = MapPhoto.Take(map, Geometry.WholeMap, PreviewWidth);

@@ -25,7 +25,11 @@ public sealed class StoreTour : ITour
         camera.Shoot(game, "store-endless-offer-chest-open");
         game.Tap("PopUpEndlessOffer/Close");
         camera.Shoot(game, "store-endless-offer-button");
-        game.Tap("StoreTab");
+        game.Tap("Theme3");
+        camera.Shoot(game, "store-theme-offer");
+        game.Buy("PopUpThemeUnlock/Buy");
+        camera.Shoot(game, "store-theme-bought", after: 1);
+        game.Tap("PopUpThemeUnlockPurchase/Ok", "Store");
         camera.Shoot(game, "store-page");
     }
 

@@ -28,7 +28,10 @@ public sealed partial class Injector
         RemoveRetiredLevels(VersionSave.Load());
         foreach (int next in ThemeSettings.HideList.Select(hidden => hidden + 1))
         {
-            if (next != Orders.Current.LimitTheme && !ThemeSettings.HideList.Contains(next))
+            // Opening it anew at every start would bring back badges that the player has cleared.
+            bool isLocked = MainOrders()
+                .Any(order => order.Contains(next - 1) && order.GetLevelSettings(next - 1).IsLocked);
+            if (isLocked && next != Orders.Current.LimitTheme && !ThemeSettings.HideList.Contains(next))
                 UnlockTheme(next);
         }
         UnlockedTheme();

@@ -33,6 +33,7 @@ public sealed class LoadSceneInit(TitleScreen title) : Component(title.Root)
         bool isFirst = IsFirstVisit;
         // For the whole run: a fetch that completes in a later scene still brings the update prompt.
         RemoteConfigFetch.OnFetched.Add(() => OnFetched(isFirst));
+        ModelConfig.Init();
         Injector.BackendInit.Initialize();
         if (!IsFirstVisit)
             return;

@@ -3,7 +3,11 @@ namespace Quillmere;
 /// <summary>A header button that appears once the player has reached a classic theme.</summary>
 public abstract class ProgressButton(Node host, RoundButton button, QM.RCValueInt showTheme) : Component(host)
 {
-    public void Check() => button.Show(Injector.LevelOrderSettingsList.MaxClassicTheme >= showTheme.AppliedValue);
+    /// <summary>False keeps it hidden at any theme.</summary>
+    protected virtual bool IsOffered => true;
+
+    public void Check() =>
+        button.Show(IsOffered && Injector.LevelOrderSettingsList.MaxClassicTheme >= showTheme.AppliedValue);
 
     protected abstract void OnClick();
 

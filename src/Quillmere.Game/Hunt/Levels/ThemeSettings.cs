@@ -8,6 +8,9 @@ public static class ThemeSettings
 
     public static MapEntry[] Maps => Content.Generated<MapEntry[]>("maps/index");
 
+    /// <summary>The theme that is played before one.</summary>
+    public static int Before(int theme) => HideList.Contains(theme - 1) ? Before(theme - 1) : theme - 1;
+
     public static Sprite? GetThemeImage(int theme) =>
         theme >= 1 && theme <= Maps.Length
             ? Sprite.FromFile(Content.AssetPath($"maps/theme_{theme:00}.thumb.webp"))

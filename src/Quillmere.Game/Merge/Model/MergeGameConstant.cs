@@ -12,7 +12,7 @@ public static class MergeGameConstant
     /// <summary>The finds in the first theme that bring the entry button.</summary>
     public static int MergeShowHunt { get; set; }
     public static IReadOnlyList<int>? MergeShowPopsLv { get; set; }
-    public static List<BoxPattern> MergeBoxPatternList { get; } = [];
+    public static List<BoxPattern> MergeBoxPatternList { get; private set; } = [];
 
     /// <summary>The experience that each level within a stage needs.</summary>
     public static IReadOnlyList<int> MergeLvupCount { get; set; } = [];
@@ -56,9 +56,10 @@ public static class MergeGameConstant
     public static bool MergeEnableTryWorker { get; set; } = true;
 
     /// <summary>Reads rows like <c>[{"Level": 3, "Percent": "60,40,0,0"}]</c>, up to the first faulty one.</summary>
-    public static void SetMergeBoxPattern(string text)
+    /// <returns>Whether the whole text could be read.</returns>
+    public static bool SetMergeBoxPattern(string text)
     {
-        MergeBoxPatternList.Clear();
+        MergeBoxPatternList = [];
         try
         {
             using var rows = JsonDocument.Parse(text);
@@ -80,7 +81,9 @@ public static class MergeGameConstant
             )
         {
             Log.Error($"The merge box pattern is faulty after {MergeBoxPatternList.Count} rows: {fault.Message}");
+            return false;
         }
+        return true;
 
         static int Whole(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
     }

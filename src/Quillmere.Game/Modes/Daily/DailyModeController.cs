@@ -16,8 +16,6 @@ public sealed class DailyModeController(HuntScreen hunt)
     )
 {
     public const float ClockBonus = 15;
-    private const string CompleteEffectKey = "Daily_Complete_Effect";
-    private const int Completed = 2;
 
     public static readonly Signal OnRevived = new();
 
@@ -39,9 +37,9 @@ public sealed class DailyModeController(HuntScreen hunt)
         base.OnThemeCompleted();
         var stage = (LevelDailyModeSettings)CurrentStates.Level.LevelSettings;
         var month = ModeSelectDaily.LoadStateData(stage.Month);
-        if (month.Day[stage.Day - 1] != Completed)
-            CloudData.Instance.Save(CompleteEffectKey, $"{stage.Month:00}:{stage.Day:00}");
-        month.Day[stage.Day - 1] = Completed;
+        if (month.Day[stage.Day - 1] != DailyStateSave.Completed)
+            CloudData.Instance.Save(ModeSelectDaily.DailyCompleteEffectKey, $"{stage.Month:00}:{stage.Day:00}");
+        month.Day[stage.Day - 1] = DailyStateSave.Completed;
         ModeSelectDaily.SaveStateData(month);
     }
 

@@ -1,10 +1,75 @@
 namespace Quillmere;
 
-public sealed class ModeSelectEvent
+/// <summary>The event tab: closed until the second theme is completed, then the normal event or the running season.</summary>
+public sealed class ModeSelectEvent : Component
 {
     public const string EventTimeKey = HuntAnimation.EventTimeKey;
+    private const int OpeningTheme = 2;
+
+    private readonly EventNormal _eventNormal;
+    private readonly EventSeason _eventSeason;
+    private readonly Node _eventNonObj;
+    private readonly Image _eventFooterBeltImage;
+    private readonly Image[] _eventFooterImages;
+    private readonly Sprite? _baseFooterSprite;
+    private bool _isOpen;
+    private int _initDay;
+
+    // It sits outside its page, since the footer changes with the seasons whichever tab is open.
+    public ModeSelectEvent(MenuScreen menu)
+        : base(menu.Logic)
+    {
+        var page = menu.Page(MenuTab.Event);
+        _eventNormal = new EventNormal(page.Child("EventNormal").Fill());
+        _eventSeason = new EventSeason(page.Child("EventSeason").Fill(), menu.Dialogs);
+        _eventNonObj = EventPanel.Notice(
+            page,
+            "EventClosed",
+            "locked",
+            "event_closed_title",
+            Localizer.Text("event_closed", ThemeSettings.GetThemeName(OpeningTheme))
+        );
+        _eventFooterImages = menu.Footer.Icons(MenuTab.Event);
+        _baseFooterSprite = _eventFooterImages[0].Sprite;
+        _eventFooterBeltImage = new Image(menu.Footer.Tab(MenuTab.Event).Child("Belt")) { Fit = ImageFit.Stretch }
+            .Sized(216, 52)
+            .At(0, -48)
+            .Hide();
+        Ui.Text(_eventFooterBeltImage.Node, "event_season", 30, Color.White).Fill(36, 6, 36, 6);
+        Init();
+    }
 
     /// <summary>True while the event is still closed to the player.</summary>
     public static bool EnableEvent() =>
-        !CloudData.Instance.KeyExists(EventTimeKey) && Injector.LevelOrderSettingsList.GetLevel(2) <= 0;
+        !CloudData.Instance.KeyExists(EventTimeKey) && Injector.LevelOrderSettingsList.GetLevel(OpeningTheme) <= 0;
+
+    public void SetEnableEvent(bool isOpen)
+    {
+        _isOpen = isOpen;
+        var season = isOpen && _eventSeason.CheckEnable() ? _eventSeason.SeasonEventData : null;
+        _eventNonObj.Show(!isOpen);
+        _eventSeason.Show(season is not null);
+        _eventNormal.Show(isOpen && season is null);
+        _eventFooterBeltImage.Show(season is not null).Sprite = season?.BeltSprite;
+        foreach (var image in _eventFooterImages)
+            image.Sprite = season?.IconSprite ?? _baseFooterSprite;
+    }
+
+    protected override void Update()
+    {
+        if (!_isOpen || _initDay == DebugSettings.Now.Day)
+            return;
+        _initDay = DebugSettings.Now.Day;
+        SetEnableEvent(true);
+    }
+
+    private void Init()
+    {
+        var time = CloudData.Instance.Load(EventTimeKey, DateTime.MinValue);
+        if (time == DateTime.MinValue && Injector.LevelOrderSettingsList.GetLevel(OpeningTheme) > 0)
+            CloudData.Instance.SaveBoth(EventTimeKey, time = DebugSettings.UtcNow);
+        _eventNormal.SetTime(time);
+        _initDay = DebugSettings.Now.Day;
+        SetEnableEvent(time != DateTime.MinValue);
+    }
 }

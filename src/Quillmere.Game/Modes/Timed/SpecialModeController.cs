@@ -16,8 +16,6 @@ public sealed class SpecialModeController(HuntScreen hunt)
     )
 {
     public const float ClockBonus = 15;
-    private const int Started = 1;
-    private const int Cleared = 2;
     private const float FinishDelay = 2;
 
     public static readonly Signal OnRevived = new();
@@ -27,7 +25,7 @@ public sealed class SpecialModeController(HuntScreen hunt)
     public override void OnSave()
     {
         if (IsInPlay && _isPlaying)
-            ThemeTileListSpecial.SetState(CurrentStates.Level.LevelSettings.LevelID, Started);
+            ThemeTileListSpecial.SetState(CurrentStates.Level.LevelSettings.LevelID, ChallengeState.Started);
         base.OnSave();
     }
 
@@ -49,7 +47,7 @@ public sealed class SpecialModeController(HuntScreen hunt)
     {
         base.OnThemeCompleted();
         _isPlaying = false;
-        ThemeTileListSpecial.SetState(CurrentStates.Level.LevelID, Cleared);
+        ThemeTileListSpecial.SetState(CurrentStates.Level.LevelID, ChallengeState.Completed);
         After(FinishDelay, QM.GameEvents.OnSpecialModeFinish.Raise);
     }
 

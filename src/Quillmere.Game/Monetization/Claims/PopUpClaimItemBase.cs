@@ -26,8 +26,11 @@ public abstract class PopUpClaimItemBase(Node parent, PopUpType type) : PopUpBas
     protected void AddItems(Func<string, HelpItemType, Node> build)
     {
         foreach (var (name, itemType) in HelpItemCatalog.TypeList)
-            _items.Add(new(itemType, build(name, itemType).Hide(), $"claim_{name}_title", $"claim_{name}_description"));
+            AddItem(name, itemType, build(name, itemType));
     }
+
+    protected void AddItem(string name, HelpItemType itemType, Node entry) =>
+        _items.Add(new(itemType, entry.Hide(), $"claim_{name}_title", $"claim_{name}_description"));
 
     private sealed record ClaimItem(HelpItemType ItemType, Node Node, string Title, string Description);
 }

@@ -23,7 +23,7 @@ public sealed class PopUpClaimItemWithAd : PopUpClaimItemBase
                             entry,
                             "WatchAd",
                             "claim_ad_button",
-                            Palette.Blue,
+                            Palette.Orange,
                             () => Injector.HelpItemShop.BuyWithAd(name)
                         )
                         .Sized(520, 136)

@@ -43,6 +43,7 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
                     _ => ShopItemTile.Of(_storeViewClosed, BOOSTER_PACK_30).AsBundle(Palette.Blue).Node,
                 }
         );
+        AddItem("ticket", HelpItemType.Ticket, TicketOffers());
         _compassPack = ShopItemTile.Of(_storeViewClosed, BOOSTER_PACK_15).AsBundle(Palette.Blue).Node;
         _limitedPack = ShopItemTile.Of(_storeViewClosed, LimitedPack).AsBundle(Palette.Pink).Tagged("store_once").Node;
         Ui.Button(_storeViewClosed, "SeeMore", "store_see_more", Palette.Orange, Expand).Small(400, 108);
@@ -59,7 +60,7 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     public override void SetItem(HelpItemType itemType)
     {
         base.SetItem(itemType);
-        _compassPack.Show(itemType != HelpItemType.Magnifier);
+        _compassPack.Show(itemType is not (HelpItemType.Magnifier or HelpItemType.Ticket));
     }
 
     public void Expand()
@@ -75,7 +76,7 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     {
         _storeViewExpanded?.Hide();
         _storeViewClosed.Show();
-        _limitedPack.Show(!Injector.Purchaser.IsPurchased(LimitedPack));
+        _limitedPack.Show(GetValue() != HelpItemType.Ticket && !Injector.Purchaser.IsPurchased(LimitedPack));
         _frame.Panel.Sized(_frame.Panel.Width, HeightClosed).At(0, CenterYClosed);
     }
 
@@ -88,5 +89,21 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     {
         base.OnEnable();
         Contract();
+    }
+
+    private Node TicketOffers()
+    {
+        var offers = Ui.Column(_storeViewClosed, "TicketOffers", Gap);
+        SeasonEventStore.AddPacks(offers, Gap);
+        _ = new AdSkipButton(
+            Ui.Button(
+                offers,
+                "WatchAd",
+                "claim_ad_button",
+                Palette.Blue,
+                () => Injector.HelpItemShop.BuyWithAd(HelpItemType.Ticket, 1)
+            )
+        );
+        return offers.Sized(Description.Node.Width, offers.Children.Sum(row => row.Height + Gap) - Gap);
     }
 }

@@ -7,7 +7,7 @@ public sealed class PopUpAdBreak : PopUp
     private static readonly string[] Pictures =
     [
         "hot-beverage",
-        "teacup-without-handle",
+        "tropical-drink",
         "shortcake",
         "sloth",
         "couch-and-lamp",

@@ -12,6 +12,7 @@ public static class PurchaseGrants
     {
         MergePurchaseGrants.ListenForTheRun();
         Purchaser.OnConsumablePurchaseCompleted.Add(Injector.HelpItemShop.PurchaseCompleted);
+        Purchaser.OnConsumablePurchaseCompleted.Add(ModelSeasonPass.OnPurchaseCompleted);
         Purchaser.OnNonConsumablePurchaseCompleted.Add(
             (product, _) => Injector.HelpItemShop.PurchaseCompleted(product)
         );

@@ -21,6 +21,8 @@ public sealed class ShopItemTile : Component
         _picture = Ui.Icon(node, _data.ProductSprite, 0);
     }
 
+    public Image IconImage => _picture;
+
     /// <summary>The tile is named after the product's type.</summary>
     public static ShopItemTile Of(Node parent, PurchaserConsumableProductIDType type)
     {

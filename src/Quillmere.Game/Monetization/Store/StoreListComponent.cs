@@ -51,6 +51,9 @@ public sealed class StoreListComponent : Component
 
     public ScrollView Scroll { get; }
 
+    /// <summary>Where among the rows another feature's offer goes to come first.</summary>
+    public int OffersIndex => _limitedPack.SiblingIndex;
+
     /// <summary>Adds an empty row of <see cref="RowWidth"/> at the end of the long view, for another feature to fill.</summary>
     public Node Append(string name, float height)
     {
@@ -101,9 +104,8 @@ public sealed class StoreListComponent : Component
         Shelf(CLOCK_3, CLOCK_10, CLOCK_70, CLOCK_230);
 
         Heading("store_tickets");
-        Shelf(AD_SKIP_TICKET_1, AD_SKIP_TICKET_2, AD_SKIP_TICKET_3);
-        ShopItemTile.Of(rows, SEASON_PACK_1).AsBundle(Palette.Pink);
-        ShopItemTile.Of(rows, SEASON_PACK_2).AsBundle(Palette.Pink);
+        _ = new EnableAdskipTicket(ShopItemTile.Shelf(rows, AD_SKIP_TICKET_1, AD_SKIP_TICKET_2, AD_SKIP_TICKET_3));
+        SeasonEventStore.AddPacks(rows, Gap);
     }
 
     private void Heading(string key) => Heading(Scroll.Content, key);

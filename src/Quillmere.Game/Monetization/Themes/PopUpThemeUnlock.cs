@@ -21,7 +21,10 @@ public sealed class PopUpThemeUnlock : ThemePopUp
     {
         var classic = Injector.LevelOrderSettingsList.Classic;
         SetTheme(classic.LevelAt(theme - 1));
-        _titleText.Text = Localizer.Text("theme_unlock_message", classic.LevelAt(theme - 2).ThemeName);
+        _titleText.Text = Localizer.Text(
+            "theme_unlock_message",
+            ThemeSettings.GetThemeName(ThemeSettings.Before(theme))
+        );
         _purchaseButton.ItemType = IAPThemeData.ItemData(theme);
     }
 }

@@ -23,6 +23,14 @@ public sealed class AlbumManager(Node node) : Component(node)
         OnChanged.Raise();
     }
 
+    public static void MarkStamped(IEnumerable<int> typeIDs)
+    {
+        var huntData = LoadData();
+        foreach (int typeID in typeIDs)
+            huntData[typeID] = Stamped;
+        Save(huntData);
+    }
+
     protected override void OnEnable() => Listen<HuntableItem>(HuntableItem.OnHunted, OnHunted);
 
     // The album can be opened during the hunt, so the store holds the only copy of the record.

@@ -6,4 +6,55 @@ public sealed partial class MissionController
     public const string NowKey = "MISSION_NOW";
     public const string StackKey = "MISSION_STACK";
     public const string IndexKey = "MISSION_INDEX";
+
+    public void Save()
+    {
+        UpdateList();
+        var data = CloudData.Instance;
+        data.SaveBothAsJson(
+            CompleteKey,
+            _missionListSettings.GetAllMissionSetting().ToDictionary(list => list.SaveKey, list => list.NowIndex)
+        );
+        data.SaveBoth(
+            NowKey,
+            TRParse.Serialize(
+                _missionList.ToDictionary(
+                    mission => mission.SaveID,
+                    mission => mission.Settings.Parameter.GetSave(mission)
+                )
+            )
+        );
+        var stack = _stackMissionList.ConvertAll(mission => mission.SaveID);
+        data.Save(StackKey, stack);
+        data.SaveCloud(StackKey, TRParse.SerializeList(stack, ","));
+        data.SaveBoth(IndexKey, _missionIndexLasted);
+        QM.GameEvents.OnSave.Raise();
+    }
+
+    /// <summary>Whatever names a list or a mission that the catalogue does not have is skipped.</summary>
+    public void Load()
+    {
+        var data = CloudData.Instance;
+        var lists = _missionListSettings.GetAllMissionSetting(isFirst: true);
+        var positions = data.Load<Dictionary<string, int>>(CompleteKey, []);
+        lists.ForEach(list => list.Init());
+        lists.ForEach(list => list.SetCompleteList(positions.GetValueOrDefault(list.SaveKey)));
+        _missionIndex = Math.Max(0, data.Load(IndexKey, _missionIndex));
+
+        var missions = lists.SelectMany(list => list.MissionList).ToDictionary(mission => mission.SaveID);
+        _missionList.Clear();
+        foreach (var (id, progress) in TRParse.DeserializeDic<string, string>(data.Load(NowKey, "")))
+        {
+            if (!missions.TryGetValue(id, out var mission))
+                continue;
+            mission.Settings.Parameter.Load(mission, progress);
+            _missionList.Add(mission);
+        }
+
+        _stackMissionList.Clear();
+        _stackMissionList.AddRange(
+            data.Load<List<string>>(StackKey, []).Where(missions.ContainsKey).Select(id => missions[id])
+        );
+        UpdateList();
+    }
 }

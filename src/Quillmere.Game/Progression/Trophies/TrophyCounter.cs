@@ -6,8 +6,8 @@ public sealed class TrophyCounter : IHasNode
     public TrophyCounter(Node parent)
     {
         Node = Ui.Pill(parent, "Trophies", Color.White).WithLip(Palette.Sand, 6).Sized(270, 84).Node;
-        Icon = Ui.Icon(Node, TrophyNumView.Sprite, 104).At(Anchor.Left, 30, 4);
-        View = new TrophyNumView(Ui.Label(Node, "TrophyNum", "", 50).Fill(86, 8, 24, 8));
+        Icon = Ui.Icon(Node, TrophyNumView.Sprite, 104).At(Anchor.Left, 42, 4);
+        View = new TrophyNumView(Ui.Label(Node, "TrophyNum", "", 50).Fill(96, 8, 24, 8));
     }
 
     public Node Node { get; }

@@ -26,10 +26,18 @@ public sealed class TabViewer(Node pages, ToggleGroupUI toggleGroup) : Component
             JumpTo(toggleGroup.ActiveIndex);
     }
 
+    protected override void OnDisable()
+    {
+        if (_slide is { IsRunning: true })
+            JumpTo(toggleGroup.ActiveIndex);
+    }
+
     private void OnMove(int index)
     {
         toggleGroup.SetActiveTab(index, true);
         _slide?.Kill();
+        // A press on a moving page would be released over something else.
+        Node.TakesPointer = false;
         if (HasTransaction)
             _slide = Node.MoveXTo(-_width * index, SlideSeconds, Ease.OutCirc).OnComplete(HideOtherPages);
         else
@@ -47,6 +55,7 @@ public sealed class TabViewer(Node pages, ToggleGroupUI toggleGroup) : Component
 
     private void HideOtherPages()
     {
+        Node.TakesPointer = true;
         for (int index = 0; index < toggleGroup.TabCount; index++)
             toggleGroup.SetActiveTab(index, index == toggleGroup.ActiveIndex);
     }

@@ -8,7 +8,7 @@ public sealed class Composer(IReadOnlyDictionary<string, PlaceKind> kinds, ItemC
         var dice = new Dice($"{recipe.Kind} {recipe.Seed}");
         var library = new Library(kinds, recipe);
         var targets = recipe.ItemPictures.Concat(items.Everywhere).ToHashSet();
-        var studio = new Studio(library, library.Palette, pictures, targets, recipe.Seed);
+        var studio = new Studio(library, library.Palette, pictures, WithLookalikes(targets, library), recipe.Seed);
         List<Region> regions =
         [
             .. recipe.Plan.Select(
@@ -32,6 +32,18 @@ public sealed class Composer(IReadOnlyDictionary<string, PlaceKind> kinds, ItemC
         var pins = PinChooser.Choose(stage, sight, dice);
         var covers = CoverChooser.Lay(stage, pins, studio, site, dice);
         var map = stage.ToMap([.. pins.Select(spot => spot.Pin)], covers, stage.ChooseTappables(pins, covers));
-        return new(map, landmarks[0]);
+        return new(map, [.. landmarks]);
     }
+
+    /// <summary>Adds the pictures that a player could take for one of the targets.</summary>
+    private static HashSet<string> WithLookalikes(HashSet<string> targets, Library library) =>
+        [
+            .. targets,
+            .. library
+                .List("lookalikes")
+                .Split(' ')
+                .Select(group => group.Split('|'))
+                .Where(targets.Overlaps)
+                .SelectMany(group => group),
+        ];
 }

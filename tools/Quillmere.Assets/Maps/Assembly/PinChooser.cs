@@ -16,6 +16,7 @@ public static class PinChooser
         (170, false),
         (220, true),
         (150, true),
+        (115, true),
     ];
 
     public static List<PinSpot> Choose(Stage stage, PinSight sight, Dice dice)
@@ -39,7 +40,10 @@ public static class PinChooser
                 foreach (var spot in spots.Where(spot => spares || !spot.IsSpare).TakeWhile(_ => chosen.Count < wanted))
                 {
                     if (
-                        chosen.TrueForAll(other => SKPoint.Distance(other.Pin.Centre, spot.Pin.Centre) >= apart)
+                        chosen.TrueForAll(other =>
+                            SKPoint.Distance(other.Pin.Centre, spot.Pin.Centre) >= apart
+                            && !MapPainter.Reach(other.Pin).IntersectsWith(MapPainter.Reach(spot.Pin))
+                        )
                         && measured.Add(spot)
                         && sight.LeastShown(spot.Pin) >= LeastShown
                     )

@@ -4,7 +4,7 @@ namespace Quillmere.Assets;
 public sealed class Stage
 {
     private const int MostMoversInArea = 26;
-    private const int MostTapsInArea = 8;
+    private const int MostTapsInArea = 24;
     private const float SmallestItem = 70;
     private const float LargestItem = 86;
     private const float ToleratedOverlap = 0.06f;
@@ -46,7 +46,9 @@ public sealed class Stage
             if (element.Role == Role.Pin)
                 Spots.Add(SpotOf(element, dice));
             else if (element.Role == Role.Tap)
-                _taps.AddRange(element.Drawing is null || IsInFront(i) ? [element] : []);
+                _taps.AddRange(
+                    element.Drawing is null || (element.Placement.ScaleX > 0 && IsInFront(i)) ? [element] : []
+                );
             else if (live.Contains(i))
                 Movers.Add(MoverOf(element));
             else if (element.Movement?.Motion != MapMotion.Drift)

@@ -6,6 +6,8 @@ namespace Quillmere.Assets;
 /// <param name="Mirrors">False for what is lit from one side, as buildings are.</param>
 public sealed record Figure(IReadOnlyList<Element> Elements, SKRect Base, SKRect Claim, bool Mirrors = true)
 {
+    private const float LurkerHidden = 0.3f;
+
     public static readonly Figure Nothing = new([], SKRect.Empty, SKRect.Empty);
 
     /// <summary>For what huddles: the box that may overlap others of its sort, but must hide nothing else.</summary>
@@ -52,6 +54,20 @@ public sealed record Figure(IReadOnlyList<Element> Elements, SKRect Base, SKRect
                     canvas.DrawPicture(element.Drawing!.Picture, element.Placement);
             }
         );
+
+    /// <summary>The same figure with another that looks over it from behind when it is tapped.</summary>
+    public Figure Harbouring(Figure lurker)
+    {
+        var risen = lurker.Placed(new(Bounds.MidX, -1), lift: -Bounds.Top - lurker.Bounds.Height * LurkerHidden);
+        var tap = Element.Of(Role.Tap, Group([risen, this]).Flattened());
+
+        // The game draws the surprise unmirrored, and it has to match what is under it.
+        return this with
+        {
+            Elements = [.. Elements.Where(element => element.Role != Role.Tap), tap],
+            Mirrors = false,
+        };
+    }
 
     /// <summary>The same figure as one moving element. One that travels keeps its whole way clear.</summary>
     public Figure Moving(Movement movement)

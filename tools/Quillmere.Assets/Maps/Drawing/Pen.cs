@@ -93,6 +93,9 @@ public sealed partial class Pen(Studio studio, Dice dice, Part request)
     /// <summary>Adds a prop, person or picture, written as in a scene: "@wave:cook flip", "duck =50".</summary>
     public void Put(string part, float x, float y, float scale = 1)
     {
+        // People keep their size on a prop that is enlarged.
+        if (part.StartsWith('@'))
+            scale /= Math.Max(request.Scale, 1);
         if (part != "" && part[0] != ' ' && studio.Make(part, dice) is { } figure)
             Add(figure, x, y, scale);
     }

@@ -13,8 +13,10 @@ public sealed class Studio(
     public const float ShadowSize = 100;
     private const int Variants = 14;
     private const float UsualPictureSize = 56;
+    private const float LurkerSize = 62;
     private static readonly Ink ShadowInk = Ink.Shade.Alpha(0.17f);
     private readonly Dictionary<string, Figure> _made = [];
+    private readonly Dictionary<string, int> _turns = [];
     private readonly Dictionary<string, Part> _parts = [];
     private readonly Dictionary<string, string[]> _choices = [];
 
@@ -60,9 +62,9 @@ public sealed class Studio(
             part = part with { Goods = null };
         var figure =
             name == "pin" ? Figure.Nothing with { Elements = [Element.PinAt(default)], Claim = new(-25, -50, 25, 0) }
-            : name[0] == '@' ? Drawn(name, part, dice, pen => Person.Draw(pen, name[1..], library))
+            : name[0] == '@' ? Drawn(name, part, pen => Person.Draw(pen, name[1..], library))
             : library.Scene(name) is { } scene ? Staged(scene, dice)
-            : library.Prop(name) is { } prop ? Drawn(name, part, dice, prop)
+            : library.Prop(name) is { } prop ? Drawn(name, part, prop)
             : Pictured(name, part.Size ?? library.SizeOf(name) ?? UsualPictureSize);
         if (figure is not null && part.Movement is { } movement)
             figure = figure.Moving(movement with { Seconds = movement.Seconds * dice.Between(0.85f, 1.2f) });
@@ -75,15 +77,21 @@ public sealed class Studio(
         return parts.Contains(null) ? null : Figure.Group(parts!);
     }
 
-    private Figure Drawn(string name, Part part, Dice dice, Action<Pen> draw)
+    private Figure Drawn(string name, Part part, Action<Pen> draw)
     {
-        string key = $"{name} {part.Tint} {part.Goods} {part.Span.X},{part.Span.Y}";
-        string variant = $"{key} {dice.Below(Variants)}";
+        string key = $"{name} {part.Tint} {part.Goods} {part.Span.X},{part.Span.Y} {Math.Max(part.Scale, 1)}";
+
+        // Variants come in turn, so that no two in one scene are the same.
+        int turn = _turns[key] = (_turns.GetValueOrDefault(key) + 1) % Variants;
+        string variant = $"{key} {turn}";
         if (_made.TryGetValue(key, out var figure) || _made.TryGetValue(variant, out figure))
             return figure;
         var pen = new Pen(this, new Dice($"{seed} {variant}"), part);
         draw(pen);
-        return _made[pen.Dice.WasRolled ? variant : key] = pen.Finish();
+        figure = pen.Finish();
+        if (Choices("$hideouts").Contains(name) && Make($"$lurkers ={LurkerSize}", pen.Dice) is { } lurker)
+            figure = figure.Harbouring(lurker);
+        return _made[pen.Dice.WasRolled ? variant : key] = figure;
     }
 
     private Figure Pictured(string name, float size)

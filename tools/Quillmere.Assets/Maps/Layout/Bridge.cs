@@ -12,9 +12,17 @@ public sealed record Bridge(IReadOnlyList<(SKPoint Middle, SKPoint Across)> Stat
     public static IEnumerable<Bridge> Over(SKPath water, Outline way)
     {
         using var measure = new SKPathMeasure(way.Line);
+        (SKPoint Middle, SKPoint Heading) At(float distance)
+        {
+            float within = Math.Clamp(distance, 0, measure.Length);
+            var heading = measure.GetTangent(within);
+            return (measure.GetPosition(within) + heading.Times(distance - within), heading);
+        }
+
+        // A way reaches half its width beyond its ends, and people stand there too.
         var stations = Enumerable
-            .Range(0, (int)(measure.Length / Plank) + 1)
-            .Select(i => (Middle: measure.GetPosition(i * Plank), Heading: measure.GetTangent(i * Plank)))
+            .Range(0, (int)((measure.Length + way.Width) / Plank) + 2)
+            .Select(i => At(i * Plank - way.Width / 2))
             .Select(at => (at.Middle, Across: new SKPoint(-at.Heading.Y, at.Heading.X).Times(way.Width / 2 + 8)))
             .ToList();
         bool IsWet(int i) => water.Contains(stations[i].Middle.X, stations[i].Middle.Y);

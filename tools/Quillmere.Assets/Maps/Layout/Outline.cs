@@ -9,9 +9,17 @@ namespace Quillmere.Assets;
 public sealed record Outline(SKPath Area, SKPath Line, float Width = 0)
 {
     private const float Corner = 70;
-    private const int BlobPoints = 9;
+    private const int RingPoints = 36;
+    private const float LeastReach = 0.86f;
+    private const float MostReach = 1.16f;
+
+    /// <summary>The bays and headlands of a blob: how many go round it, and how deep they are.</summary>
+    private static readonly (int Count, float Depth)[] Swells = [(2, 0.04f), (3, 0.075f), (5, 0.06f), (8, 0.028f)];
 
     public bool IsPath => Width > 0;
+
+    /// <summary>Where a path begins and ends.</summary>
+    public SKPoint[] Ends => [Line.Points[0], Line.Points[^1]];
 
     public static Outline Parse(string text, Dice dice)
     {
@@ -27,8 +35,8 @@ public sealed record Outline(SKPath Area, SKPath Line, float Width = 0)
         {
             ("all", []) => Geometry.Path(path => path.AddRect(Geometry.WholeMap.Grown(Corner))),
             ("box", [var a, var b]) => Geometry.Rounded([a, new(b.X, a.Y), b, new(a.X, b.Y)], Corner, true),
-            ("oval", [var centre, var radii]) => Ring(centre, radii, () => 1),
-            ("blob", [var centre, var radii]) => Ring(centre, radii, () => dice.Between(0.86f, 1.12f)),
+            ("oval", [var centre, var radii]) => Ring(centre, radii, _ => 1),
+            ("blob", [var centre, var radii]) => Ring(centre, radii, Shoreline(dice)),
             ("curve", { Length: > 2 } points) => Geometry.Spline(Clockwise(points), true),
             ("poly", { Length: > 2 } points) => Geometry.Rounded(Clockwise(points), Corner, true),
             _ => throw new InvalidDataException($"\"{text}\" is not a shape."),
@@ -36,13 +44,23 @@ public sealed record Outline(SKPath Area, SKPath Line, float Width = 0)
         return new(edge, edge);
     }
 
-    private static SKPath Ring(SKPoint centre, SKPoint radii, Func<float> reach)
+    /// <param name="reach">The share of the radii that the edge lies at, by angle.</param>
+    private static SKPath Ring(SKPoint centre, SKPoint radii, Func<float, float> reach)
     {
-        var turns = Enumerable.Range(0, BlobPoints).Select(i => MathF.SinCos(MathF.Tau * i / BlobPoints));
-        return Geometry.Spline(
-            [.. turns.Select(turn => centre + new SKPoint(turn.Cos * radii.X, turn.Sin * radii.Y).Times(reach()))],
-            true
-        );
+        SKPoint At(float angle) =>
+            centre + new SKPoint(MathF.Cos(angle) * radii.X, MathF.Sin(angle) * radii.Y).Times(reach(angle));
+        return Geometry.Spline([.. Enumerable.Range(0, RingPoints).Select(i => At(MathF.Tau * i / RingPoints))], true);
+    }
+
+    private static Func<float, float> Shoreline(Dice dice)
+    {
+        var swells = Swells.Select(swell => (swell.Count, swell.Depth, Start: dice.Between(0, MathF.Tau))).ToList();
+        return angle =>
+            Math.Clamp(
+                1 + swells.Sum(swell => swell.Depth * MathF.Sin(swell.Count * angle + swell.Start)),
+                LeastReach,
+                MostReach
+            );
     }
 
     private static SKPoint[] Clockwise(SKPoint[] points) =>

@@ -9,6 +9,11 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
     private const float SmallestHider = 40;
     private const float BesideHider = 30;
     private const float SmallestTwin = 110;
+    private const float SmallestStory = 150;
+    private const float StoriesApart = 720;
+    private const float RaritiesApart = 1700;
+    private const float Thronging = 1.5f;
+    private static readonly SKRect SpareFoot = new(-20, -12, 20, 0);
     private readonly Dictionary<string, List<SKPoint>> _places = [];
 
     public List<Element> Planted { get; } = [];
@@ -64,8 +69,7 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
             var figure = Varied(studio.Make(part with { Names = name }, dice));
             int tries = figure is null ? 0 : Math.Min(spots.Count, MostTries);
             var twins = _places.TryGetValue(name, out var places) ? places : _places[name] = [];
-            var size = figure?.Claim.Size ?? default;
-            float apart = scatter.Apart * Math.Max(Math.Max(size.Width, size.Height), SmallestTwin);
+            float apart = Apart(name, figure?.Claim.Size ?? default, scatter);
             bool Suits(SKPoint at) =>
                 Fits(figure!, at, scatter, region) && twins.TrueForAll(twin => SKPoint.Distance(twin, at) >= apart);
             while (tries > 0 && !Suits(spots[++next % spots.Count]))
@@ -80,6 +84,17 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
             room -= Math.Max(figure!.Claim.Grown(scatter.Gap / 2).Area(), Site.Cell * Site.Cell);
             left--;
         }
+    }
+
+    /// <summary>How far two of a name keep from each other. The eye catches a scene told twice sooner than a second tree.</summary>
+    private float Apart(string name, SKSize size, Scatter scatter)
+    {
+        float least =
+            scatter.Apart < Thronging ? 0
+            : studio.Choices("$rarities").Contains(name) ? RaritiesApart
+            : studio.Library.Scene(name) is not null && size.Width >= SmallestStory ? StoriesApart
+            : 0;
+        return Math.Max(least, scatter.Apart * Math.Max(Math.Max(size.Width, size.Height), SmallestTwin));
     }
 
     private void Rank(Scatter scatter, Region region, SKPoint step)
@@ -165,6 +180,10 @@ public sealed class Planter(Studio studio, Site site, Dice dice)
         if (placed.Base.Width < SmallestHider)
             return;
         foreach (float x in new[] { placed.Base.Left - BesideHider, placed.Base.Right + BesideHider })
-            Planted.Add(Element.PinAt(new(x, at.Y - 4)) with { GroundY = at.Y - 4, IsSpare = true });
+        {
+            var foot = new SKPoint(x, at.Y - 4);
+            if (site.IsQuiet(SpareFoot.Moved(foot)))
+                Planted.Add(Element.PinAt(foot) with { GroundY = foot.Y, IsSpare = true });
+        }
     }
 }

@@ -47,6 +47,10 @@ public sealed class Site
 
     public bool IsDry(SKPoint point) => _cells[Index(point)].Blue != Flag;
 
+    /// <summary>Whether something could have been left lying there: on open ground or a way's verge, not on water, a way or a cliff.</summary>
+    public bool IsQuiet(SKRect box) =>
+        All(box, cell => cell.Blue != Flag && (cell.Green == Flag) == _regions[cell.Red].IsThoroughfare);
+
     public bool IsFree(SKPoint point) => !_taken[Index(point)];
 
     /// <summary>The middles of the region's cells that are still free.</summary>

@@ -4,6 +4,7 @@ namespace Quillmere.Assets;
 public sealed class Terrain(Studio studio, Site site, Dice dice)
 {
     private const float PatternOverhang = 130;
+    private const float LowestPlateau = 60;
     private readonly List<Element> _painted = [];
     private SKPath _water = new();
 
@@ -31,7 +32,12 @@ public sealed class Terrain(Studio studio, Site site, Dice dice)
             foreach (var bridge in crossings)
                 Add(bridge.Supports(studio.Palette, ground.Paved));
             bool onPlanks = crossings.Count > 0 && !ground.Paved;
-            PaintSurface(onPlanks ? shape.Op(_water, SKPathOp.Difference) : shape, ground, run);
+            PaintSurface(
+                onPlanks ? shape.Op(_water, SKPathOp.Difference) : shape,
+                ground,
+                run,
+                Approaches(ways, regions)
+            );
             foreach (var bridge in crossings)
                 Add(bridge.Deck(studio.Palette, ground.Paved));
             if (ground.Wet)
@@ -42,7 +48,32 @@ public sealed class Terrain(Studio studio, Site site, Dice dice)
         return _painted;
     }
 
-    private void PaintSurface(SKPath shape, Ground ground, List<Region> run)
+    /// <summary>The map without the districts that these ways lead to, so that they open into them and leave no stub.</summary>
+    private SKPath? Approaches(List<Region> ways, IReadOnlyList<Region> regions)
+    {
+        var goals = ways.SelectMany(way =>
+                way.Outline.Ends.Where(Geometry.WholeMap.Contains)
+                    .Select(end =>
+                        regions
+                            .Take(way.Index)
+                            .LastOrDefault(region =>
+                                region is { Ground: not null, IsWay: false }
+                                && region.Outline.Area.Contains(end.X, end.Y)
+                            )
+                    )
+            )
+            .Where(goal => goal is { Index: > 0, Ground.Wet: false })
+            .Select(goal => goal!.Outline.Area.Op(_water, SKPathOp.Difference))
+            .ToList();
+        return goals.Count == 0
+            ? null
+            : goals.Aggregate(
+                Geometry.Path(path => path.AddRect(Geometry.WholeMap.Grown(PatternOverhang))),
+                (rest, goal) => rest.Op(goal, SKPathOp.Difference)
+            );
+    }
+
+    private void PaintSurface(SKPath shape, Ground ground, List<Region> run, SKPath? within)
     {
         var (colour, side) = (studio.Palette[ground.Colour], studio.Palette[ground.Side]);
         List<Mark> marks = [];
@@ -54,15 +85,17 @@ public sealed class Terrain(Studio studio, Site site, Dice dice)
             marks.Add(new(shape, studio.Palette[rim], reach * 2));
             reach -= width;
         }
-        marks.Add(new(shape, colour));
+
+        // High ground is lighter, or a plateau would be a mere line on the plain around it.
+        marks.Add(new(shape, ground.Rise >= LowestPlateau ? colour.Light(0.16f) : colour));
         if (ground.Wet)
         {
             var shallows = colour.Light(0.6f).Alpha(0.16f);
             marks.AddRange(new float[] { 190, 100, 30 }.Select(width => new Mark(shape, shallows, width, shape)));
         }
-        Add(marks);
+        Add(marks.Select(mark => mark with { Clip = mark.Clip ?? within }));
         if (ground.Pattern is not null)
-            PaintPattern(shape, ground, run);
+            PaintPattern(within is null ? shape : shape.Op(within, SKPathOp.Intersect), ground, run);
         if (ground.Rise < 0)
         {
             Mark Bank(float height, Ink ink) => new(shape.Op(shape.Moved(0, height), SKPathOp.Difference), ink);

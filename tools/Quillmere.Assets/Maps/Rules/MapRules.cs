@@ -37,6 +37,7 @@ public static class MapRules
                     ThemeFiles.Map(theme),
                     new MapChecker(map, pictures, [.. own.Concat(items.Everywhere).Where(pictures.Contains)]).Faults()
                 ),
+                .. In(ThemeFiles.Map(theme), Landmark.Faults(Read<Landmark[]>(ThemeFiles.Landmarks(theme)), map.Areas)),
                 .. In(ThemeFiles.Levels(theme), new LevelChecker(theme, map, plans[theme], items).Faults()),
                 .. challenges
                     .Index()

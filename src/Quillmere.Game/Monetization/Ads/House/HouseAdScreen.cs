@@ -6,7 +6,6 @@ public sealed class HouseAdScreen(Node node, HouseAds ads) : Component(node)
     private const float OrbitRadius = 370;
 
     private Node? _screen;
-    private int _index;
 
     protected override void OnEnable()
     {
@@ -40,7 +39,7 @@ public sealed class HouseAdScreen(Node node, HouseAds ads) : Component(node)
 
     private Routine Present(bool isRewarded)
     {
-        var ad = HouseAd.All[++_index % HouseAd.All.Length];
+        var ad = HouseAd.All[(AdCountState.InterstitialCount + AdCountState.TotalRewardedCount) % HouseAd.All.Length];
         var settings = Device.Current.Settings.Ads;
         int seconds = (int)MathF.Ceiling(isRewarded ? settings.RewardedSeconds : settings.InterstitialSeconds);
         bool isWatched = false;

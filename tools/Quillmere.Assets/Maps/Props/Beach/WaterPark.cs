@@ -43,8 +43,11 @@ public static class WaterPark
     public static void Airbed(Pen p)
     {
         p.Wake(170);
-        p.Box(0, 0, 170, 26, p.Accent, 13);
-        if (p.Chance(0.6f))
+        var skin = p.Accent;
+        p.Box(0, 0, 170, 30, skin, 14);
+        p.Strokes(Ink.White.Alpha(0.7f), 7, 5, i => $"M{i * 26 - 64} 6l6 19");
+        p.Oval(66, 28, 20, 12, skin.Light(0.4f));
+        if (p.Chance(0.4f))
             p.Put("@lie", -6, 20);
         else
             p.Pin(0, 20);

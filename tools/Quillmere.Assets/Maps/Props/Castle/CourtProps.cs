@@ -138,7 +138,7 @@ public static class CourtProps
     public static void Cloud(Pen p)
     {
         float width = p.Any(70, 130);
-        p.Pin(0, width * 0.5f);
+        p.Pin(0, width * 0.66f);
         p.Puff(4, width * 0.3f, width, width * 0.42f, 0xDCD8F7);
         p.Puff(0, width * 0.38f, width * 0.94f, width * 0.38f, Ink.White);
         p.NoShadow();

@@ -85,8 +85,8 @@ public static class CampProps
 
     public static void Hammock(Pen p)
     {
-        p.Put("birch", -130, 0);
-        p.Put("birch", 130, 0);
+        p.Put("$slender-trees", -130, 0);
+        p.Put("$slender-trees", 130, 0);
         p.Put("@lie", -4, 54);
         p.Shape(p.Accent, "M-128 104Q0 20 128 104Q0 -26 -128 104z");
         p.Pin(40, -14);

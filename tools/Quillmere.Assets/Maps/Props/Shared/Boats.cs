@@ -10,10 +10,10 @@ public static class Boats
         p.Wake(190);
         p.Oval(0, 40, 92, 18, p.Wood.Dark());
         p.Put(p.Chance(0.4f) ? "@hail +rod" : "@peek", 30, 28);
-        if (p.Chance(0.4f))
+        if (p.Chance(0.2f))
             p.Put("@hail:kid flip", -36, 30);
         else
-            p.Pin(-36, 24);
+            p.Pin(-42, 30);
         Hull(p, 200, 42, paint);
         p.Line(p.Wood.Light(), 6, 16, 44, 66, -8);
     }
@@ -26,7 +26,7 @@ public static class Boats
         var sail = p.Shape(Ink.Cream, "M-2 296Q80 200 104 96H-2z");
         p.Inside(sail, () => p.Curve(p.Accent, 28, "M-10 140l130 14M-10 204l130 14"));
         p.Put("@hail", 76, 36, 0.85f);
-        p.Pin(10, 34);
+        p.Pin(4, 40);
         Hull(p, 260, 48, p.Tint(p.Accent));
     }
 

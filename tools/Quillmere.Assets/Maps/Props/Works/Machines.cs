@@ -121,6 +121,13 @@ public static class Machines
         p.Pin(-88, 0);
     }
 
+    public static void Theodolite(Pen p)
+    {
+        p.Curve(Ink.Gold.Dark(0.1f), 6, "M-30 0L0 84L30 0M0 84L6 -6");
+        p.Box(0, 82, 26, 30, Ink.Orange, 5);
+        p.Line(Ink.Coal, 12, -24, 102, 20, 102);
+    }
+
     public static void Cones(Pen p)
     {
         foreach (float x in Pen.Spread(-44, 44, 3))

@@ -1,0 +1,6 @@
+namespace Quillmere;
+
+public sealed class MissionParameterNormal : MissionParameter
+{
+    public override void SetItem(MissionItem item) { }
+}

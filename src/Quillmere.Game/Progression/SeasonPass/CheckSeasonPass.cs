@@ -1,0 +1,25 @@
+namespace Quillmere;
+
+/// <summary>Feeds the hunt's finds into the season.</summary>
+public sealed class CheckSeasonPass(Node node) : Component(node)
+{
+    public static void Save()
+    {
+        ModelSeasonPass.Instance.Save();
+        QM.GameEvents.OnSave.Raise();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(HuntController.OnHunted, OnHunted);
+        Listen(Purchaser.OnBought, Save);
+    }
+
+    private static void OnHunted()
+    {
+        var data = ModelSeasonPass.Instance.Data;
+        data.AddCompleteNum(1);
+        if (SeasonPassData.IsOffered && data.IsEndTime)
+            data.OpenWaitHuntCount++;
+    }
+}

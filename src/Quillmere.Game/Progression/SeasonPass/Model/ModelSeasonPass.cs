@@ -1,0 +1,69 @@
+namespace Quillmere;
+
+/// <summary>Holds and saves the player's season, and knows its rewards.</summary>
+public sealed class ModelSeasonPass : ScriptableSavableModelBase
+{
+    public const string SaveKey = "SEASON_PASS";
+
+    // The names of its game events.
+    public const string SeasonPassStart = "SEASON_PASS_START";
+    public const string SeasonPassFinish = "SEASON_PASS_FINISH";
+    public const string SeasonPassRecive = "SEASON_PASS_RECIVE";
+    public const string SeasonPassPurchased = "SEASON_PASS_PURCHASED";
+
+    public static ModelSeasonPass Instance => Models.GetModel<ModelSeasonPass>();
+
+    public SeasonPassData Data { get; private set; } = new();
+    public override bool LoadFirst => true;
+
+    public static SeasonPassRewardDataList[] GetRewardDataList() => SeasonPassDataList.Instance.Data;
+
+    public static SeasonPassRewardDataList GetRewardData(int index) => GetRewardDataList()[index];
+
+    public static int GetDataCount() => GetRewardDataList().Length;
+
+    public static bool CheckBought(string productId) =>
+        productId == Purchaser.Settings.GetConsumableSetting(IAPItemConsumableKind.SEASON_PASS_1)?.Id;
+
+    public static void SendEvent(string name, Dictionary<string, object>? parameters = null) =>
+        QM.GameEvents.OnEvent.Raise(new() { Name = name, SpecificGameParams = parameters ?? [] });
+
+    /// <summary>Hears every consumable that the store delivers, in whatever scene.</summary>
+    public static void OnPurchaseCompleted(ConsumableProductSetting product)
+    {
+        if (!CheckBought(product.Id))
+            return;
+        Instance.Data.Purchase();
+        Instance.Commit(SeasonPassPurchased);
+    }
+
+    /// <summary>Pays a step's reward. The reward and the note of its claim are saved in one frame.</summary>
+    public SeasonPassRewardData Claim(bool free, int index)
+    {
+        var reward = GetRewardData(index).On(free);
+        Data.Recive(free, index);
+        Injector.OwnedHelpItems.Add(reward.ItemData);
+        TrophyNumView.AddTrophyNum(reward.TrophyCount);
+        Commit(SeasonPassRecive);
+        return reward;
+    }
+
+    public override void Load()
+    {
+        if (!IsLoaded)
+            (Data, IsLoaded) = (CloudData.Instance.Load(SaveKey, Data), true);
+    }
+
+    public override void Save() => CloudData.Instance.SaveBoth(SaveKey, Data);
+
+    public override void CloudSave() => CloudData.Instance.SaveCloud(SaveKey, Data);
+
+    public override void CloudLoad() => Data = CloudData.Instance.LoadCloud(SaveKey, Data);
+
+    private void Commit(string eventName)
+    {
+        Save();
+        QM.GameEvents.OnSave.Raise();
+        SendEvent(eventName);
+    }
+}

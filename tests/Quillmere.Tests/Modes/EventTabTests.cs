@@ -1,0 +1,91 @@
+namespace Quillmere.Tests;
+
+/// <summary>Played five hours behind UTC: the normal event goes by UTC, the seasons by local time.</summary>
+public sealed class EventTabTests
+{
+    private static readonly TimeSpan Offset = TimeSpan.FromHours(-5);
+    private static readonly DateTime Unlock = new(2030, 2, 12, 14, 0, 0, DateTimeKind.Utc);
+    private static readonly Setup Player = Saves.AtTheme(3).WithEventSince(Unlock) with
+    {
+        Now = Unlock,
+        TimeZone = TimeZoneInfo.CreateCustomTimeZone("West", Offset, null, null),
+    };
+
+    [Fact]
+    public void The_event_is_open_every_other_day_from_its_unlock_and_its_chests_return_at_midnight_utc()
+    {
+        using var game = Harness.Start(Player);
+        game.Do(() => new EventStateSave { PlayTime = Unlock, CompleteDataList = [false, true, true] }.SaveState());
+        (double Hours, bool IsOpen, string Left, int Won)[] moments =
+        [
+            (9.5, true, "0d 14h 30m 01s", 2),
+            (20, true, "0d 04h 00m 01s", 0),
+            (24.5, false, "0d 23h 30m 01s", 0),
+            (49, true, "0d 23h 00m 01s", 0),
+            (-2, false, "0d 02h 00m 00s", 0),
+        ];
+        foreach (var (hours, isOpen, left, won) in moments)
+        {
+            game.Clock.Now = Unlock.AddHours(hours);
+            game.Tap("Footer/Home");
+            game.Wait(0.3f);
+            game.Tap("Footer/Event");
+            game.Clock.Now = Unlock.AddHours(hours);
+            game.Frame(0);
+            Assert.Equal(
+                (isOpen, !isOpen, left, won),
+                (
+                    game.IsShown("EventNormal/Play"),
+                    game.IsShown("EventWait"),
+                    game.Text("EventTime"),
+                    game.FindAll("EventNormal/Completed").Count()
+                )
+            );
+        }
+    }
+
+    [Fact]
+    public void A_season_lasts_across_new_year_by_local_time_and_then_gives_the_footer_and_the_store_back()
+    {
+        using var game = Harness.Start(Player with { Now = new(2030, 12, 14, 23, 0, 0, Offset) });
+        var icon = game.Find("Footer/Event/Icon").Get<Image>()!;
+        var own = icon.Sprite;
+        game.Tap("Footer/Event");
+        Assert.False(game.IsShown("EventSeason"));
+
+        game.Clock.Now = new(2030, 12, 31, 22, 0, 0, Offset);
+        game.Frame(0);
+        Assert.Equal(
+            ("9d 02h 00m 00s", "snowman", true),
+            (game.Text("EventSeason/EventTime"), icon.Sprite!.Name, game.IsShown("Belt"))
+        );
+
+        game.Clock.Now = new(2031, 1, 10, 0, 0, 1, Offset);
+        game.Frame();
+        Assert.Equal((own, false, true), (icon.Sprite, game.IsShown("Belt"), game.IsShown("EventNormal")));
+        game.Tap("Footer/Store", "SeeMore");
+        Assert.Equal((true, false), (game.IsShown("AD_SKIP_TICKET_1"), game.IsShown("SEASON_PACK_1")));
+    }
+
+    [Fact]
+    public void A_season_run_takes_a_ticket_which_an_ad_or_a_purchase_brings()
+    {
+        using var game = Harness.Start(
+            Player.WithItems((HelpItemType.Ticket, 0)) with
+            {
+                Now = new(2031, 1, 2, 12, 0, 0, Offset),
+            }
+        );
+        game.Tap("Footer/Event");
+        Assert.Equal("Get", game.Text("EventSeason/Play"));
+        game.WatchAd("EventSeason/Play", "WatchAd");
+        game.Tap("EventSeason/Play");
+        game.WaitForMap();
+        Assert.Equal((7001, 0), (game.Level.LevelID, game.Stock(HelpItemType.Ticket)));
+
+        game.Do(() => Scenes.Load(SceneNames.ModeSelect));
+        game.Buy("EventSeason/Play", "SEASON_PACK_1/Buy");
+        Assert.Equal(("3", "Play x1"), (game.Text("TicketNum"), game.Text("EventSeason/Play")));
+        Assert.Empty(game.OpenDialogs);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Quillmere.Tests;
+
+public sealed class BonusChestTests
+{
+    private static Setup Player => Saves.AtTheme(2).WithRemote("bonus_chest_counts", "2,3,4").WithItems();
+
+    [Fact]
+    public void The_chests_fill_in_turn_and_come_back_after_an_hour()
+    {
+        using var game = Harness.Start(Player.WithRemote("init_chest_count", 2));
+        game.Play();
+        game.FindNext();
+        Assert.False(game.IsShown("BonusChest"));
+        game.FindNext();
+        Assert.Equal("0/2", Caption(game));
+        game.FindNext(3);
+        Assert.Equal("2/2", Caption(game));
+
+        game.Tap("BonusChest", "PopupBonusChest/Close");
+        Assert.Equal(("0/3", (0, 0, 0)), (Caption(game), Stock(game)));
+
+        game.FindNext(3);
+        Open(game);
+        game.Tap("Collect");
+        game.Wait(3);
+        Assert.Equal(("0/4", (2, 1, 0)), (Caption(game), Stock(game)));
+
+        game.FindNext(4);
+        Open(game);
+        game.WatchAd("Double");
+        game.Wait(3);
+        Assert.Equal((6, 3, 6), Stock(game));
+        Assert.Empty(game.OpenDialogs);
+
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromMinutes(56)));
+        game.Play();
+        game.FindNext();
+        Assert.Matches(@"^00:0[23]:\d\d$", Caption(game));
+        game.Minimise(TimeSpan.FromMinutes(4));
+        Assert.Equal(("0/2", BonusChestType.Bronze), (Caption(game), game.Get<BonusChest>().ChestType));
+    }
+
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData("Collect", 2)]
+    [InlineData("Double", 4)]
+    public void A_crash_after_the_ad_keeps_the_items_and_not_the_chest(string? button, int magnifiers)
+    {
+        using var game = Harness.Start(Player.WithChest(BonusChestType.Bronze, 2));
+        game.Play();
+        Open(game);
+        if (button is not null)
+            game.Tap(button);
+        if (button == "Double")
+            game.WatchAd();
+        game.Wait(0.7f);
+
+        game.Crash();
+        game.Play();
+        Assert.Equal(("0/3", (magnifiers, 0, 0)), (Caption(game), Stock(game)));
+    }
+
+    [Fact]
+    public void Other_modes_neither_show_nor_fill_it()
+    {
+        using var game = Harness.Start(Player.WithChest(BonusChestType.Silver, 1));
+        game.Play(OrderKey.Score);
+        game.Tap("Start");
+        game.FindNext(2);
+        Assert.False(game.IsShown("BonusChest"));
+        game.Play();
+        Assert.Equal("1/3", Caption(game));
+    }
+
+    private static string Caption(Harness game) => game.Text("BonusChest/CaptionText");
+
+    private static (int, int, int) Stock(Harness game) =>
+        (game.Stock(HelpItemType.Magnifier), game.Stock(HelpItemType.Compass), game.Stock(HelpItemType.Clock));
+
+    private static void Open(Harness game)
+    {
+        game.WatchAd("BonusChest", "OpenWithAd");
+        game.Find(nameof(PopupBonusChestOpen));
+    }
+}
