@@ -22,6 +22,7 @@ public static class MergeFeature
             new PopUpMargeGameReset(dialogs),
             new PopUpMargeWorldMap(dialogs)
         );
+        MergeUpgradesFeature.AddTo(screen);
         _ = new ShowBanner(screen.Logic);
         _ = new MergeGame(screen);
         _ = new MergeGameTutorial(Canvas.Root("Tutorial", Layer.Guide), screen);

@@ -138,6 +138,7 @@ public sealed partial class MergeGameStageGrid
     private void SwapWith(MergeGameStageGrid other)
     {
         var (mine, theirs) = (Data, other.Data);
+        MergeGameWorkerManager.Instance.Move(this, other);
         other.Land(mine);
         Land(theirs);
         SoundManager.Play("se2");
@@ -153,15 +154,21 @@ public sealed partial class MergeGameStageGrid
     private void OfferToDelete(MergeGameStageObjectData shown)
     {
         int level = shown.Lv;
-        //DELETE
+
         void Discard()
         {
             // Workers go on under the dialog: by now the cell may hold something else.
             if (Data != shown || shown.Lv != level)
                 return;
+            MergeGameWorkerManager.Instance.DeleteWorker(this);
             Delete();
             MergeGame.SendEvent(MergeGameEventKind.DeleteObject);
         }
-        Quillmere.Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.DeleteObject, Discard);
+        var dialog = Quillmere.Merge.PopUpManager.Instance.Get<PopUpMargeGameDeleteObject>(
+            PopUpKeyMargeGame.DeleteObject
+        )!;
+        dialog.SetSprite(Image.Sprite);
+        dialog.SetDeleteAction(Discard);
+        dialog.Open();
     }
 }

@@ -134,7 +134,7 @@ public sealed partial class MergeGameStageGrid : Component
     {
         var copy = Ui.Icon(
             Effect.Node,
-            Image.Sprite ?? (Data?.Kind == MergeGameObjctKind.Worker ? "construction-worker" : (Sprite?)null),
+            Image.Sprite ?? (Data?.Kind == MergeGameObjctKind.Worker ? "construction" : (Sprite?)null),
             Image.Node.Width,
             "Flier"
         ).Node;
@@ -209,8 +209,12 @@ public sealed partial class MergeGameStageGrid : Component
 
     private void AddOtherView(MergeGameStageObjectData item)
     {
+        if (item is { IsMaxObject: true, IsCopyObject: false })
+            MergeGameWorkerManager.Instance.AddWorker(this);
         if (item is { IsCashChest: true, Count: 0 })
             _ = new CashChest(this);
+        else if (item.Kind == MergeGameObjctKind.Worker)
+            _ = new WorkerGrid(this);
         else if (item.Kind == MergeGameObjctKind.Castle)
             _ = new MergeGameCastle(this);
         else if (item is { IsHouse: true, IsCopyObject: false })

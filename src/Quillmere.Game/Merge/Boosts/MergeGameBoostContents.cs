@@ -21,12 +21,7 @@ public sealed class MergeGameBoostContents : ShopRow
             Body.Text = Localizer.Text(format, item.Power);
         else if (ObjectOf(item) is { } kind)
         {
-            Body.Text = Localizer.Text(
-                format,
-                item.Power,
-                Localizer.Text($"merge_kind_{kind.Kind.ToLowerInvariant()}"),
-                item.Level
-            );
+            Body.Text = Localizer.Text(format, item.Power, JournalObject.TitleOf(kind.Kind), item.Level);
             Ui.Icon(Plate.Node, Icon.Sprite, 62, "Effect").At(Anchor.BottomRight, -14, 18);
             Icon.Sprite = kind.ObjectSpriteList[item.Level];
         }

@@ -39,9 +39,8 @@ public sealed class PopUpMargeGameOfflineBonus : PopUpBase
         if (coin > 0)
         {
             OfflineBonusDue.Saved = due = new(due.Coin + coin, due.Minutes + minutes);
-            // The absence is paid for in the same commit, so a crash cannot count it again.
-            ModelMergeGame.Instance.ResetSaveCloseTime();
-            Models.Instance.SaveNow();
+            // Gone in the same commit, so that a crash cannot count this absence again.
+            Device.Current.Store.DeleteKey(ModelMergeGame.SaveKeyLastCloseTime);
         }
         if (due.Coin == 0)
             return;

@@ -26,5 +26,10 @@ public sealed class CashChest : MergeGameCellObjectBase
             Cell.Delete();
     }
 
-    private void Offer() => Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.CashChest); //CHEST
+    private void Offer()
+    {
+        var dialog = Merge.PopUpManager.Instance.Get<PopUpMargeGameCashChest>(PopUpKeyMargeGame.CashChest)!;
+        dialog.SetGrid(Cell);
+        dialog.Open();
+    }
 }

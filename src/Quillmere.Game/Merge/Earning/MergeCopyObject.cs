@@ -70,7 +70,7 @@ public sealed class MergeCopyObject : Component
     {
         if (!Wallet.TryUse(CurrencyKind.MergeCash, GetCost()))
         {
-            Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.Shop); //OFFER
+            PopUpMargeGameStore.OpenOffer();
             return;
         }
         (_cell.Data!.CopyTimer, _cell.Data.IsCopyObject) = (0, false);

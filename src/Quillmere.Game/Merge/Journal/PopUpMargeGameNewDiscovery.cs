@@ -51,7 +51,9 @@ public sealed class PopUpMargeGameNewDiscovery : PopUpBase
         if (_newExpert is not { } expert)
             return;
         _newExpert = null;
-        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.GetExpert); //EXPERT
+        var gain = Merge.PopUpManager.Instance.Get<PopUpMargeGameGetExpert>(PopUpKeyMargeGame.GetExpert)!;
+        gain.SetData(expert);
+        gain.Open();
     }
 
     private void OpenJournal()

@@ -6,14 +6,13 @@ namespace Quillmere;
 public sealed partial class MergeGame
 {
     public const string ShopTutorialKey = "SHOP_TUTORIAL_KEY";
-    public const string SpecialOfferBoughtKey = "MERGE_GAME_SPECIAL_OFFER";
+    public const string SpecialOfferBoughtKey = PopUpMargeGameSpecialOffer.SpecialOfferSaveKey;
 
     private readonly Node _shopHand;
 
     private static bool IsFirstStage => Model.StageLv == 1;
-    private static string? PermanentWorkerId =>
-        PurchaserSetting.Instance.GetNonConsumableSetting(IAPItemNonConsumableKind.WORKER_PERMANECT)?.Id;
-    private static bool OwnsPermanentWorker => PermanentWorkerId is { } id && Purchaser.Instance.IsPurchased(id);
+
+    private static bool OwnsPermanentWorker => MergeGameWorkerManager.IsWorkerPermanent;
 
     public void CheckHouse()
     {
@@ -26,6 +25,7 @@ public sealed partial class MergeGame
 
     public void CheckWorkerPermanent()
     {
+        MergeGameWorkerManager.Instance.PurchaseWorker();
         Screen.WorkerPermanentButton.Show(!OwnsPermanentWorker && (!IsFirstStage || Model.IsLastLockOpen));
     }
 
@@ -94,7 +94,9 @@ public sealed partial class MergeGame
 
     private void OfferPermanentWorker(bool isCompleteView)
     {
-        Dialogs.Open(PopUpKeyMargeGame.WorkersPermanect); //PERMANENT
+        var offer = Dialogs.Get<PopUpMargeGameWorkersPermanect>(PopUpKeyMargeGame.WorkersPermanect)!;
+        offer.SetCompleteView(isCompleteView);
+        offer.Open();
     }
 
     private void Guide(int level)

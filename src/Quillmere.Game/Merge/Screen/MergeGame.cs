@@ -55,6 +55,8 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
     public void Init()
     {
         var stage = Model.GetLvSetting();
+        MergeGameWorkerManager.Instance.InitWoker();
+        MergeGameBoostCoinManager.Instance.Init();
         Screen.Backdrop.Show(stage);
         BoxManager.Load();
         StageManager.Load();
@@ -93,10 +95,13 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
 
     public void CheckOfflineBonus()
     {
-        if (!Model.TutorialEnd || Model.Lv < MergeGameConstant.MergeOfflineBonusShowLv || Model.OfflineBonusCoin == 0)
+        if (!Model.TutorialEnd || Model.Lv < MergeGameConstant.MergeOfflineBonusShowLv)
             return;
-        SendEvent(MergeGameEventKind.OfflineCoin);
-        Dialogs.Open(PopUpKeyMargeGame.OfflineBonus); //OFFLINE
+        if (Model.OfflineBonusCoin > 0)
+            SendEvent(MergeGameEventKind.OfflineCoin);
+        Dialogs
+            .Get<PopUpMargeGameOfflineBonus>(PopUpKeyMargeGame.OfflineBonus)!
+            .Offer(Model.OfflineBonusCoin, Model.OfflineBonusTime);
     }
 
     public void CheckBoostGuidance()

@@ -9,7 +9,7 @@ public sealed class PopUpMargeGameWorkersPermanect : PopUpBase
         : base(parent)
     {
         var frame = Frame("product_worker", 900).Tinted(Palette.Orange);
-        frame.AddNotice("merge-foreman", "merge_permanent_message");
+        frame.AddNotice(MergeGameWorkerManager.PermanentSprite, "merge_permanent_message");
         var buy = frame.AddButton("Buy", "", Palette.Green);
         _ = new ConvertToIAPNonConsumableAction(buy, buy.Label, IAPItemNonConsumableKind.WORKER_PERMANECT);
     }
