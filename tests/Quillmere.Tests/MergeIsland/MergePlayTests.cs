@@ -186,7 +186,7 @@ public sealed class MergePlayTests
         Assert.Equal(["Shell_3"], Model.Board.All.Where(item => item.IsMove).Select(item => item.Name));
         Assert.True(boxes[1].IsEmpty);
         game.Tap("Box0");
-        Assert.Equal((7, "Bag_2"), (boxes[0].BoxData!.Count, Model.Board[new(5, 6)]?.Name));
+        Assert.Equal((7, "Bag_2"), (boxes[0].BoxData!.Count, Model.Board[new(4, 7)]?.Name));
     }
 
     [Theory]
@@ -227,6 +227,18 @@ public sealed class MergePlayTests
             + Model
                 .Board.All.Where(item => item.Kind == "Bag")
                 .Sum(item => item.Count * (int)Math.Pow(3, Math.Max(0, item.Lv - 1)));
+    }
+
+    [Fact]
+    public void AHeldGeneratorRepeatsUntilTheBoardIsFullAndKeepsTheRest()
+    {
+        using var game = Harness.Start(
+            Saves.OnMergeBoard().WithSaved(ModelMergeGame.SaveKeyCollectedItems, (string[])["Bag_1"])
+        );
+        game.OpenMergeBoard();
+        game.Hold(game.Find("Cell0_6").WorldCenter, 5);
+        Assert.True(Model.Board.IsFull);
+        Assert.Equal(10, Model.Board[new(0, 6)]!.Count);
     }
 
     [Fact]
