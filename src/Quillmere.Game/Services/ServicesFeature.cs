@@ -9,7 +9,7 @@ public static class ServicesFeature
         var device = Device.Current;
         _ = new CloudSaveManager(kept.Child("Cloud"));
         _ = new CustomEventAnalyticsConnect(kept);
-        _ = new UserEventSender(kept.Child("UserEvents"), new FindGameEventHandler());
+        _ = new UserEventSender(kept.Child("UserEvents"), new FindGameEventHandler(), new MergeEventHandler());
         _ = new PurchaseEventSender(kept.Child("PurchaseEvents"));
         _ = new NotificationInit(kept);
         _ = new TR.Notificatior(kept.Child("Reminders"));
