@@ -1,172 +1,248 @@
 namespace Quillmere.Tests;
 
-public sealed class CloudTests : IDisposable {
-private const string Trophies = TrophyNumView.SaveKey;
-private static readonly DateTime Then = new(2030, 2, 1, 8, 30, 0);
+public sealed class CloudTests : IDisposable
+{
+    private const string Trophies = TrophyNumView.SaveKey;
+    private static readonly DateTime Then = new(2030, 2, 1, 8, 30, 0);
 
-private readonly TempFolder _cloud = new();
+    private readonly TempFolder _cloud = new();
 
-private string SlotPath => _cloud["slot.json"];
-private Setup Veteran => Saves.AtTheme(4).WithSaved(Trophies, 77).WithCloud(_cloud.Root);
-private Setup Newcomer => Saves.NewPlayer.WithSaved("FIRST_APP_VISIT", false).WithSaved(Trophies, 5).WithCloud(_cloud.Root);
+    private string SlotPath => _cloud["slot.json"];
+    private Setup Veteran => Saves.AtTheme(4).WithSaved(Trophies, 77).WithCloud(_cloud.Root);
+    private Setup Newcomer =>
+        Saves.NewPlayer.WithSaved("FIRST_APP_VISIT", false).WithSaved(Trophies, 5).WithCloud(_cloud.Root);
 
-public void Dispose() => _cloud.Dispose();
+    public void Dispose() => _cloud.Dispose();
 
-[Fact]
-public void Every_row_reaches_another_computer_and_outlasts_its_restart() {
-var daily = new DailyStateSave { Year = 2030, Month = 1 };
-daily.Day[3] = DailyStateSave.Completed;
-Dictionary<string, object> saved = new() {
-["LEVEL_1001Couple"] = new Dictionary<int, bool> { [3] = true },
-["LEVEL_4001Time"] = new Dictionary<int, bool> { [4] = true },
-["LEVEL_6001ClassicExpert"] = new Dictionary<int, bool> { [5] = true },
-["OWNED_ITEMS"] = new Dictionary<HelpItemType, int> { [HelpItemType.Magnifier] = 41 },
-["TOTAL_SPENDED_COUNT"] = new Dictionary<HelpItemType, int> { [HelpItemType.Compass] = 9 },
-["SCOREMODE_HISCORE__1"] = 900, ["BONUS_CHEST_HUNT_COUNT"] = 7, ["BONUS_CHEST_HUNT_TIME"] = Then, ["BONUS_CHEST_TYPE"] = BonusChestType.Gold,
-["ALBUM_TARGET_HUNT_NUM"] = 1, ["daily_how_to"] = true, ["daily_init_day"] = Then,
-["daily_state_complete_month"] = Enumerable.Range(0, 12).Select(month => month == 0).ToArray(),
-["daily_state_1"] = daily, ["EVENT_TIME_KEY"] = Then,
-["PURCHASER_SAVE_CONSUMABLE"] = """[{"id":"a","num":1,"lastBuyTime":"2030-01-01"}]""",
-["PURCHASER_SAVE_NON_CONSUMABLE"] = """[{"id":"b","buyTime":"2030-01-01","stopTime":"0001-01-01"}]""",
-};
-string[] keys = [.. saved.Keys, "LEVEL_4", "LEVEL_DATA", "LAST_PLAY_THEME", "LAST_PLAY_TIME", "COMPASS_TUTORIAL_COMPLETED", "COMPASS_EXPART_TUTORIAL_COMPLETED", "TROPHY_NUM", "MISSION_COMPLETE", "MISSION_NOW", "MISSION_STACK", "MISSION_INDEX", "HUNT_TARGET_LIST", "VERSION_SAVE", "SEASON_PASS"];
-Dictionary<string, string?> expected;
-using (var first = Harness.Start(saved.Aggregate(Veteran, (setup, row) => setup.WithSaved(row.Key, row.Value)))) {
-first.Play();
-first.FindNext(3);
-first.Do(() => { ThemeSelector.SaveLastPlayTheme(PlayMode.Classic, 4); ModelSeasonPass.Instance.Data.Purchase(); Models.Instance.SaveNow(); });
-first.Restart();
-first.SignIn();
-expected = keys.ToDictionary(key => key, key => first.Device.Saves.Store[key]);
-Assert.All(expected, row => Assert.NotNull(row.Value));
-}
+    [Fact]
+    public void Every_row_reaches_another_computer_and_outlasts_its_restart()
+    {
+        var daily = new DailyStateSave { Year = 2030, Month = 1 };
+        daily.Day[3] = DailyStateSave.Completed;
+        Dictionary<string, object> saved = new()
+        {
+            ["LEVEL_1001Couple"] = new Dictionary<int, bool> { [3] = true },
+            ["LEVEL_4001Time"] = new Dictionary<int, bool> { [4] = true },
+            ["LEVEL_6001ClassicExpert"] = new Dictionary<int, bool> { [5] = true },
+            ["OWNED_ITEMS"] = new Dictionary<HelpItemType, int> { [HelpItemType.Magnifier] = 41 },
+            ["TOTAL_SPENDED_COUNT"] = new Dictionary<HelpItemType, int> { [HelpItemType.Compass] = 9 },
+            ["SCOREMODE_HISCORE__1"] = 900,
+            ["BONUS_CHEST_HUNT_COUNT"] = 7,
+            ["BONUS_CHEST_HUNT_TIME"] = Then,
+            ["BONUS_CHEST_TYPE"] = BonusChestType.Gold,
+            ["ALBUM_TARGET_HUNT_NUM"] = 1,
+            ["daily_how_to"] = true,
+            ["daily_init_day"] = Then,
+            ["daily_state_complete_month"] = Enumerable.Range(0, 12).Select(month => month == 0).ToArray(),
+            ["daily_state_1"] = daily,
+            ["EVENT_TIME_KEY"] = Then,
+            ["PURCHASER_SAVE_CONSUMABLE"] = """[{"id":"a","num":1,"lastBuyTime":"2030-01-01"}]""",
+            ["PURCHASER_SAVE_NON_CONSUMABLE"] = """[{"id":"b","buyTime":"2030-01-01","stopTime":"0001-01-01"}]""",
+        };
+        string[] keys =
+        [
+            .. saved.Keys,
+            "LEVEL_4",
+            "LEVEL_DATA",
+            "LAST_PLAY_THEME",
+            "LAST_PLAY_TIME",
+            "COMPASS_TUTORIAL_COMPLETED",
+            "COMPASS_EXPART_TUTORIAL_COMPLETED",
+            "TROPHY_NUM",
+            "MISSION_COMPLETE",
+            "MISSION_NOW",
+            "MISSION_STACK",
+            "MISSION_INDEX",
+            "HUNT_TARGET_LIST",
+            "VERSION_SAVE",
+            "SEASON_PASS",
+        ];
+        Dictionary<string, string?> expected;
+        using (var first = Harness.Start(saved.Aggregate(Veteran, (setup, row) => setup.WithSaved(row.Key, row.Value))))
+        {
+            first.Play();
+            first.FindNext(3);
+            first.Do(() =>
+            {
+                ThemeSelector.SaveLastPlayTheme(PlayMode.Classic, 4);
+                ModelSeasonPass.Instance.Data.Purchase();
+                Models.Instance.SaveNow();
+            });
+            first.Restart();
+            first.SignIn();
+            expected = keys.ToDictionary(key => key, key => first.Device.Saves.Store[key]);
+            Assert.All(expected, row => Assert.NotNull(row.Value));
+        }
 
-using var second = Harness.Start(Newcomer);
-second.SignIn();
-Assert.Equal((77, 41, 4), (TrophyNumView.GetTrophyNum(), second.Stock(HelpItemType.Magnifier), Injector.LevelOrderSettingsList.MaxClassicTheme));
-Assert.Equal(4, ThemeSelector.LastPlayThemeDic["Classic"]);
-second.Restart();
-Assert.All(keys, key => Assert.Equal(expected[key], second.Device.Saves.Store[key]));
-Assert.All([TutorialManager.Key, TutorialManager.KeyCouple, TutorialManager.KeyExpart], key => Assert.True(second.Device.Prefs.HasKey(key)));
-second.Play(slot: 3);
-Assert.Equal(3, second.Level.HuntedCount);
-}
+        using var second = Harness.Start(Newcomer);
+        second.SignIn();
+        Assert.Equal(
+            (77, 41, 4),
+            (
+                TrophyNumView.GetTrophyNum(),
+                second.Stock(HelpItemType.Magnifier),
+                Injector.LevelOrderSettingsList.MaxClassicTheme
+            )
+        );
+        Assert.Equal(4, ThemeSelector.LastPlayThemeDic["Classic"]);
+        second.Restart();
+        Assert.All(keys, key => Assert.Equal(expected[key], second.Device.Saves.Store[key]));
+        Assert.All(
+            [TutorialManager.Key, TutorialManager.KeyCouple, TutorialManager.KeyExpart],
+            key => Assert.True(second.Device.Prefs.HasKey(key))
+        );
+        second.Play(slot: 3);
+        Assert.Equal(3, second.Level.HuntedCount);
+    }
 
-[Fact]
-public void Saves_after_the_sign_in_reach_the_slot_as_does_the_level_in_play_at_the_quit() {
-using (var first = Harness.Start(Veteran)) {
-first.SignIn();
-first.Do(() => TrophyNumView.AddTrophyNum(3));
-first.Wait(0.2f);
-Assert.Equal("80", Slot()[Trophies].Json);
-first.Play();
-first.FindNext(2);
-first.Stage.Quit();
-}
-using var second = Harness.Start(Newcomer);
-second.SignIn();
-second.Play(slot: 3);
-Assert.Equal(2, second.Level.HuntedCount);
-}
+    [Fact]
+    public void Saves_after_the_sign_in_reach_the_slot_as_does_the_level_in_play_at_the_quit()
+    {
+        using (var first = Harness.Start(Veteran))
+        {
+            first.SignIn();
+            first.Do(() => TrophyNumView.AddTrophyNum(3));
+            first.Wait(0.2f);
+            Assert.Equal("80", Slot()[Trophies].Json);
+            first.Play();
+            first.FindNext(2);
+            first.Stage.Quit();
+        }
+        using var second = Harness.Start(Newcomer);
+        second.SignIn();
+        second.Play(slot: 3);
+        Assert.Equal(2, second.Level.HuntedCount);
+    }
 
-[Theory]
-[InlineData("LEVEL_DATA", "\"scribble\"")]
-[InlineData("LEVEL_DATA", "\"{\\\"1\\\":\\\"x\\\"}\"")]
-[InlineData("BONUS_CHEST_TYPE", "99")]
-[InlineData("BONUS_CHEST_HUNT_COUNT", "\"seven\"")]
-[InlineData("daily_state_1", "\"{}\"")]
-[InlineData("SEASON_PASS", "\"not base64\"")]
-public void An_unreadable_value_is_skipped_and_the_rest_is_restored(string key, string json) {
-WriteSlot((key, json), (Trophies, "77"), ("OWNED_ITEMS", "\"{\\\"Wand\\\":2,\\\"Compass\\\":6}\""));
-using var game = Harness.Start(Saves.AtTheme(3).WithChest(BonusChestType.Silver, 4).WithCloud(_cloud.Root));
-game.SignIn();
+    [Theory]
+    [InlineData("LEVEL_DATA", "\"scribble\"")]
+    [InlineData("LEVEL_DATA", "\"{\\\"1\\\":\\\"x\\\"}\"")]
+    [InlineData("BONUS_CHEST_TYPE", "99")]
+    [InlineData("BONUS_CHEST_HUNT_COUNT", "\"seven\"")]
+    [InlineData("daily_state_1", "\"{}\"")]
+    [InlineData("SEASON_PASS", "\"not base64\"")]
+    public void An_unreadable_value_is_skipped_and_the_rest_is_restored(string key, string json)
+    {
+        WriteSlot((key, json), (Trophies, "77"), ("OWNED_ITEMS", "\"{\\\"Wand\\\":2,\\\"Compass\\\":6}\""));
+        using var game = Harness.Start(Saves.AtTheme(3).WithChest(BonusChestType.Silver, 4).WithCloud(_cloud.Root));
+        game.SignIn();
 
-Assert.Single(game.Errors, error => error.StartsWith("[CloudLoad]", StringComparison.Ordinal));
-Assert.Equal((77, 6), (TrophyNumView.GetTrophyNum(), game.Stock(HelpItemType.Compass)));
-Assert.Equal(3, Injector.LevelOrderSettingsList.MaxClassicTheme);
-Assert.Equal((BonusChestType.Silver, 4), (game.Device.Store.Load(BonusChest.TypeKey, BonusChestType.Bronze), game.Device.Store.Load(BonusChest.CountKey, 0)));
-}
+        Assert.Single(game.Errors, error => error.StartsWith("[CloudLoad]", StringComparison.Ordinal));
+        Assert.Equal((77, 6), (TrophyNumView.GetTrophyNum(), game.Stock(HelpItemType.Compass)));
+        Assert.Equal(3, Injector.LevelOrderSettingsList.MaxClassicTheme);
+        Assert.Equal(
+            (BonusChestType.Silver, 4),
+            (
+                game.Device.Store.Load(BonusChest.TypeKey, BonusChestType.Bronze),
+                game.Device.Store.Load(BonusChest.CountKey, 0)
+            )
+        );
+    }
 
-[Fact]
-public void A_damaged_slot_is_never_overwritten_and_signing_in_again_fetches_again() {
-File.WriteAllText(SlotPath, "{ half a fi");
-using var game = Harness.Start(Newcomer);
-game.BeginSignIn();
-game.Wait(7);
-game.Tap("PopUpFailedSignIn/Continue");
-game.WaitForScene(SceneNames.ModeSelect);
-game.Restart();
-Assert.Equal(("{ half a fi", 5), (File.ReadAllText(SlotPath), TrophyNumView.GetTrophyNum()));
-Assert.Equal(2, game.Events("main").Count(name => name == "failed_login"));
+    [Fact]
+    public void A_damaged_slot_is_never_overwritten_and_signing_in_again_fetches_again()
+    {
+        File.WriteAllText(SlotPath, "{ half a fi");
+        using var game = Harness.Start(Newcomer);
+        game.BeginSignIn();
+        game.Wait(7);
+        game.Tap("PopUpFailedSignIn/Continue");
+        game.WaitForScene(SceneNames.ModeSelect);
+        game.Restart();
+        Assert.Equal(("{ half a fi", 5), (File.ReadAllText(SlotPath), TrophyNumView.GetTrophyNum()));
+        Assert.Equal(2, game.Events("main").Count(name => name == "failed_login"));
 
-WriteSlot((Trophies, "77"));
-game.Tap("PopUpFailedSignIn/ReSignIn");
-game.WaitForScene(SceneNames.ModeSelect);
-Assert.Equal(77, TrophyNumView.GetTrophyNum());
+        WriteSlot((Trophies, "77"));
+        game.Tap("PopUpFailedSignIn/ReSignIn");
+        game.WaitForScene(SceneNames.ModeSelect);
+        Assert.Equal(77, TrophyNumView.GetTrophyNum());
 
-File.WriteAllText(SlotPath, "damaged later");
-game.Do(() => TrophyNumView.AddTrophyNum(1));
-game.Wait(0.2f);
-game.Stage.Quit();
-Assert.Equal("damaged later", File.ReadAllText(SlotPath));
-}
+        File.WriteAllText(SlotPath, "damaged later");
+        game.Do(() => TrophyNumView.AddTrophyNum(1));
+        game.Wait(0.2f);
+        game.Stage.Quit();
+        Assert.Equal("damaged later", File.ReadAllText(SlotPath));
+    }
 
-[Theory]
-[InlineData("fails")]
-[InlineData("hangs")]
-public void A_sign_in_that_does_not_succeed_holds_the_bar_until_the_player_goes_on(string trouble) {
-using var game = Harness.Start(Veteran);
-game.SignIn();
-var broken = trouble == "hangs" ? Veteran.WithCloud(_cloud.Root, signInSeconds: 1e6f) : Veteran.WithCloud(Path.Combine(SlotPath, "under-a-file"));
-game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "settings.json"), broken.Settings));
-Assert.Equal(SceneNames.First, game.Scene);
+    [Theory]
+    [InlineData("fails")]
+    [InlineData("hangs")]
+    public void A_sign_in_that_does_not_succeed_holds_the_bar_until_the_player_goes_on(string trouble)
+    {
+        using var game = Harness.Start(Veteran);
+        game.SignIn();
+        var broken =
+            trouble == "hangs"
+                ? Veteran.WithCloud(_cloud.Root, signInSeconds: 1e6f)
+                : Veteran.WithCloud(Path.Combine(SlotPath, "under-a-file"));
+        game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "settings.json"), broken.Settings));
+        Assert.Equal(SceneNames.First, game.Scene);
 
-game.Tap("PopUpFailedSignIn/ReSignIn");
-game.Wait(5.5f);
-Assert.Empty(game.OpenDialogs);
-game.Tap("PopUpFailedSignIn/Continue");
-game.WaitForScene(SceneNames.ModeSelect);
-Assert.Equal((77, 4), (TrophyNumView.GetTrophyNum(), Injector.LevelOrderSettingsList.MaxClassicTheme));
-}
+        game.Tap("PopUpFailedSignIn/ReSignIn");
+        game.Wait(5.5f);
+        Assert.Empty(game.OpenDialogs);
+        game.Tap("PopUpFailedSignIn/Continue");
+        game.WaitForScene(SceneNames.ModeSelect);
+        Assert.Equal((77, 4), (TrophyNumView.GetTrophyNum(), Injector.LevelOrderSettingsList.MaxClassicTheme));
+    }
 
-[Fact]
-public void A_cancelled_sign_in_changes_nothing() {
-using var game = Harness.Start(Veteran);
-game.Wait(6);
-game.Tap("Settings", "SignIn", "SignInSheet/Cancel", "PopUpSettings/Close");
-game.Minimise();
-game.Wait(1);
-Assert.Equal((SceneNames.ModeSelect, false, false), (game.Scene, CloudSaveManager.IsAutoLogin(), File.Exists(SlotPath)));
-}
+    [Fact]
+    public void A_cancelled_sign_in_changes_nothing()
+    {
+        using var game = Harness.Start(Veteran);
+        game.Wait(6);
+        game.Tap("Settings", "SignIn", "SignInSheet/Cancel", "PopUpSettings/Close");
+        game.Minimise();
+        game.Wait(1);
+        Assert.Equal(
+            (SceneNames.ModeSelect, false, false),
+            (game.Scene, CloudSaveManager.IsAutoLogin(), File.Exists(SlotPath))
+        );
+    }
 
-[Theory]
-[InlineData(false)]
-[InlineData(true)]
-public void A_restore_cut_short_by_a_crash_is_made_again(bool afterTheCopy) {
-WriteSlot((Trophies, "77"));
-using var game = Harness.Start(Saves.AtTheme(3).WithCloud(_cloud.Root));
-game.BeginSignIn();
-game.WaitUntil(() => afterTheCopy ? TrophyNumView.GetTrophyNum() == 77 : CloudSaveManager.Instance.IsCloudLoaded);
-Assert.True(CloudSaveManager.IsCloudLoadWait());
-game.Crash();
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restore_cut_short_by_a_crash_is_made_again(bool afterTheCopy)
+    {
+        WriteSlot((Trophies, "77"));
+        using var game = Harness.Start(Saves.AtTheme(3).WithCloud(_cloud.Root));
+        game.BeginSignIn();
+        game.WaitUntil(() =>
+            afterTheCopy ? TrophyNumView.GetTrophyNum() == 77 : CloudSaveManager.Instance.IsCloudLoaded
+        );
+        Assert.True(CloudSaveManager.IsCloudLoadWait());
+        game.Crash();
 
-Assert.Equal((77, 3, false), (TrophyNumView.GetTrophyNum(), Injector.LevelOrderSettingsList.MaxClassicTheme, CloudSaveManager.IsCloudLoadWait()));
-Assert.Contains("LEVEL_DATA", Slot());
-}
+        Assert.Equal(
+            (77, 3, false),
+            (
+                TrophyNumView.GetTrophyNum(),
+                Injector.LevelOrderSettingsList.MaxClassicTheme,
+                CloudSaveManager.IsCloudLoadWait()
+            )
+        );
+        Assert.Contains("LEVEL_DATA", Slot());
+    }
 
-[Fact]
-public void A_push_keeps_what_another_computer_wrote_later() {
-using var game = Harness.Start(Veteran);
-game.SignIn();
-var entries = Slot();
-entries[Trophies] = new("500", game.Clock.Now.AddHours(1));
-JsonFile.Write(SlotPath, entries);
-game.Minimise();
-game.Wait(0.2f);
-Assert.Equal("500", Slot()[Trophies].Json);
-}
+    [Fact]
+    public void A_push_keeps_what_another_computer_wrote_later()
+    {
+        using var game = Harness.Start(Veteran);
+        game.SignIn();
+        var entries = Slot();
+        entries[Trophies] = new("500", game.Clock.Now.AddHours(1));
+        JsonFile.Write(SlotPath, entries);
+        game.Minimise();
+        game.Wait(0.2f);
+        Assert.Equal("500", Slot()[Trophies].Json);
+    }
 
-private Dictionary<string, CloudValue> Slot() => JsonFile.Read<Dictionary<string, CloudValue>>(SlotPath);
+    private Dictionary<string, CloudValue> Slot() => JsonFile.Read<Dictionary<string, CloudValue>>(SlotPath);
 
-private void WriteSlot(params (string Key, string Json)[] entries) => JsonFile.Write(SlotPath, entries.ToDictionary(entry => entry.Key, entry => new CloudValue(entry.Json, new(Then, TimeSpan.Zero))));
+    private void WriteSlot(params (string Key, string Json)[] entries) =>
+        JsonFile.Write(
+            SlotPath,
+            entries.ToDictionary(entry => entry.Key, entry => new CloudValue(entry.Json, new(Then, TimeSpan.Zero)))
+        );
 }

@@ -2,83 +2,130 @@ using static Quillmere.Testing.ServiceSaves;
 
 namespace Quillmere.Tests;
 
-public sealed class PromptTests {
-[Theory]
-[InlineData("Accept", true)]
-[InlineData("Decline", false)]
-public void Loading_waits_for_the_consent_which_is_asked_once_and_decides_on_attribution(string answer, bool isAttributed) {
-using var game = Harness.Start(Saves.NewPlayer with { AsksConsent = true });
-game.Wait(10);
-game.Tap($"ConsentSheet/{answer}");
-game.Wait(4);
-Assert.Equal(SceneNames.First, game.Scene);
-game.WaitForMap();
-game.Restart();
+public sealed class PromptTests
+{
+    [Theory]
+    [InlineData("Accept", true)]
+    [InlineData("Decline", false)]
+    public void Loading_waits_for_the_consent_which_is_asked_once_and_decides_on_attribution(
+        string answer,
+        bool isAttributed
+    )
+    {
+        using var game = Harness.Start(Saves.NewPlayer with { AsksConsent = true });
+        game.Wait(10);
+        game.Tap($"ConsentSheet/{answer}");
+        game.Wait(4);
+        Assert.Equal(SceneNames.First, game.Scene);
+        game.WaitForMap();
+        game.Restart();
 
-Assert.Equal(SceneNames.ModeSelect, game.Scene);
-Assert.Equal(isAttributed, game.Events("attribution").Count > 0);
-}
+        Assert.Equal(SceneNames.ModeSelect, game.Scene);
+        Assert.Equal(isAttributed, game.Events("attribution").Count > 0);
+    }
 
-[Fact]
-public void A_failed_consent_request_can_be_repeated_and_does_not_hold_the_game() {
-using var game = Harness.Start(Saves.AfterFirstTheme with { SkipsLoading = false, Settings = """{ "consent": { "isAvailable": false } }""" });
-game.Tap("GDPRFailed/Retry");
-game.WaitForScene(SceneNames.ModeSelect);
-Assert.Equal(2, game.Errors.Count());
-}
+    [Fact]
+    public void A_failed_consent_request_can_be_repeated_and_does_not_hold_the_game()
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme with
+            {
+                SkipsLoading = false,
+                Settings = """{ "consent": { "isAvailable": false } }""",
+            }
+        );
+        game.Tap("GDPRFailed/Retry");
+        game.WaitForScene(SceneNames.ModeSelect);
+        Assert.Equal(2, game.Errors.Count());
+    }
 
-[Fact]
-public void Terms_are_linked_and_accepted_once() {
-using var game = Harness.Start(Saves.AfterFirstTheme with { Settings = """{ "consent": { "termsOfUse": "https://a.example/", "privacyPolicy": "https://b.example/" } }""" });
-game.Tap("TermsOfUse", "PrivacyPolicy", "GDPRManager/Ok");
-game.Restart();
-Assert.Equal(["https://a.example/", "https://b.example/"], game.OpenedLinks);
-Assert.Equal(SceneNames.ModeSelect, game.Scene);
-}
+    [Fact]
+    public void Terms_are_linked_and_accepted_once()
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme with
+            {
+                Settings =
+                    """{ "consent": { "termsOfUse": "https://a.example/", "privacyPolicy": "https://b.example/" } }""",
+            }
+        );
+        game.Tap("TermsOfUse", "PrivacyPolicy", "GDPRManager/Ok");
+        game.Restart();
+        Assert.Equal(["https://a.example/", "https://b.example/"], game.OpenedLinks);
+        Assert.Equal(SceneNames.ModeSelect, game.Scene);
+    }
 
-[Fact]
-public void The_review_is_asked_after_the_first_area_only_and_whenever_the_rate_button_is_pressed() {
-using var game = Harness.Start(Saves.AtTheme(1) with { AsksReview = true });
-game.Play();
-CompleteArea();
-game.Tap("ReviewSheet/Later");
-CompleteArea();
-game.Wait(8);
-Assert.False(game.IsShown("ReviewSheet"));
+    [Fact]
+    public void The_review_is_asked_after_the_first_area_only_and_whenever_the_rate_button_is_pressed()
+    {
+        using var game = Harness.Start(Saves.AtTheme(1) with { AsksReview = true });
+        game.Play();
+        CompleteArea();
+        game.Tap("ReviewSheet/Later");
+        CompleteArea();
+        game.Wait(8);
+        Assert.False(game.IsShown("ReviewSheet"));
 
-game.Tap("Settings", "Rate", "Star4", "Submit");
-Assert.Equal((4, false), (game.Device.Review.Rating, game.Stage.IsPaused));
+        game.Tap("Settings", "Rate");
+        game.Wait(0.5f);
+        game.Tap("Star4", "Submit");
+        Assert.Equal((4, false), (game.Device.Review.Rating, game.Stage.IsPaused));
 
-void CompleteArea() { for (int area = game.Level.UnlockedPhaseIndex; game.Level.UnlockedPhaseIndex == area;) game.FindNext(); }
-}
+        void CompleteArea()
+        {
+            for (int area = game.Level.UnlockedPhaseIndex; game.Level.UnlockedPhaseIndex == area; )
+                game.FindNext();
+        }
+    }
 
-[Fact]
-public void Messages_of_today_show_in_turn_and_rest_for_their_span_when_ticked() {
-using var game = Harness.Start(Saves.AfterFirstTheme.WithMessages(Message(1, endDate: "2030-02-11"), Message(2, "2030-02-12", "2030-02-12"), Message(3, viewSpanDayCount: 7), Message(4), Message(5, startDate: "2030-02-20")));
-Assert.Equal("2 3 4", Dismiss(tick: "3"));
-game.Do(() => Scenes.Load(SceneNames.ModeSelect));
-Assert.Equal("", Dismiss());
-game.Restart(whileOff: () => game.Clock.Advance(TimeSpan.FromDays(6)));
-Assert.Equal("4", Dismiss());
-game.Restart(whileOff: () => game.Clock.Advance(TimeSpan.FromDays(1)));
-Assert.Equal("3 4", Dismiss());
+    [Fact]
+    public void Messages_of_today_show_in_turn_and_rest_for_their_span_when_ticked()
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithMessages(
+                Message(1, endDate: "2030-02-11"),
+                Message(2, "2030-02-12", "2030-02-12"),
+                Message(3, viewSpanDayCount: 7),
+                Message(4),
+                Message(5, startDate: "2030-02-20")
+            )
+        );
+        Assert.Equal("2 3 4", Dismiss(tick: "3"));
+        game.Do(() => Scenes.Load(SceneNames.ModeSelect));
+        Assert.Equal("", Dismiss());
+        game.Restart(whileOff: () => game.Clock.Advance(TimeSpan.FromDays(6)));
+        Assert.Equal("4", Dismiss());
+        game.Restart(whileOff: () => game.Clock.Advance(TimeSpan.FromDays(1)));
+        Assert.Equal("3 4", Dismiss());
 
-string Dismiss(string tick = "") {
-List<string> seen = [];
-while (game.IsShown("PopUpMessage")) {
-seen.Add(game.Text("PopUpMessage/Title")[^1..]);
-if (seen[^1] == tick) game.Tap("NonViewCheck");
-game.Tap("PopUpMessage/Close");
-}
-return string.Join(' ', seen);
-}
-}
+        string Dismiss(string tick = "")
+        {
+            List<string> seen = [];
+            while (game.IsShown("PopUpMessage"))
+            {
+                game.Wait(0.5f);
+                seen.Add(game.Text("PopUpMessage/Title")[^1..]);
+                if (seen[^1] == tick)
+                    game.Tap("NonViewCheck");
+                game.Tap("PopUpMessage/Close");
+            }
+            return string.Join(' ', seen);
+        }
+    }
 
-[Fact]
-public void Only_web_links_open_and_an_unreadable_message_ends_the_list() {
-using var game = Harness.Start(Saves.AfterFirstTheme.WithMessages(Message(1, cta: "file:///etc/passwd"), Message(2), Message(3, startDate: "soon"), Message(4)));
-game.Tap("PopUpMessage/Action", "PopUpMessage/Close", "PopUpMessage/Action", "PopUpMessage/Close");
-Assert.Equal(["https://news.example/"], game.OpenedLinks);
-Assert.Empty(game.OpenDialogs);
-}
+    [Fact]
+    public void Only_web_links_open_and_an_unreadable_message_ends_the_list()
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithMessages(
+                Message(1, cta: "file:///etc/passwd"),
+                Message(2),
+                Message(3, startDate: "soon"),
+                Message(4)
+            )
+        );
+        game.Tap("PopUpMessage/Action", "PopUpMessage/Close", "PopUpMessage/Action", "PopUpMessage/Close");
+        Assert.Equal(["https://news.example/"], game.OpenedLinks);
+        Assert.Empty(game.OpenDialogs);
+    }
 }

@@ -55,6 +55,8 @@ public sealed class TitleScreen
             .Sized(680, 96)
             .At(0, -236);
         Ui.Text(motto.Node, "motto", 46, Color.White).Fill(30, 8, 30, 8);
+        // The consent sheet pauses the game while the logo is still arriving.
+        logo.IgnoresPause = true;
         logo.PopIn();
     }
 }

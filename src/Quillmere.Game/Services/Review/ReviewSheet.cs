@@ -3,7 +3,7 @@ namespace Quillmere;
 public sealed class ReviewSheet : Sheet
 {
     private const int MostStars = 5;
-    private const float UnlitAlpha = 0.22f;
+    private const float UnlitAlpha = 0.32f;
 
     private readonly ReviewService _review;
     private readonly Image[] _stars;
