@@ -7,6 +7,16 @@ public static partial class Saves
         OnMergeBoard(stage, level, openLocks: 8)
             .WithSaved(ModelMergeGame.SaveKeyTryWorker, false)
             .WithSaved(ModelMergeGame.SaveKeyGiftTicketFreeCnt, 2)
-            .WithSaved("WALLET_DOUBLE_STATE", new Dictionary<CurrencyKindDouble, double> { [CurrencyKindDouble.MergeCoin] = coins })
-            .WithSaved("WALLET_STATE", new Dictionary<CurrencyKind, int> { [CurrencyKind.MergeCash] = cash, [CurrencyKind.MergeGiftTicket] = tickets });
+            .WithSaved(
+                "WALLET_DOUBLE_STATE",
+                new Dictionary<CurrencyKindDouble, double> { [CurrencyKindDouble.MergeCoin] = coins }
+            )
+            .WithSaved(
+                "WALLET_STATE",
+                new Dictionary<CurrencyKind, int>
+                {
+                    [CurrencyKind.MergeCash] = cash,
+                    [CurrencyKind.MergeGiftTicket] = tickets,
+                }
+            );
 }

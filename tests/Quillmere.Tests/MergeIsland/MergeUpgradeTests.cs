@@ -13,12 +13,31 @@ public sealed class MergeUpgradeTests
         ["early level-up"] = game => Merge(game, count: 1).Lv,
         ["experience"] = game => Gain(() => ModelMergeGame.Instance.Exp, () => Merge(game, count: 2)),
         ["bank"] = game => Gain(() => MergePurse.Cash, () => Merge(game, count: 2)),
-        ["spare"] = game => Merge(game, count: 2).Lv + Board.Cells.Count(cell => cell.Data is { IsMergeObject: true, Lv: 1 }),
+        ["spare"] = game =>
+            Merge(game, count: 2).Lv + Board.Cells.Count(cell => cell.Data is { IsMergeObject: true, Lv: 1 }),
         ["generator"] = game => Pop(game, () => Board[Here].OnGridTouch()),
-        ["box"] = game => Pop(game, () => { var slot = MergeGame.Instance.BoxManager.BoxSpaces[0]; slot.SetBox(new() { Kind = FirstKind }); slot.OpenBox(); }),
-        ["house"] = game => { game.Put(Here, new() { Kind = FirstKind, Lv = 5 }); return Board[Here].Node.Tree().Select(node => node.Get<MergeGameCoinObject>()).Last(house => house is not null)!.GetCoin(); },
+        ["box"] = game =>
+            Pop(
+                game,
+                () =>
+                {
+                    var slot = MergeGame.Instance.BoxManager.BoxSpaces[0];
+                    slot.SetBox(new() { Kind = FirstKind });
+                    slot.OpenBox();
+                }
+            ),
+        ["house"] = game =>
+        {
+            game.Put(Here, new() { Kind = FirstKind, Lv = 5 });
+            return Board[Here]
+                .Node.Tree()
+                .Select(node => node.Get<MergeGameCoinObject>())
+                .Last(house => house is not null)!
+                .GetCoin();
+        },
         ["repeat"] = _ => -Board[Here].Node.Get<LongTapButton>()!.IntervalTime,
-        ["boost length"] = _ => Quillmere.Merge.PopUpManager.Instance.Get<PopUpMargeGameWorkers>(PopUpKeyMargeGame.Workers)!.GetTimer(),
+        ["boost length"] = _ =>
+            Quillmere.Merge.PopUpManager.Instance.Get<PopUpMargeGameWorkers>(PopUpKeyMargeGame.Workers)!.GetTimer(),
     };
 
     private static MergeGameStageManager Board => MergeGame.Instance.StageManager;
@@ -39,12 +58,16 @@ public sealed class MergeUpgradeTests
     public void WhatIsBoughtActsOnTheBoard(string tab, string row, string probe)
     {
         using var game = Enter(Saves.MergeShopper(coins: 1e40));
-        AssertRaises(game, probe, () =>
-        {
-            game.Tap("Shop", tab);
-            for (int i = 0; i < (tab == "CityTab" ? ModelMergeGameCity.MaxLv : 1); i++)
-                game.Tap(row + "/Buy");
-        });
+        AssertRaises(
+            game,
+            probe,
+            () =>
+            {
+                game.Tap("Shop", tab);
+                for (int i = 0; i < (tab == "CityTab" ? ModelMergeGameCity.MaxLv : 1); i++)
+                    game.Tap(row + "/Buy");
+            }
+        );
     }
 
     [Theory]
@@ -56,7 +79,9 @@ public sealed class MergeUpgradeTests
     [InlineData(18, "early level-up")]
     public void AnExpertActsOnceEquipped(int id, string probe)
     {
-        using var game = Enter(Saves.MergeShopper().WithSaved(ModelMergeGameExpert.SaveKeyList, new HashSet<int> { id }));
+        using var game = Enter(
+            Saves.MergeShopper().WithSaved(ModelMergeGameExpert.SaveKeyList, new HashSet<int> { id })
+        );
         AssertRaises(game, probe, () => game.Tap("Experts", "Slot2", "Equip"));
         game.Restart();
         Assert.Equal([-1, -1, id, -1, -1, -1], Experts.EquipID);
@@ -65,7 +90,12 @@ public sealed class MergeUpgradeTests
     [Fact]
     public void TheFreeDrawReturnsAtMidnightAndPaidDrawsGrowDearer()
     {
-        using var game = Enter(Saves.MergeShopper(coins: 25e6) with { Now = new(2030, 2, 12, 23, 57, 0, TimeSpan.Zero) });
+        using var game = Enter(
+            Saves.MergeShopper(coins: 25e6) with
+            {
+                Now = new(2030, 2, 12, 23, 57, 0, TimeSpan.Zero),
+            }
+        );
         game.Tap("Shop", "ExpertTab");
         game.WatchAd("FreeDraw/Buy");
         game.Tap("Welcome", "CommonDraw/Buy", "Welcome");
@@ -135,7 +165,7 @@ public sealed class MergeUpgradeTests
         using var game = Enter(Saves.MergeShopper());
         game.WaitForAds();
         MergeGameConstant.MergeAdsTimeSpan = 60;
-        game.Wait(61, step: 0.25f);
+        game.Wait(61);
         for (int i = 0; i < 4; i++)
             Merge(game, 1);
         Assert.False(game.IsShown("HouseAd"));
@@ -152,9 +182,23 @@ public sealed class MergeUpgradeTests
         using var game = Harness.Start(Saves.AfterFirstTheme);
         var (boosts, city, experts) = (MergeBoostItems.Instance, CityTables.Instance, MergeGameExpertDatas.Instance);
         Assert.Empty(new Dev.MergeUpgradeRules().Check());
-        Assert.Equal(3, Dev.MergeUpgradeRules.Check(new MergeBoostItems([], [boosts.MergeBoostItemList[1] with { Level = 0 }])).Count());
-        Assert.Equal(2, Dev.MergeUpgradeRules.Check(city with { Buildings = city.Buildings[1..], BankCash = [] }).Count());
-        Assert.Equal(3, Dev.MergeUpgradeRules.Check(new([], [experts.DataList[1], experts.DataList[1]]), ModelMergeObjectDatas.Instance.Datas[..1]).Count());
+        Assert.Equal(
+            3,
+            Dev.MergeUpgradeRules.Check(new MergeBoostItems([], [boosts.MergeBoostItemList[1] with { Level = 0 }]))
+                .Count()
+        );
+        Assert.Equal(
+            2,
+            Dev.MergeUpgradeRules.Check(city with { Buildings = city.Buildings[1..], BankCash = [] }).Count()
+        );
+        Assert.Equal(
+            3,
+            Dev.MergeUpgradeRules.Check(
+                    new([], [experts.DataList[1], experts.DataList[1]]),
+                    ModelMergeObjectDatas.Instance.Datas[..1]
+                )
+                .Count()
+        );
     }
 
     internal static Harness Enter(Setup setup)
@@ -196,21 +240,33 @@ public sealed class MergeUpgradeTests
         game.Put(There, new() { Kind = FirstKind });
         game.Do(Board[Here].OnGridTouch);
         game.Do(MergeGameEffect.Instance.LandAllXP);
-        game.Wait(0.4f, step: 0.2f);
+        game.Wait(0.4f, step: 0.1f);
         return Board[Here].Data!;
     }
 
     private static double Pop(Harness game, Action pop)
     {
         Sweep(game);
-        game.Put(Here, new() { Kind = FirstKind, Lv = 0, Count = 9 });
+        game.Put(
+            Here,
+            new()
+            {
+                Kind = FirstKind,
+                Lv = 0,
+                Count = 9,
+            }
+        );
         game.Do(pop);
         return Board.Cells.Count(cell => cell.Data is { IsMergeObject: true, IsLock: false, Lv: > 1 });
     }
 
     private static void Sweep(Harness game)
     {
-        foreach (var cell in Board.Cells.Where(cell => cell.Data is { IsLock: false } and ({ IsMergeObject: true } or { IsCashChest: true })))
+        foreach (
+            var cell in Board.Cells.Where(cell =>
+                cell.Data is { IsLock: false } and ({ IsMergeObject: true } or { IsCashChest: true })
+            )
+        )
             game.Put(cell.Pos, null);
     }
 }

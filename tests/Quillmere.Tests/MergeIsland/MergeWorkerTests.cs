@@ -20,7 +20,10 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
         game.Tap("Workers");
         Assert.False(game.IsShown("Try"));
         game.Tap("PopUpMargeGameWorkers/Cash");
-        Assert.Equal((PopUpMargeGameStore.OfferTab, false), (game.Get<PopUpMargeGameStore>().ActiveTab, Workers.IsActive));
+        Assert.Equal(
+            (PopUpMargeGameStore.OfferTab, false),
+            (game.Get<PopUpMargeGameStore>().ActiveTab, Workers.IsActive)
+        );
     }
 
     [Fact]
@@ -28,9 +31,17 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
     {
         using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(cash: 80, tickets: 1, stage: 2, level: 20));
         game.WatchAd("CoinBoost", "PopUpMargeGameBoostCoin/Ad");
-        game.Tap("CoinBoost", "PopUpMargeGameBoostCoin/Cash", "Workers", "PopUpMargeGameWorkers/Cash", "Workers", "Ticket", "Header/Back");
+        game.Tap(
+            "CoinBoost",
+            "PopUpMargeGameBoostCoin/Cash",
+            "Workers",
+            "PopUpMargeGameWorkers/Cash",
+            "Workers",
+            "Ticket",
+            "Header/Back"
+        );
         game.WaitForScene(SceneNames.ModeSelect);
-        game.Wait(50, step: 0.25f);
+        game.Wait(50, step: 0.1f);
         game.OpenMergeBoard();
         Assert.Equal((0, 0, true), (MergePurse.Cash, MergePurse.Tickets, Board.IsCoinBoosted));
         Assert.InRange(Workers.GetTime(), 234, 240);
@@ -77,26 +88,26 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
     }
 
     [Fact]
-public void APlainPlayerReachesTheThirdStageWithoutPaying()
-{
-using var game = Harness.Start(Saves.AfterFirstTheme);
-game.OpenMergeBoard();
-game.PlayMergeTutorial();
-for (int stage = 2; stage <= 3; stage++)
-{
-game.MergeUntil(() => !Model.GoalsMet().Contains(false), moves: 12000);
-game.Wait(2);
-game.CloseMergeDialogs();
-game.Tap("GoalButton", "NextStage", "MoveOn", "TapToPlay");
-game.Wait(2.2f);
-Assert.Equal(stage, Model.StageLv);
-output.WriteLine($"Stage {stage} after {game.PlayedSeconds / 60:F1} minutes");
-}
-Assert.Empty(game.Device.AppStore.Ledger.Entries);
-}
+    public void APlainPlayerReachesTheThirdStageWithoutPaying()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.OpenMergeBoard();
+        game.PlayMergeTutorial();
+        for (int stage = 2; stage <= 3; stage++)
+        {
+            game.MergeUntil(() => !Model.GoalsMet().Contains(false), moves: 12000);
+            game.Wait(2);
+            game.CloseMergeDialogs();
+            game.Tap("GoalButton", "NextStage", "MoveOn", "TapToPlay");
+            game.Wait(2.2f);
+            Assert.Equal(stage, Model.StageLv);
+            output.WriteLine($"Stage {stage} after {game.PlayedSeconds / 60:F1} minutes");
+        }
+        Assert.Empty(game.Device.AppStore.Ledger.Entries);
+    }
 
-[Fact]
-public void TenWorkersOnAFullBoardAllocateNextToNothing()
+    [Fact]
+    public void TenWorkersOnAFullBoardAllocateNextToNothing()
     {
         const int Frames = 300;
         using var game = MergeUpgradeTests.Enter(Saves.MergeShopper());

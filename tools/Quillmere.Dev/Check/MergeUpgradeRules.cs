@@ -3,7 +3,12 @@ namespace Quillmere.Dev;
 /// <summary>The tables of boosts, buildings and experts hold what their code counts on.</summary>
 public sealed class MergeUpgradeRules : IContentRule
 {
-    public IEnumerable<string> Check() => [.. Check(MergeBoostItems.Instance), .. Check(CityTables.Instance), .. Check(MergeGameExpertDatas.Instance, ModelMergeObjectDatas.Instance.Datas)];
+    public IEnumerable<string> Check() =>
+        [
+            .. Check(MergeBoostItems.Instance),
+            .. Check(CityTables.Instance),
+            .. Check(MergeGameExpertDatas.Instance, ModelMergeObjectDatas.Instance.Datas),
+        ];
 
     public static IEnumerable<string> Check(MergeBoostItems boosts)
     {
@@ -14,7 +19,13 @@ public sealed class MergeUpgradeRules : IContentRule
                 yield return $"{File}: boost {item.Id} is at position {index}";
             if (!boosts.MergeBoostSetting.Any(setting => setting.MergeBoostKind == item.MergeBoostKind))
                 yield return $"{File}: {item.MergeBoostKind} has no text or picture";
-            if (item.MergeBoostKind != MergeBoostKind.GoldUp && (item.MergeBoostObjectKind < MergeBoostObjectKind.Object1 || item.Level is < 1 or > MergeGameStageObjectData.MaxLv))
+            if (
+                item.MergeBoostKind != MergeBoostKind.GoldUp
+                && (
+                    item.MergeBoostObjectKind < MergeBoostObjectKind.Object1
+                    || item.Level is < 1 or > MergeGameStageObjectData.MaxLv
+                )
+            )
                 yield return $"{File}: boost {item.Id} names no object";
         }
     }
@@ -24,7 +35,12 @@ public sealed class MergeUpgradeRules : IContentRule
         const string File = "content/merge/city.json";
         if (!city.Buildings.Select(building => building.Kind).SequenceEqual(ModelMergeGameCity.Kinds))
             yield return $"{File}: the buildings are not the five, in order";
-        int[] lengths = [city.BankCash.Length, city.BankCashChances.Length, .. city.Buildings.Select(building => building.Powers.Length)];
+        int[] lengths =
+        [
+            city.BankCash.Length,
+            city.BankCashChances.Length,
+            .. city.Buildings.Select(building => building.Powers.Length),
+        ];
         if (lengths.Any(length => length != ModelMergeGameCity.MaxLv + 1))
             yield return $"{File}: a table does not have one entry for each level";
     }
@@ -36,7 +52,11 @@ public sealed class MergeUpgradeRules : IContentRule
             yield return $"{File}: there is not one draw for each rarity";
         foreach (var twice in experts.DataList.CountBy(expert => expert.ID).Where(id => id.Value > 1))
             yield return $"{File}: expert {twice.Key} is there twice";
-        foreach (var kind in kinds.Where(kind => kind.IsMergeObject && !experts.DataList.Any(expert => expert.ID == kind.Expert)))
+        foreach (
+            var kind in kinds.Where(kind =>
+                kind.IsMergeObject && !experts.DataList.Any(expert => expert.ID == kind.Expert)
+            )
+        )
             yield return $"{File}: the expert of {kind.Kind} is missing";
     }
 }

@@ -52,9 +52,9 @@ public sealed class PopUpMargeGameOfflineBonus : PopUpBase
     }
 
     /// <summary>However it is closed, the coins are collected.</summary>
-public override void Close() => CoinGet(1);
+    public override void Close() => CoinGet(1);
 
-private void CoinGet(int factor)
+    private void CoinGet(int factor)
     {
         double coin = OfflineBonusDue.Saved.Coin;
         OfflineBonusDue.Saved = new(0, 0);
@@ -65,6 +65,6 @@ private void CoinGet(int factor)
             FlyingCoins
         );
         Models.Instance.SaveNow();
-base.Close();
+        base.Close();
     }
 }

@@ -19,7 +19,11 @@ public abstract class TabbedSheet : PopUpBase
             () => Sheet.Panel.ScaleTo(0.85f, CloseSeconds).FadeOut(CloseSeconds)
         );
         animator.OnEnded.Add(CloseAnimEnd);
-        Sheet.CloseButton.OnClick.Add(() => { Sheet.Panel.TakesPointer = false; animator.SetTrigger("close"); });
+        Sheet.CloseButton.OnClick.Add(() =>
+        {
+            Sheet.Panel.TakesPointer = false;
+            animator.SetTrigger("close");
+        });
     }
 
     public int ActiveTab => _tabs.ActiveIndex;
@@ -34,10 +38,10 @@ public abstract class TabbedSheet : PopUpBase
     }
 
     public void CloseAnimEnd()
-{
-Sheet.Panel.TakesPointer = true;
-Close();
-}
+    {
+        Sheet.Panel.TakesPointer = true;
+        Close();
+    }
 
     /// <summary>Makes one page for each tab, between two margins of the body. A page without a tab is reached by code.</summary>
     protected Node[] AddPages(ToggleGroupChildUI?[] tabs, float top, float bottom)
