@@ -18,6 +18,8 @@ public static class Launcher
             {
                 Links = new LinkOpener(address => SDL_OpenURL(address.AbsoluteUri)),
             };
+            using var notifier = BusNotifier.Find();
+            device.Reminders.Notifier = notifier;
             using var game = new DesktopGame(device);
             play(game);
             return 0;

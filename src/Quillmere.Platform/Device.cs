@@ -24,6 +24,11 @@ public sealed class Device : IDisposable
         RemoteConfig = new RemoteConfigService(Settings.RemoteConfig, folder);
         Content = new ContentDelivery(Settings.Content, Path.Combine(assetsFolder, "maps"), folder.PathOf("maps"));
         Network = new NetworkStatus(isNeeded: Settings.Content.BaseAddress is not null);
+        Cloud = new FolderCloud(Settings.Cloud, folder, Prefs, CloudSlot);
+        Consent = new ConsentService(Settings.Consent, Prefs);
+        Review = new ReviewService(Settings.Review, Prefs);
+        Reminders = new ReminderService(Prefs);
+        Analytics = new AnalyticsServices(Settings.Analytics, folder, Consent);
         Current = this;
     }
 
@@ -37,6 +42,12 @@ public sealed class Device : IDisposable
     public KeyedStore Store { get; }
     public Preferences Prefs { get; }
     public CloudSlot CloudSlot { get; } = new();
+    public FolderCloud Cloud { get; }
+    public ConsentService Consent { get; }
+    public ReviewService Review { get; }
+    public ReminderService Reminders { get; }
+    public AnalyticsServices Analytics { get; }
+    public PushService Push { get; } = new();
     public SandboxStore AppStore { get; }
     public HouseAds Ads { get; }
     public IRemoteConfigService RemoteConfig { get; }
@@ -48,6 +59,7 @@ public sealed class Device : IDisposable
     /// <summary>Lets go of the files. What was not committed is lost, as in a crash.</summary>
     public void Dispose()
     {
+        Analytics.Flush();
         Saves.Dispose();
     }
 }

@@ -171,6 +171,10 @@ public sealed partial class Harness : IDisposable
         {
             Links = new LinkOpener(OpenLink),
         };
+        if (!_setup.AsksConsent)
+            Device.Consent.Answer(consents: true);
+        if (!_setup.AsksReview)
+            Device.Prefs.SetInt(InAppReview.AlreadyRatedKey, 1);
         if (_runs == 0)
             _setup.Prepare(Device);
         Stage = new GameApp(Device, Clock, _setup.Seed + _runs++).Stage;

@@ -43,6 +43,12 @@ public sealed record Setup
     /// <summary>False stops on the title, before the loading bar has moved.</summary>
     public bool SkipsLoading { get; init; } = true;
 
+    /// <summary>True leaves the consent sheet to be answered. Otherwise the player has consented.</summary>
+    public bool AsksConsent { get; init; }
+
+    /// <summary>True lets the first completed area bring the review sheet.</summary>
+    public bool AsksReview { get; init; }
+
     public Setup WithRemote(string key, object value) => this with { Remote = Remote.SetItem(key, value) };
 
     public Setup WithSaved<T>(string key, T value) => With(device => device.Store.Save(key, value));

@@ -14,6 +14,6 @@ public static class GameScene
         StoreFeature.AddTo(hunt);
         ProgressionFeature.AddTo(hunt);
         MergeFeature.AddTo(hunt);
-        _ = new PlayDataCounter(hunt.Logic);
+        ServicesFeature.AddTo(hunt);
     }
 }

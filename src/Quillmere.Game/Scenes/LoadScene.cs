@@ -15,11 +15,13 @@ public static class LoadScene
         _ = new NetworkChecker(kept);
 
         var title = new TitleScreen();
+        ServicesFeature.AddTo(kept, title);
         _ = new LoadSceneInit(title);
     }
 
     private static IModel[] CreateModels() =>
         [
+            new ModelUserProperty(),
             new ModelStagePlayState(),
             new ModelInventoryItemState(),
             new ModelScreenSequence(SceneNames.First),

@@ -12,5 +12,6 @@ public static class ModeSelectScene
         OfferFeature.AddTo(menu);
         ModeSelectFeature.AddTo(menu);
         MergeFeature.AddTo(menu);
+        ServicesFeature.AddTo(menu);
     }
 }

@@ -12,6 +12,7 @@ public static class SceneNames
     public static void RegisterAll()
     {
         Scenes.Register(First, LoadScene.Build);
+        Scenes.Register(Login, LoginScene.Build);
         Scenes.Register(ModeSelect, ModeSelectScene.Build);
         Scenes.Register(Intro, IntroScene.Build);
         Scenes.Register(Game, GameScene.Build);

@@ -20,7 +20,15 @@ public sealed class CloudSlot
         return KeyedStore.Deserialize<T>(Encoding.UTF8.GetBytes(_entries[key].Json));
     }
 
-    public void Assign<T>(string key, T value) => _entries[key] = new(ToJson(value), Stage.Current.Clock.GetUtcNow());
+    public void Assign<T>(string key, T value)
+    {
+        // It must count as later than what it replaces, even if that came from a clock that runs ahead.
+        var now = Stage.Current.Clock.GetUtcNow();
+        _entries[key] = new(
+            ToJson(value),
+            _entries.TryGetValue(key, out var old) && old.AssignedAt >= now ? old.AssignedAt.AddTicks(1) : now
+        );
+    }
 
     public void Push() => OnPushAsked.Raise();
 

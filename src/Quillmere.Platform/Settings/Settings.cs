@@ -9,6 +9,10 @@ public sealed record Settings
     public AdSettings Ads { get; init; } = new();
     public StoreSettings Store { get; init; } = new();
     public RemoteConfigSettings RemoteConfig { get; init; } = new();
+    public CloudSettings Cloud { get; init; } = new();
+    public AnalyticsSettings Analytics { get; init; } = new();
+    public ConsentSettings Consent { get; init; } = new();
+    public ReviewSettings Review { get; init; } = new();
     public StorePageSettings StorePage { get; init; } = new();
 
     public static Settings Load(DataFolder folder)

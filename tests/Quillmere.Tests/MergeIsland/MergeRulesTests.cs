@@ -72,6 +72,20 @@ public sealed class MergeRulesTests : IDisposable
     }
 
     [Fact]
+    public void MilestonesReachTheAnalyticsAndSingleMergesDoNot()
+    {
+        _game.OpenMergeBoard();
+        _game.Do(() => Model.AddExp(4));
+        _game.Do(() => MergeGame.SendEvent(MergeGameEventKind.ObjectMerge));
+        _game.Device.Analytics.Flush();
+        string sent = string.Concat(
+            Directory.GetFiles(Path.Combine(_game.DataPath, "analytics")).Select(File.ReadAllText)
+        );
+        Assert.All(["MERGE_GAME_OPEN_1", "MERGE_GAME_LVUP_3", "LVUP:0003"], name => Assert.Contains(name, sent));
+        Assert.DoesNotContain(MergeGameEventKind.ObjectMerge, sent);
+    }
+
+    [Fact]
     public void BrokenStagesAreReported()
     {
         var good = ModelMergeLvSettings.Instance;

@@ -62,6 +62,7 @@ public sealed class IntroManager : Component
 
     protected override void Start()
     {
+        EventSender.PostIntroStart();
         MovePos();
         NextSpot();
     }
@@ -74,6 +75,7 @@ public sealed class IntroManager : Component
 
     private static void Finish()
     {
+        EventSender.PostIntroCompleted();
         Scenes.Load(SceneNames.Game);
     }
 

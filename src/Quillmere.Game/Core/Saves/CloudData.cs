@@ -95,6 +95,12 @@ public sealed class CloudData
             Slot.Push();
     }
 
+    public void CloudLoad()
+    {
+        EditorLog.Log("[CloudData] ーーーーーーLoadーーーーー");
+        QMCloudData.Instance.Load();
+    }
+
     /// <summary>The value that means that the cloud holds nothing for a key.</summary>
     public static T GetDefault<T>() =>
         typeof(T) == typeof(int) ? (T)(object)int.MinValue

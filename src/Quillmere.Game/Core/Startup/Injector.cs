@@ -17,7 +17,9 @@ public sealed partial class Injector(Node node) : Component(node)
     public static TapEffectSetting TapEffectSetting => field ??= new();
     public static QM.RCValueInt DecreasingOfT1P1 => RemoteValues.Int("decreasing_of_t1p1");
     public static QM.RCValueInt DefaultMagnifierCount => RemoteValues.Int("default_magnifier_count");
-    public static QM.BackendInit BackendInit => field ??= new(new RemoteConfigFetch(), new RemoteConfigFetchMerge());
+    public static QM.BackendInit BackendInit =>
+        field ??= new(new RemoteConfigFetch(), new RemoteConfigFetchMerge(), new CloudMessagingInit());
+    public static NotificationSettings NotificationSettings => field ??= new();
 
     protected override int StartOrder => -10;
 

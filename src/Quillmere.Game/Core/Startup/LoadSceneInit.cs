@@ -5,6 +5,8 @@ public sealed class LoadSceneInit(TitleScreen title) : Component(title.Root)
 {
     private const string FirstVisitKey = "FIRST_APP_VISIT";
 
+    private readonly CloudLoad _cloudLoad = new(title);
+
     public static bool IsFirstVisit
     {
         get => CloudData.Instance.Load(FirstVisitKey, true);
@@ -33,8 +35,10 @@ public sealed class LoadSceneInit(TitleScreen title) : Component(title.Root)
         bool isFirst = IsFirstVisit;
         // For the whole run: a fetch that completes in a later scene still brings the update prompt.
         RemoteConfigFetch.OnFetched.Add(() => OnFetched(isFirst));
+        _cloudLoad.Login();
         ModelConfig.Init();
         Injector.BackendInit.Initialize();
+        DesignAnalyticsConnect.Connect();
         if (!IsFirstVisit)
             return;
         LoadSceneName = SceneNames.Game;

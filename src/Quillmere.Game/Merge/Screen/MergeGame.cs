@@ -33,7 +33,14 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
     private Merge.PopUpManager Dialogs => Screen.Dialogs;
 
     public static void SendEvent(string name, Dictionary<string, object>? parameters = null) =>
-        Merge.GameEvents.OnEvent.Raise(new() { Name = name, SpecificGameParams = parameters ?? [] });
+        Merge.GameEvents.OnEvent.Raise(
+            new()
+            {
+                Name = name,
+                SegmentID = ModelUserProperty.SegmentID,
+                SpecificGameParams = parameters ?? [],
+            }
+        );
 
     public void Open()
     {

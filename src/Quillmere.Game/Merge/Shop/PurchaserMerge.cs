@@ -98,7 +98,10 @@ public sealed class PurchaserMerge(Node node) : StoreFront(node), IStoreListener
             isKnown ? $"ProcessPurchase: PASS. Product: '{id}'" : $"ProcessPurchase: FAIL. Unrecognized product: '{id}'"
         );
         if (isKnown && BuyingId == id)
+        {
             OnBought.Raise(purchase);
+            AttributionPurchaseConnect.OnProcessPurchase(purchase);
+        }
         BuyingId = null;
         Device.Current.Saves.AfterCommit(() => Store.Finish(purchase));
     }

@@ -65,6 +65,8 @@ public sealed class PopUpEventModeFinish : PopUp
 
     private Routine Arrive()
     {
+        if (EventStage.GetRewardList().Where(kind => kind >= 0).Order().ToList() is [var best, ..])
+            EventSender.PostEventChest(ChestView.Kinds[best]);
         yield return Wait.For(_animation.Play([.. EventStage.GetRewardList().Where(kind => kind >= 0)]));
         _animation.Hide();
         SoundManager.Play("popup_open");

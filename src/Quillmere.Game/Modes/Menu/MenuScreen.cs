@@ -35,7 +35,7 @@ public sealed class MenuScreen
         Effects = Canvas.Root("Effects", Layer.OverDialog);
         Dialogs = Node.Root("Dialogs");
 
-        var settings = new PopUpSettings(Dialogs);
+        var settings = new PopUpSettings(Dialogs, offersSignIn: true);
         Ui.RoundButton(Header, "Settings", "gear", () => settings.Show(), size: ButtonSize - 12)
             .Pin(Anchor.Right, -EdgeMargin - 6);
     }

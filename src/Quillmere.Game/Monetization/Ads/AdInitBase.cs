@@ -36,6 +36,7 @@ public abstract class AdInitBase : ScriptableServiceBase
             return;
         }
         AdCallBacks.Rewarded.OnPreShow.Raise();
+        EventSender.PostUseAdSkipTicket(rewardName);
         Injector.OwnedHelpItems.Spend(HelpItemType.AdSkipTicket, 1);
         AdCallBacks.Rewarded.OnReceivedReward.Raise(rewardName, rewardCount);
     }

@@ -32,6 +32,8 @@ public sealed class MediationAdInit(IAdService network, AdSettings settings) : A
         network.EventsOf(AdType.Banner).OnLoaded.Add(AdCallBacks.Banner.OnLoaded.Raise);
         network.EventsOf(AdType.Banner).OnLoadFailed.Add(AdCallBacks.Banner.OnLoadFailed.Raise);
         network.OnInitialized.Add(OnSdkInitializedEvent);
+        network.OnRevenuePaid.Add(OnAdRevenuePaidEvent);
+        network.UserId = AttributionConnect.GetAnalyticsInstallationId();
         network.Initialize(settings.SdkKey);
     }
 
@@ -60,6 +62,31 @@ public sealed class MediationAdInit(IAdService network, AdSettings settings) : A
         LoadRewarded();
         CreateBannerAd();
         AdCallBacks.OnSdkInitialized.Raise();
+    }
+
+    private void OnAdRevenuePaidEvent(AdImpression ad)
+    {
+        const string Currency = "USD";
+        var analytics = Device.Current.Analytics;
+        var paid = new AdRevenuePaid(
+            ad.Type,
+            settings.PlatformName,
+            ad.NetworkName,
+            ad.AdUnitId,
+            ad.Placement,
+            ad.Format,
+            ad.Revenue,
+            Currency
+        );
+        analytics.Main.Event("ad_impression", paid.ToDictionary());
+        analytics.Design.AdShown(
+            ad.Type,
+            ad.NetworkName,
+            ad.Placement,
+            new() { ["revenue"] = ad.Revenue, ["currency"] = Currency }
+        );
+        if (ad.Type is AdType.Interstitial or AdType.Rewarded or AdType.Banner)
+            analytics.Custom.Ad(ad.Type, "", ad.AdUnitId, ad.NetworkName);
     }
 
     private void RelayInterstitial(AdUnitEvents events)

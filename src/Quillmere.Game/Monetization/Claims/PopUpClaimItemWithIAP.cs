@@ -95,15 +95,9 @@ public sealed class PopUpClaimItemWithIAP : PopUpClaimItemBase
     {
         var offers = Ui.Column(_storeViewClosed, "TicketOffers", Gap);
         SeasonEventStore.AddPacks(offers, Gap);
-        _ = new AdSkipButton(
-            Ui.Button(
-                offers,
-                "WatchAd",
-                "claim_ad_button",
-                Palette.Blue,
-                () => Injector.HelpItemShop.BuyWithAd(HelpItemType.Ticket, 1)
-            )
-        );
+        var watchAd = Ui.Button(offers, "WatchAd", "claim_ad_button", Palette.Orange);
+        _ = new AdSkipButton(watchAd);
+        _ = new AdTicketButton(watchAd);
         return offers.Sized(Description.Node.Width, offers.Children.Sum(row => row.Height + Gap) - Gap);
     }
 }

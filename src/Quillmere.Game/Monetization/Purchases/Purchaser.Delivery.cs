@@ -92,7 +92,11 @@ public sealed partial class Purchaser
 
     private void Report(PurchaseRecord purchase)
     {
+        AttributionConnect.OnProcessPurchase(purchase);
+        EventSender.PostIAPDesignAnalytics(purchase);
         Device.Current.Store.Save(PurchaseCountKey, ++_purchaseCount);
+        EventSender.PostPurchaseCount(_purchaseCount);
+        EventSender.PostPurchaseID(purchase.Product.Id);
         OnBought.Raise(purchase);
     }
 }

@@ -98,6 +98,7 @@ public sealed partial class PopUpAlbum : PopUp
     {
         base.OnEnable();
         var huntData = AlbumManager.LoadData();
+        EventSender.PostAlbumOpened(huntData.Count);
         Injector.UnlockedLevelData.RemoveUnread(Injector.UnlockedLevelData.GetUnlockIndex(UnlockedLevelData.Album));
 
         Array.ForEach(Pages, page => page.Init(huntData));

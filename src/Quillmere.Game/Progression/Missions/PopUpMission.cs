@@ -58,6 +58,7 @@ public sealed class PopUpMission : PopUp
     protected override void OnEnable()
     {
         base.OnEnable();
+        Listen<int>(PlayDataState.OnCompletedMissionCountChanged, EventSender.PostMissionClear);
         UpdateView();
     }
 

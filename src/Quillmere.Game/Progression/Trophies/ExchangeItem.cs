@@ -53,6 +53,7 @@ public sealed class ExchangeItem : Component
         Injector.OwnedHelpItems.Add(ItemType, 1);
         SetCount(_count + 1);
         _exchangeTrophy.SetCount($"{ItemType}", _count);
+        EventSender.PostTrophyExchanged($"{ItemType}", _count);
 
         SoundManager.Play("reward");
         _icon.Bump(0.3f);

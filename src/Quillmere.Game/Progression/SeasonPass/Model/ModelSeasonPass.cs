@@ -26,7 +26,14 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
         productId == Purchaser.Settings.GetConsumableSetting(IAPItemConsumableKind.SEASON_PASS_1)?.Id;
 
     public static void SendEvent(string name, Dictionary<string, object>? parameters = null) =>
-        QM.GameEvents.OnEvent.Raise(new() { Name = name, SpecificGameParams = parameters ?? [] });
+        QM.GameEvents.OnEvent.Raise(
+            new()
+            {
+                Name = name,
+                SegmentID = ModelUserProperty.SegmentID,
+                SpecificGameParams = parameters ?? [],
+            }
+        );
 
     /// <summary>Hears every consumable that the store delivers, in whatever scene.</summary>
     public static void OnPurchaseCompleted(ConsumableProductSetting product)

@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Quillmere;
+
+/// <summary>One key of the whole save: how it comes down from the cloud, and how it goes up.</summary>
+public sealed record CloudRow(string Key, Action Restore, Action Save)
+{
+    private static CloudData Data => CloudData.Instance;
+
+    /// <summary>A number, a text, a switch or a date that is the same on both sides.</summary>
+    /// <param name="always">It goes up even if it was never saved.</param>
+    public static CloudRow Plain<T>(string key, bool always = false) =>
+        Converted<T, T>(key, value => value, value => value, always);
+
+    public static CloudRow Json<TKey, TValue>(string key)
+        where TKey : notnull =>
+        Converted<Dictionary<TKey, TValue>, string>(
+            key,
+            text => TRParse.DeserializeDic<TKey, TValue>(CheckedObject(text)),
+            TRParse.Serialize
+        );
+
+    public static CloudRow Converted<TLocal, TCloud>(
+        string key,
+        Func<TCloud, TLocal> toLocal,
+        Func<TLocal, TCloud> toCloud,
+        bool always = false
+    ) =>
+        new(
+            key,
+            Restore: () =>
+            {
+                if (Data.KeyExistsCloud<TCloud>(key))
+                    Data.Save(key, toLocal(Data.LoadCloud(key, CloudData.GetDefault<TCloud>())));
+            },
+            Save: () =>
+            {
+                if ((always || Data.KeyExists(key)) && Data.Load(key, default(TLocal)) is { } local)
+                    Data.SaveCloud(key, toCloud(local));
+            }
+        );
+
+    /// <summary>A tutorial, which is done when the preferences hold its key. The cloud says 0 for done and 1 for not done.</summary>
+    public static CloudRow Tutorial(string key) =>
+        new(
+            key,
+            Restore: () =>
+            {
+                if (Data.KeyExistsCloud<int>(key) && Data.LoadCloud(key, 1) == 0)
+                    Device.Current.Prefs.SetInt(key, 0);
+            },
+            Save: () => Data.SaveCloud(key, Device.Current.Prefs.HasKey(key) ? 0 : 1)
+        );
+
+    /// <summary>The readers take any other text for an empty object, which would then replace the local value.</summary>
+    public static string CheckedObject(string text) => Checked(text, JsonValueKind.Object);
+
+    public static string Checked(string text, JsonValueKind kind)
+    {
+        using var document = JsonDocument.Parse(text);
+        return document.RootElement.ValueKind == kind
+            ? text
+            : throw new FormatException($"The text is no JSON {kind}.");
+    }
+}

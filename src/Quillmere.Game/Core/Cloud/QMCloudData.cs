@@ -1,0 +1,168 @@
+using System.Text.Json;
+using static Quillmere.CloudRow;
+
+namespace Quillmere;
+
+/// <summary>The keys that the cloud carries as a whole, and the two passes over them that follow a manual sign-in.</summary>
+public sealed class QMCloudData
+{
+    public static QMCloudData Instance => field ??= new();
+
+    private static LevelOrderSettingsList Orders => Injector.LevelOrderSettingsList;
+
+    public static IEnumerable<CloudRow> Rows() =>
+        [
+            .. LevelsOf(PlayMode.Classic, PlayMode.Couple, PlayMode.Time, PlayMode.ClassicExpert)
+                .Select(level => Json<int, bool>(level.GetTargetCompleteDataKey())),
+            Json<int, int>(LevelOrderSettingsList.LevelDicSaveKey),
+            HelpItems(OwnedHelpItemsState.OwnedItemsKey),
+            HelpItems(OwnedHelpItemsState.TotalSpendedCountKey),
+            Json<string, int>(ThemeSelector.LastPlayThemeKey),
+            Json<string, DateTime>(ThemeSelector.LastPlayTimeKey),
+            .. LevelsOf(PlayMode.Score)
+                .Cast<LevelScoreModeSettings>()
+                .Select(level => Plain<int>(ScoreModeController.GetHiScoreKey(level))),
+            Plain<bool>(CompassTutorial.CompletedKey, always: true),
+            Plain<bool>(CompassTutorial.ExpertCompletedKey, always: true),
+            Tutorial(TutorialManager.Key),
+            Tutorial(TutorialManager.KeyCouple),
+            Tutorial(TutorialManager.KeyExpart),
+            Plain<int>(BonusChest.CountKey),
+            Plain<DateTime>(BonusChest.TimeKey),
+            Converted<BonusChestType, int>(BonusChest.TypeKey, ChestType, type => (int)type),
+            Plain<int>(TrophyNumView.SaveKey),
+            Json<string, int>(MissionController.CompleteKey),
+            JsonText(MissionController.NowKey, JsonValueKind.Object),
+            Converted<List<string>, string>(
+                MissionController.StackKey,
+                TRParse.DeserializeListString,
+                stack => TRParse.SerializeList(stack, ",")
+            ),
+            Plain<int>(MissionController.IndexKey),
+            Json<int, int>(AlbumManager.SaveKey),
+            Plain<int>(AlbumManager.ShownCountKey),
+            Plain<bool>(ModeSelectDaily.DailyHowtoKey),
+            Plain<DateTime>(ModeSelectDaily.DailyInitDayKey),
+            Converted<bool[], string>(
+                ModeSelectDaily.SaveKeyCompleteMonth,
+                text => [.. text.Split(',').Select(bool.Parse)],
+                months => TRParse.SerializeArray(months, ",")
+            ),
+            .. Enumerable
+                .Range(1, ModeSelectDaily.Months)
+                .Select(month =>
+                    Converted<DailyStateSave, string>(
+                        ModeSelectDaily.GetSaveKey(month),
+                        DailyState,
+                        state => state.ToJson()
+                    )
+                ),
+            Plain<DateTime>(ModeSelectEvent.EventTimeKey),
+            Plain<string>(VersionSave.VersionSaveKey),
+            JsonText(PurchaserSave.SaveKeyConsumable, JsonValueKind.Array),
+            JsonText(PurchaserSave.SaveKeyNonConsumable, JsonValueKind.Array),
+        ];
+
+    /// <summary>The restore. A key that the cloud lacks, or whose value cannot be read, keeps its local value.</summary>
+    public void Load()
+    {
+        foreach (var row in Rows())
+        {
+            try
+            {
+                row.Restore();
+            }
+            catch (Exception unreadable) when (unreadable is FormatException or JsonException or OverflowException)
+            {
+                Log.Error($"[CloudLoad] \"{row.Key}\" is unreadable and keeps its local value: {unreadable.Message}");
+            }
+        }
+        ReloadCopies();
+        ForEachModel("[CloudLoad]", model => model.CloudLoad());
+    }
+
+    /// <summary>The whole save, which reaches the cloud although the restore is still pending.</summary>
+    public void AllSave()
+    {
+        var data = CloudData.Instance;
+        data.IsAllLoading = true;
+        foreach (var row in Rows())
+            row.Save();
+        SaveLastPlayed(ThemeSelector.LastPlayThemeKey, ThemeSelector.LastPlayThemeDic);
+        SaveLastPlayed(ThemeSelector.LastPlayTimeKey, ThemeSelector.LastPlayTimeDic);
+        ForEachModel("[CloudSave]", model => model.CloudSave());
+        data.CloudSave();
+        data.IsAllLoading = false;
+    }
+
+    /// <summary>Whatever outlives a scene and holds a key of the list in memory would otherwise write the old value back.</summary>
+    private static void ReloadCopies()
+    {
+        var data = CloudData.Instance;
+        Orders.Load();
+        Injector.OwnedHelpItems.Load();
+        ThemeSelector.LastPlayThemeDic = data.Load(ThemeSelector.LastPlayThemeKey, ThemeSelector.LastPlayThemeDic);
+        ThemeSelector.LastPlayTimeDic = data.Load(ThemeSelector.LastPlayTimeKey, ThemeSelector.LastPlayTimeDic);
+        if (data.KeyExists(TrophyNumView.SaveKey))
+            TrophyNumView.SetTrophyNum(data.Load(TrophyNumView.SaveKey, 0));
+        CurrentStates.PlayingLevel = null;
+    }
+
+    private static void SaveLastPlayed(string key, object inMemory)
+    {
+        if (CloudData.Instance.KeyExists(key))
+            return;
+        CloudData.Instance.SaveCloud(key, TRParse.Serialize(inMemory));
+        Log.Error($"値が無い　{key}");
+    }
+
+    private static void ForEachModel(string logTag, Action<ISavableModel> pass)
+    {
+        foreach (var model in Models.Instance.GetALLModel())
+        {
+            try
+            {
+                if (!model.IsLoaded)
+                    model.Load();
+                pass(model);
+            }
+            catch (Exception failed)
+            {
+                Log.Error($"{logTag}{failed.Message}");
+            }
+        }
+    }
+
+    /// <summary>Only the first variant of each slot is carried.</summary>
+    private static IEnumerable<LevelSettings> LevelsOf(params PlayMode[] modes) =>
+        Orders
+            .LevelOrders.Where(order => modes.Contains(order.Mode))
+            .SelectMany(order => order.GetPattern().Take(order.LimitTheme))
+            .Select(slot => slot.Values[0]);
+
+    private static CloudRow JsonText(string key, JsonValueKind kind) =>
+        Converted<string, string>(key, text => Checked(text, kind), text => text);
+
+    // A name that this version does not know is left out.
+    private static CloudRow HelpItems(string key) =>
+        Converted<Dictionary<HelpItemType, int>, string>(
+            key,
+            text =>
+                TRParse
+                    .DeserializeDic<string, int>(CheckedObject(text))
+                    .Where(item => Enum.IsDefined(typeof(HelpItemType), item.Key))
+                    .ToDictionary(item => Enum.Parse<HelpItemType>(item.Key), item => item.Value),
+            TRParse.Serialize
+        );
+
+    private static BonusChestType ChestType(int number) =>
+        Enum.IsDefined((BonusChestType)number)
+            ? (BonusChestType)number
+            : throw new FormatException($"{number} is no kind of chest.");
+
+    private static DailyStateSave DailyState(string text) =>
+        DailyStateSave.ParseJson(CheckedObject(text))
+            is { Year: >= 1 and <= 9999, Month: >= 1 and <= ModeSelectDaily.Months } state
+            ? state
+            : throw new FormatException("It names no month.");
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Quillmere;
+
+/// <summary>Passes the merge game's milestones on to the analytics services. Its many small events stay inside.</summary>
+public sealed class MergeEventHandler : GameEventHandler
+{
+    private const string LevelStep = "LVUP";
+    private const string StageStep = "STAGE_LVUP";
+
+    public override void OnEvent(Merge.GameEvent gameEvent)
+    {
+        switch (gameEvent.Name)
+        {
+            case MergeGameEventKind.Open:
+                var values = EventTracking.GameEventDic(gameEvent);
+                UserEventSender.AddTriggerCountParam(gameEvent, values);
+                EventTracking.Track(gameEvent.Name, values, UserEventSender.HasMainAnalyticsTriggerCount);
+                break;
+            case MergeGameEventKind.Lvup:
+                TrackLevel(gameEvent, MergeGameEventKind.LevelParam, LevelStep);
+                break;
+            case MergeGameEventKind.StageLvUp:
+                TrackLevel(gameEvent, MergeGameEventKind.StageParam, StageStep);
+                break;
+            case MergeGameEventKind.TutorialEnd:
+                EventTracking.Track(gameEvent.Name, EventTracking.GameEventDic(gameEvent));
+                EventTracking.TrackProgressionDesignAnalytics(ProgressionStatus.Complete, LevelStep, "TUTORIAL");
+                break;
+            case MergeGameEventKind.ExpertGet
+            or MergeGameEventKind.CityLvup
+            or MergeGameEventKind.ResetData
+            or MergeGameEventKind.Boost
+            or MergeGameEventKind.OfflineCoin:
+                EventTracking.Track(gameEvent.Name, EventTracking.GameEventDic(gameEvent));
+                break;
+        }
+    }
+
+    private static void TrackLevel(Merge.GameEvent gameEvent, string parameter, string step)
+    {
+        var values = EventTracking.GameEventDic(gameEvent);
+        EventTracking.Track(gameEvent.Name, values, SuffixRule.Of(parameter));
+        if (int.TryParse(values.GetValueOrDefault(parameter) as string, CultureInfo.InvariantCulture, out int level))
+            EventTracking.TrackProgressionDesignAnalytics(ProgressionStatus.Complete, step, $"{level:0000}");
+    }
+}

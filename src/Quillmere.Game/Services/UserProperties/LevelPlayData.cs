@@ -1,0 +1,36 @@
+namespace Quillmere;
+
+/// <summary>The counts of one level, or of one of the running totals.</summary>
+public sealed class LevelPlayData
+{
+    /// <summary>The entry of <see cref="UsedItemCounts"/> that sums the others.</summary>
+    public const string TotalCountId = "XXXXXXXX";
+
+    public int LevelID { get; set; }
+    public int StartCount { get; set; }
+    public int CompleteCount { get; set; }
+    public int GameOverCount { get; set; }
+    public int RetryCount { get; set; }
+    public int ReviveCount { get; set; }
+    public Dictionary<string, int> UsedItemCounts { get; set; } = [];
+
+    public int AddStartCount() => ++StartCount;
+
+    public int AddCompleteCount() => ++CompleteCount;
+
+    public int AddGameOverCount() => ++GameOverCount;
+
+    public int AddRetryCount() => ++RetryCount;
+
+    public int AddReviveCount() => ++ReviveCount;
+
+    public void AddUsedItemCount(string name, int count)
+    {
+        UsedItemCounts[name] = UsedItemCount(name) + count;
+        UsedItemCounts[TotalCountId] = TotalUsedItemCount() + count;
+    }
+
+    public int UsedItemCount(string name) => UsedItemCounts.TryAdd(name, 0) ? 0 : UsedItemCounts[name];
+
+    public int TotalUsedItemCount() => UsedItemCount(TotalCountId);
+}

@@ -1,0 +1,20 @@
+namespace Quillmere;
+
+public sealed class ModelUserProperty : ScriptableSavableModelBase
+{
+    public const string SaveKey = "USER_PROPERTY";
+
+    /// <summary>The player's analytics segment, which every game event carries.</summary>
+    public static string SegmentID => Models.GetModel<ModelUserProperty>().Data.SegmentID;
+
+    public UserProperty Data { get; private set; } = new();
+    public override bool LoadFirst => true;
+
+    public override void Load()
+    {
+        if (!IsLoaded)
+            (Data, IsLoaded) = (Device.Current.Store.Load(SaveKey, Data), true);
+    }
+
+    public override void Save() => Device.Current.Store.Save(SaveKey, Data);
+}

@@ -1,0 +1,7 @@
+namespace Quillmere.Platform;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+}
