@@ -28,12 +28,4 @@ public static class PurchaseGrants
             if (Purchaser.Settings.GetProductSetting(product.Id) is T item)
                 grant(item);
         });
-
-    /// <summary>Grants the catalogue's consumable of one kind.</summary>
-    public static void Grant(IAPItemConsumableKind kind, Action grant) =>
-        Grant<IAPItemConsumable>(item =>
-        {
-            if (item.ItemKind == kind)
-                grant();
-        });
 }
