@@ -12,14 +12,14 @@ public sealed class PopUpMargeGameOfflineBonus : PopUpBase
     public PopUpMargeGameOfflineBonus(Node parent)
         : base(parent)
     {
-        var frame = Frame("merge_offline_title", 1000).Tinted(Palette.Orange).WithoutCloseButton();
+        var frame = Frame("merge_offline_title", 1000).Tinted(Palette.Orange);
         frame.AddNotice("money-bag", "merge_offline_message").Message.Fill(16, 430, 16, 270);
         _coinText = Ui.Label(frame.Body, "OfflineCoins", "", 92)
             .Bold(Palette.Orange.Darker(0.25f))
             .At(Anchor.Top, 0, -360);
         _timeFillImage = Ui.Bar(frame.Body, "Away", Palette.Orange).Sized(640, 56).At(Anchor.Bottom, 0, 210);
         _timeText = Ui.Label(_timeFillImage.Node, "OfflineTime", "", 38).Bold();
-        frame.AddButton("Collect", "merge_collect", Palette.Green, () => CoinGet(1));
+        frame.AddButton("Collect", "merge_collect", Palette.Green, Close);
         frame
             .AddButton(
                 "Double",
@@ -51,6 +51,9 @@ public sealed class PopUpMargeGameOfflineBonus : PopUpBase
         Open();
     }
 
+    /// <summary>However it is closed, the coins are collected.</summary>
+    public override void Close() => CoinGet(1);
+
     private void CoinGet(int factor)
     {
         double coin = OfflineBonusDue.Saved.Coin;
@@ -62,6 +65,6 @@ public sealed class PopUpMargeGameOfflineBonus : PopUpBase
             FlyingCoins
         );
         Models.Instance.SaveNow();
-        Close();
+        base.Close();
     }
 }

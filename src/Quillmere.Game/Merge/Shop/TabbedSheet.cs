@@ -19,7 +19,11 @@ public abstract class TabbedSheet : PopUpBase
             () => Sheet.Panel.ScaleTo(0.85f, CloseSeconds).FadeOut(CloseSeconds)
         );
         animator.OnEnded.Add(CloseAnimEnd);
-        Sheet.CloseButton.OnClick.Add(() => animator.SetTrigger("close"));
+        Sheet.CloseButton.OnClick.Add(() =>
+        {
+            Sheet.Panel.TakesPointer = false;
+            animator.SetTrigger("close");
+        });
     }
 
     public int ActiveTab => _tabs.ActiveIndex;
@@ -33,7 +37,11 @@ public abstract class TabbedSheet : PopUpBase
         _viewer.HasTransaction = true;
     }
 
-    public void CloseAnimEnd() => Close();
+    public void CloseAnimEnd()
+    {
+        Sheet.Panel.TakesPointer = true;
+        Close();
+    }
 
     /// <summary>Makes one page for each tab, between two margins of the body. A page without a tab is reached by code.</summary>
     protected Node[] AddPages(ToggleGroupChildUI?[] tabs, float top, float bottom)

@@ -1,0 +1,126 @@
+namespace Quillmere.Tests;
+
+public sealed class MergeWorkerTests(ITestOutputHelper output)
+{
+    private static MergeGameWorkerManager Workers => MergeGameWorkerManager.Instance;
+    private static MergeGameStageManager Board => MergeGame.Instance.StageManager;
+    private static ModelMergeGame Model => ModelMergeGame.Instance;
+
+    [Fact]
+    public void TheTrialIsFreeOnceAndTheWorkerGoesHomeAfterIt()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper().WithSaved(ModelMergeGame.SaveKeyTryWorker, true));
+        game.Wait(3);
+        Assert.Equal(0, Model.Exp);
+        game.Tap("Workers", "Try");
+        game.Wait(125, step: 0.1f);
+        Assert.True(Model.Exp > 0);
+        Assert.All(Workers.Workers, worker => Assert.Equal(MergeGameWorker.WorkerState.WaitHome, worker.State));
+        game.CloseMergeDialogs();
+        game.Tap("Workers");
+        Assert.False(game.IsShown("Try"));
+        game.Tap("PopUpMargeGameWorkers/Cash");
+        Assert.Equal(
+            (PopUpMargeGameStore.OfferTab, false),
+            (game.Get<PopUpMargeGameStore>().ActiveTab, Workers.IsActive)
+        );
+    }
+
+    [Fact]
+    public void BoughtSecondsStackAndWaitWhileThePlayerIsAway()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(cash: 80, tickets: 1, stage: 2, level: 20));
+        game.WatchAd("CoinBoost", "PopUpMargeGameBoostCoin/Ad");
+        game.Tap(
+            "CoinBoost",
+            "PopUpMargeGameBoostCoin/Cash",
+            "Workers",
+            "PopUpMargeGameWorkers/Cash",
+            "Workers",
+            "Ticket",
+            "Header/Back"
+        );
+        game.WaitForScene(SceneNames.ModeSelect);
+        game.Wait(50, step: 0.1f);
+        game.OpenMergeBoard();
+        Assert.Equal((0, 0, true), (MergePurse.Cash, MergePurse.Tickets, Board.IsCoinBoosted));
+        Assert.InRange(Workers.GetTime(), 234, 240);
+        Assert.InRange(MergeGameBoostCoinManager.Instance.GetTime(), 1250, 1260);
+    }
+
+    [Fact]
+    public void TheBoostLengthShownFollowsTheCity()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(coins: 100));
+        game.Tap("Workers");
+        Assert.Equal("Bonus time: 02:00", game.Text("Length"));
+        game.CloseMergeDialogs();
+        game.Tap("Shop", "CityTab", "Marketing/Buy");
+        game.CloseMergeDialogs();
+        game.Tap("Workers");
+        Assert.Equal("Bonus time: 02:01", game.Text("Length"));
+    }
+
+    [Fact]
+    public void ThePermanentWorkerNeedsNoBoostAndComesBack()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(stage: 2, level: 20));
+        game.Buy("WorkerPermanent", "Buy");
+        game.WaitUntil(() => Model.Exp > 0);
+        game.Restart();
+        game.OpenMergeBoard();
+        Assert.Equal((true, false), (game.IsShown("Foreman"), game.IsShown("WorkerPermanent")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheObjectShownIsThrownAway(bool isReplaced)
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper());
+        var cell = Board.GetPopPos(new(2, 6))!;
+        game.Put(cell.Pos, new() { Lv = 5 });
+        game.Drag(cell.Node.WorldCenter, Board.PopButton.Node.WorldCenter);
+        if (isReplaced)
+            game.Put(cell.Pos, new() { Lv = 5 });
+        game.Tap("Delete");
+        Assert.Equal((isReplaced, isReplaced), (!cell.IsEmpty, Workers.Workers.Any(worker => worker.Grid == cell)));
+    }
+
+    [Fact]
+    public void APlainPlayerReachesTheThirdStageWithoutPaying()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.OpenMergeBoard();
+        game.PlayMergeTutorial();
+        for (int stage = 2; stage <= 3; stage++)
+        {
+            game.MergeUntil(() => !Model.GoalsMet().Contains(false), moves: 12000);
+            game.Wait(2);
+            game.CloseMergeDialogs();
+            game.Tap("GoalButton", "NextStage", "MoveOn", "TapToPlay");
+            game.Wait(2.2f);
+            Assert.Equal(stage, Model.StageLv);
+            output.WriteLine($"Stage {stage} after {game.PlayedSeconds / 60:F1} minutes");
+        }
+        Assert.Empty(game.Device.AppStore.Ledger.Entries);
+    }
+
+    [Fact]
+    public void TenWorkersOnAFullBoardAllocateNextToNothing()
+    {
+        const int Frames = 300;
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper());
+        while (Board.GetPopPos(default) is { } free)
+            game.Put(free.Pos, Workers.Workers.Count < 10 ? new() { Lv = 5 } : new() { Lv = 0 });
+        game.Do(() => Workers.ActivateWorkers(120));
+        game.Wait(4);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Frames; i++)
+            game.Frame();
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        output.WriteLine("Bytes a frame: " + perFrame);
+        Assert.Equal(10, Workers.Workers.Count);
+        Assert.InRange(perFrame, 0, 512);
+    }
+}
