@@ -113,7 +113,7 @@ public sealed class QMCloudData
         if (CloudData.Instance.KeyExists(key))
             return;
         CloudData.Instance.SaveCloud(key, TRParse.Serialize(inMemory));
-        Log.Error($"値が無い　{key}");
+        Log.Warning($"値が無い　{key}");
     }
 
     private static void ForEachModel(string logTag, Action<ISavableModel> pass)
