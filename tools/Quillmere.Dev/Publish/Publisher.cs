@@ -107,11 +107,17 @@ public static class Publisher
             [
                 .. index,
                 "",
+                "The terms of the Apache licence: https://www.apache.org/licenses/LICENSE-2.0",
                 "The terms of the MIT licence:",
                 "",
                 mit[mit.IndexOf("Permission is", StringComparison.Ordinal)..],
             ]
         );
+
+        // No package carries the Apache text. Debian and its kin have a copy.
+        const string Apache = "/usr/share/common-licenses/Apache-2.0";
+        if (File.Exists(Apache))
+            Copy(Apache, Path.Combine(licences, "Apache-2.0.txt"));
 
         static bool IsLicence(string file) =>
             Path.GetFileName(file).ToUpperInvariant() is var name

@@ -79,5 +79,5 @@ public sealed class EventNormal : EventBase
 
     // One second late, so that it never stands at zero before the turn.
     private static TimeSpan LeftOfDay(TimeSpan since) =>
-        new((TimeSpan.FromDays(since.Days + 1) - since + TimeSpan.FromSeconds(1)).Ticks % TimeSpan.TicksPerDay);
+        TimeSpan.FromDays(since.Days + 1) - since + TimeSpan.FromSeconds(1);
 }
