@@ -8,6 +8,7 @@ public static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(Action<DesktopGame> play)
     {
+        NativeHeap.ReturnLargeBlocks();
         LogFile? log = null;
         try
         {

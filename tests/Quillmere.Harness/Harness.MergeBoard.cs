@@ -58,11 +58,16 @@ public sealed partial class Harness
             if (moves-- == 0)
                 throw new HarnessException("The merge game did not get that far.");
             CloseMergeDialogs();
-            var next = NextMergeMove();
-            MergeStage.Scroll.Offset = MergeStage.Scroll.OffsetToCentre(next);
-            TapAt(next.WorldCenter);
-            Wait(0.2f, step: 0.1f);
+            PlayMergeMove();
         }
+    }
+
+    public void PlayMergeMove()
+    {
+        var next = NextMergeMove();
+        MergeStage.Scroll.Offset = MergeStage.Scroll.OffsetToCentre(next);
+        TapAt(next.WorldCenter);
+        Wait(0.2f, step: 0.1f);
     }
 
     private Node NextMergeMove()

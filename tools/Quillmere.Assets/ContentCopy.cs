@@ -9,7 +9,6 @@ public static class ContentCopy
     private static readonly (string From, string To)[] PackageFiles =
     [
         (Fonts + "fredoka/600SemiBold/Fredoka_600SemiBold.ttf", "fonts/latin.ttf"),
-        (Fonts + "fredoka/500Medium/Fredoka_500Medium.ttf", "fonts/latin-light.ttf"),
         (Fonts + "jua/400Regular/Jua_400Regular.ttf", "fonts/korean.ttf"),
         (Fonts + "fredoka/LICENSE_FONT", "licences/Fredoka.txt"),
         (Fonts + "jua/LICENSE_FONT", "licences/Jua.txt"),

@@ -7,7 +7,6 @@ public static class Ease
     public static readonly Easing Linear = t => t;
     public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = Out(InQuad);
-    public static readonly Easing InOutQuad = InOut(InQuad);
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
@@ -17,8 +16,6 @@ public static class Ease
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = Out(InBack);
     public static readonly Easing InOutBack = InOut(InBack);
-    public static readonly Easing OutBounce = t =>
-        1 - MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t * t) * (1 - t / 2);
 
     /// <summary>Level at both ends; outside 0 to 1 it stays at the nearer end.</summary>
     public static readonly Easing Smooth = Curve((0, 0), (1, 1));

@@ -25,6 +25,8 @@ public sealed class TutorialTests
                         : game.Theme.Items[chance.Next(6)].Hunt
                 );
             }
+            // The stray taps may have made a pair, which ends the couple tutorial by itself.
+            game.Wait(1.2f);
             for (int taps = 0; !game.Device.Prefs.HasKey(key); taps++)
             {
                 Assert.InRange(taps, 0, 4);

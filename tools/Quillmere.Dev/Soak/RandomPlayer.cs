@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quillmere.Dev;
 
 /// <summary>A player with no plan, in a world where windows are resized, clocks jump, services fail and games crash.</summary>
@@ -31,6 +33,7 @@ public sealed class RandomPlayer(Harness game, Random chance)
             < 186 => ("press anywhere", () => game.Hold(Anywhere, chance.Next(4) == 0 ? 1 : 0)),
             < 386 => ("wait", () => game.Wait(chance.NextSingle() * 3, WaitStep)),
             < 900 when CanHunt() => ("find", Hunt),
+            < 700 when CanMerge() => ("merge", PlayMerge),
             _ => PressSomething(),
         };
 
@@ -64,6 +67,24 @@ public sealed class RandomPlayer(Harness game, Random chance)
         game.Frame(WaitStep);
     }
 
+    private bool CanMerge() =>
+        game.Scene == SceneNames.Merge && !game.OpenDialogs.Any() && game.Device.Ads.Showing is null;
+
+    /// <summary>A few sensible moves, since chance alone never gets through the tutorial or up a level.</summary>
+    private void PlayMerge()
+    {
+        for (int steps = chance.Next(1, 16); steps > 0 && CanMerge(); steps--)
+        {
+            if (game.FindAll("Tutorial/Hand").FirstOrDefault() is { } hand)
+            {
+                game.Hold(hand.WorldCenter, chance.Next(2) * 0.6f);
+                game.Wait(0.4f, WaitStep);
+            }
+            else
+                game.PlayMergeMove();
+        }
+    }
+
     private (string, Action) PressSomething()
     {
         if (
@@ -92,8 +113,45 @@ public sealed class RandomPlayer(Harness game, Random chance)
 
     private void ToggleServices()
     {
+        bool Works() => chance.Next(3) != 0;
+
         HasBrokenServices = true;
-        bool fails = chance.Next(2) == 0;
-        File.WriteAllText(Path.Combine(game.DataPath, "remote-config.json"), fails ? "{ broken" : "{}");
+        game.Stage.FinishBackgroundWork();
+        File.WriteAllText(Path.Combine(game.DataPath, "remote-config.json"), Works() ? "{}" : "{ broken");
+        game.Device.Ads.HasFill = Works();
+        SetCloudReachable(Works());
+
+        // These take hold at the next start.
+        var settings = new
+        {
+            Ads = new { IsAvailable = Works(), game.Device.Ads.HasFill },
+            Store = new
+            {
+                IsAvailable = Works(),
+                DeclinesPayments = !Works(),
+                AnswerSeconds = Works() ? 0.3f : 5,
+            },
+        };
+        File.WriteAllText(
+            Path.Combine(game.DataPath, "settings.json"),
+            JsonSerializer.Serialize(settings, JsonFile.Options)
+        );
+    }
+
+    /// <summary>A file in the folder's place fails every sign-in, fetch and push, while the slot waits beside it.</summary>
+    private void SetCloudReachable(bool isReachable)
+    {
+        string folder = game.Device.Cloud.Folder;
+        string aside = folder + ".aside";
+        if (isReachable && File.Exists(folder))
+        {
+            File.Delete(folder);
+            Directory.Move(aside, folder);
+        }
+        else if (!isReachable && !File.Exists(folder))
+        {
+            Directory.CreateDirectory(folder).MoveTo(aside);
+            File.WriteAllText(folder, "");
+        }
     }
 }

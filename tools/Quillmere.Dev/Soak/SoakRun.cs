@@ -16,6 +16,7 @@ public sealed class SoakRun(int seed, double minutes)
         var setup = (seed % 3) switch
         {
             0 => Saves.NewPlayer,
+            1 when seed % 2 == 0 => Saves.MergeShopper(coins: 1e6, cash: 500, tickets: 3),
             1 => Saves.AfterFirstTheme,
             _ => Saves.AtTheme(5 + chance.Next(41)),
         };

@@ -31,7 +31,9 @@ public abstract class ShopRow : Component
     protected Label Body { get; }
     protected TextButton Button { get; }
 
-    protected void PlaceBody(float top, float bottom) => Body.Fill(TextLeft, top, TextRight, bottom);
+    // A size of its own, so that the text is not squeezed and laid out anew while a bought row folds away.
+    protected void PlaceBody(float top, float bottom) =>
+        Body.Pin(Anchor.TopLeft, TextLeft, -top).Sized(Width - TextLeft - TextRight, Node.Height - top - bottom);
 
     protected void ShowPrice(double coins) =>
         (Button.Label.Text, Button.Interactable) = (WalletView.GetString(coins), MergePurse.Coins >= coins);
