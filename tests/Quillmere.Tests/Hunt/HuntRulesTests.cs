@@ -71,6 +71,17 @@ public sealed class HuntRulesTests
     }
 
     [Fact]
+    public void Zoomed_out_in_a_tall_window_the_view_stays_on_the_map()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3) with { Window = (450, 1050) });
+        game.Play();
+        game.Tap("Fold");
+        game.Wheel(Vector2.Zero, -20);
+        game.Wait(2);
+        Assert.InRange(game.Theme.Map.Node.WorldRect.Max.Y, Screen.Size.Y / 2 - 0.5f, float.MaxValue);
+    }
+
+    [Fact]
     public void Misses_and_trails_leave_no_nodes_behind_and_a_list_that_just_fits_stays_put()
     {
         using var game = Harness.Start(Saves.AfterFirstTheme);

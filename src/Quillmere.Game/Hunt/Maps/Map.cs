@@ -92,10 +92,12 @@ public sealed partial class Map(Node node, Node effectLayer, Rect[] areas)
         return open.Grown(Overscan).Intersection(Node.Rect);
     }
 
-    /// <summary>The nearest position at which the movable area fills the view; where it is too small for that, the middle.</summary>
-    public Vector2 ClampAnchored(Vector2 position)
+    /// <summary>Keeps the view to the movable area and, where that is smaller than the view, still on the map.</summary>
+    public Vector2 ClampAnchored(Vector2 position) => ClampTo(Node.Rect, ClampTo(GetMovableArea(), position));
+
+    /// <summary>The nearest position at which the area fills the view; where it is too small for that, the middle.</summary>
+    private Vector2 ClampTo(Rect area, Vector2 position)
     {
-        var area = GetMovableArea();
         var min = Node.Parent!.Size - area.Max * Multiple;
         var max = new Vector2(0, _coveredBelow?.Invoke() ?? 0) - area.Min * Multiple;
         var middle = (min + max) / 2;

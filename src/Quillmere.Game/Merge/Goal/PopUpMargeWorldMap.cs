@@ -18,7 +18,13 @@ public sealed class PopUpMargeWorldMap : PopUpBase
         _list = Ui.List(area, "Stages", Axis.Vertical, 0, 200).Fill();
         _tapToPlayButton = area.Child("TapToPlay").Fill();
         Ui.Hotspot(_tapToPlayButton, Play);
-        Ui.Text(_tapToPlayButton, "merge_tap_to_play", 64).Bold().At(Anchor.Bottom, 0, 130).Pulsing();
+        var prompt = Ui.Pill(_tapToPlayButton, "Prompt", Palette.Green)
+            .WithRim(Color.White, 8)
+            .WithLip(Palette.Shadow, 8)
+            .Sized(600, 124)
+            .At(Anchor.Bottom, 0, 130)
+            .Pulsing();
+        Ui.Text(prompt.Node, "merge_tap_to_play", 60).Bold().Fill(40, 12, 40, 12);
         var ribbon = Ui.Box(area, "Ribbon", Palette.Violet, 46)
             .WithRim(Color.White, 8)
             .WithLip(Palette.Shadow, 8)

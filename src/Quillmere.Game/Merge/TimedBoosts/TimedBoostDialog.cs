@@ -32,7 +32,7 @@ public abstract class TimedBoostDialog : PopUpBase
         _timeGage = Ui.Bar(status, "Gauge").Sized(720, 52).At(0, -32);
         _timeText = Ui.Label(_timeGage.Node, "TimeLeft", "", 36).Bold();
 
-        Buttons = Ui.Column(body, "Ways", 26).DockBottom(2 * ButtonHeight + 40);
+        Buttons = Ui.Column(body, "Ways", 40).DockBottom(2 * ButtonHeight + 40);
         var row = Ui.Row(Buttons, "Row", 28).Sized(2 * ButtonWidth + 28, ButtonHeight);
         Ui.Button(row, "Ad", "merge_free", Palette.Blue, () => MergeAds.ShowRewarded(rewardName, Grant))
             .WithIcon(MergeAds.Icon)
