@@ -6,16 +6,20 @@ namespace Quillmere.Desktop;
 internal static partial class NativeHeap
 {
     private const int MappingThreshold = -3;
-    private const int LargeBlock = 128 << 10;
+    private const int TrimThreshold = -1;
+    private const int LargeBlock = 512 << 10;
+    private const int SpareRoom = 2 << 20;
 
     /// <summary>
-    /// Has large blocks go back to the system when they are freed. Left alone, Linux raises that threshold as it goes,
+    /// Has large blocks go back to the system when they are freed. Left alone, Linux raises both thresholds as it goes,
     /// and each painting thread then keeps the room of every tile that it once held.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux())
-            _ = SetOption(MappingThreshold, LargeBlock);
+        if (!OperatingSystem.IsLinux())
+            return;
+        _ = SetOption(MappingThreshold, LargeBlock);
+        _ = SetOption(TrimThreshold, SpareRoom);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

@@ -41,6 +41,9 @@ public sealed class TiledImage : Graphic
     /// <summary>Whether the last frame had every tile it needed.</summary>
     public bool IsSharp { get; private set; }
 
+    /// <summary>The height in the world below which something opaque lies over it. Nothing is drawn there.</summary>
+    public Func<float?>? HiddenBelow { get; set; }
+
     protected internal override void Draw(in DrawContext context)
     {
         _frame++;
@@ -49,6 +52,9 @@ public sealed class TiledImage : Graphic
         var inView = Block.Over(view, level);
         int inUse = Order(inView, Block.Over(context.Bounds, level));
 
+        context.Canvas.Save();
+        if (HiddenBelow?.Invoke() is { } worldY)
+            context.Canvas.ClipRect(view with { Bottom = Node.Rect.Max.Y - Node.ToLocal(new(0, worldY)).Y });
         var paint = context.Paint(Color.White);
         paint.IsAntialias = false;
         paint.BlendMode = context.Opacity < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
@@ -61,6 +67,7 @@ public sealed class TiledImage : Graphic
                 DrawTiles(context.Canvas, Block.Over(view, _lastWholeLevel), paint);
         }
         DrawTiles(context.Canvas, inView, paint);
+        context.Canvas.Restore();
         Evict(keep: inUse + SpareTiles);
     }
 

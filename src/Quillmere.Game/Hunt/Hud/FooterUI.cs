@@ -72,6 +72,9 @@ public sealed class FooterUI : Component
     public float CoveredHeight() =>
         MathF.Max(Node.Parent!.WorldRect.Min.Y, Node.WorldRect.Max.Y - Ui.PanelRadius) - Screen.Rect.Min.Y;
 
+    /// <summary>The height in the world below which the panel hides all, or null while it is not shown.</summary>
+    public float? OpaqueBelow() => Node.IsActive ? Node.WorldRect.Max.Y - Ui.PanelRadius : null;
+
     public void SetHeight(float height)
     {
         Node.Height = height;

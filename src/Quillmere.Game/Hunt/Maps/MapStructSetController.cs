@@ -6,6 +6,7 @@ public sealed class MapStructSetController(Node node, FooterUI footer) : Compone
     public void OnStageInit()
     {
         CurrentStates.ThemeObject?.Map.SetViewport(footer.CoveredHeight);
+        CurrentStates.ThemeObject?.Scenery.HiddenBelow = footer.OpaqueBelow;
         QM.GameEvents.OnMapStructSet.Raise();
     }
 
