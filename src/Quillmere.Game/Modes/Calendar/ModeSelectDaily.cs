@@ -49,7 +49,7 @@ public sealed partial class ModeSelectDaily : Component
         _touchBlocker = Canvas.Root("TouchBlocker", Layer.Dialog - 1).Blocking().Hide();
         _celebration = new DailyCelebration(menu, _touchBlocker);
 
-        _toggleGroupUI.OnStateChanged.Add(index => SetMonth(index + 1));
+        _toggleGroupUI.OnStateChanged.Add(index => OnMonthChosen(index + 1));
         foreach (var grid in _grids)
         {
             grid.OnClicked.Add(day => OnClicked(grid, day));
@@ -105,7 +105,7 @@ public sealed partial class ModeSelectDaily : Component
         _monthTabViewer.HasTransaction = _toggleGroupUI.ActiveIndex == month - 1;
         _toggleGroupUI.OnTap(month - 1);
         SetMonth(month);
-        _monthTabs.Content.Get<LineLayout>()!.Arrange();
+        _monthTabs.Content.KillTweens().Get<LineLayout>()!.Arrange();
         _monthTabs.Offset = _monthTabs.OffsetToCentre(_dailyMonthViews[month - 1].Node);
     }
 
@@ -236,5 +236,12 @@ public sealed partial class ModeSelectDaily : Component
         yield return Wait.Seconds(MoveDelay);
         yield return Wait.Until(() => !_menu.IsAnyDialogOpen);
         Scenes.Load(SceneNames.Game);
+    }
+
+    private void OnMonthChosen(int month)
+    {
+        if (month != _month)
+            _monthTabs.ScrollTo(_monthTabs.OffsetToCentre(_dailyMonthViews[month - 1].Node), seconds: 0.25f);
+        SetMonth(month);
     }
 }
