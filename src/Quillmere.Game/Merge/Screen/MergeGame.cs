@@ -33,14 +33,7 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
     private Merge.PopUpManager Dialogs => Screen.Dialogs;
 
     public static void SendEvent(string name, Dictionary<string, object>? parameters = null) =>
-        Merge.GameEvents.OnEvent.Raise(
-            new()
-            {
-                Name = name,
-                SegmentID = ModelUserProperty.SegmentID,
-                SpecificGameParams = parameters ?? [],
-            }
-        );
+        FindGameEventHandler.SendEvent(name, parameters);
 
     public void Open()
     {
