@@ -159,6 +159,72 @@ public sealed class MergeUpgradeTests
         Assert.Equal(1200, MergePurse.Coins);
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void TheOfflineBonusPaysTheRealMinutesAway(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper().Before(zone, jump));
+        game.Clock.Advance(WallClock.Lead - TimeSpan.FromMinutes(8));
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(15), isRunning: false));
+        game.OpenMergeBoard();
+        if (jump is WallClock.DayBack or WallClock.YearBack)
+        {
+            // The minutes away cannot be told from a clock that went back; none are paid.
+            Assert.Empty(game.OpenDialogs);
+            return;
+        }
+        Assert.Equal("15m / 30m", game.Text("OfflineTime"));
+        game.Tap("Collect");
+        game.Wait(1);
+        Assert.Equal(15 * 60, MergePurse.Coins);
+    }
+
+    [Fact]
+    public void AnHourMinimisedOnTheBoardIsTimeAway()
+    {
+        using var game = Enter(Saves.MergeShopper());
+        game.WhileMinimised(2, () => game.Clock.Advance(TimeSpan.FromHours(1)));
+        Assert.Equal("30m / 30m", game.Text("OfflineTime"));
+        game.Tap("Collect");
+        game.Wait(1);
+        Assert.Equal(30 * 60, MergePurse.Coins);
+        game.Wait(120);
+        game.Restart();
+        game.OpenMergeBoard();
+        Assert.Empty(game.OpenDialogs);
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void TheFreeDrawWaitsForThePlayersMidnightAndSaysHowLongWithTheDays(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper(coins: 25e6).Before(zone, jump));
+        game.Tap("Shop", "ExpertTab");
+        game.WatchAd("FreeDraw/Buy");
+        game.Tap("Welcome");
+        var tz = WallClock.Zone(zone);
+        var midnight = TimeZoneInfo.ConvertTimeToUtc(
+            TimeZoneInfo.ConvertTime(game.Clock.GetUtcNow(), tz).DateTime.Date.AddDays(1),
+            tz
+        );
+
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(40));
+        game.Frame();
+        // At New Year the player's midnight is the jump itself, and the draw is free again.
+        if (midnight - game.Clock.GetUtcNow().UtcDateTime is var left && left > TimeSpan.Zero)
+        {
+            Assert.Equal(
+                left.Days > 0 ? $"{left.Days}d {left:hh\\:mm\\:ss}" : $"{left:hh\\:mm\\:ss}",
+                game.Text("FreeDraw/Buy")
+            );
+            game.Clock.Advance(left - TimeSpan.FromSeconds(2));
+            game.Frame();
+            Assert.Equal("00:00:01", game.Text("FreeDraw/Buy"));
+        }
+        game.Wait(2);
+        Assert.Equal("Free", game.Text("FreeDraw/Buy"));
+    }
+
     [Fact]
     public void AnInterstitialNeedsBothTheTimeAndFiveMerges()
     {

@@ -29,6 +29,23 @@ public sealed class AdServiceTests
     }
 
     [Fact]
+    public void An_ads_countdown_stands_still_while_the_window_is_minimised()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithItems());
+        game.Play();
+        game.WaitForAds();
+        game.Tap("Compass", "PopUpClaimItemWithIAP/Close", "WatchAd");
+        game.Wait(2.5f);
+        Assert.Equal("Your reward in 6 s", game.Text("HouseAd/Countdown"));
+        game.WhileMinimised(60);
+        Assert.Equal(("Your reward in 6 s", false), (game.Text("HouseAd/Countdown"), game.IsShown("HouseAd/Done")));
+        game.Wait(5);
+        Assert.Equal(("Your reward in 1 s", false), (game.Text("HouseAd/Countdown"), game.IsShown("HouseAd/Done")));
+        game.WatchAd();
+        Assert.Equal(1, game.Stock(HelpItemType.Compass));
+    }
+
+    [Fact]
     public void With_no_ad_ready_the_player_is_told_and_loading_is_retried_calmly_until_one_comes()
     {
         using var game = Harness.Start(

@@ -16,6 +16,8 @@ public sealed class CashAdTile : ShopTile
     private readonly Badge _timeLeft;
     private int _adNum;
     private int _shownMinutes;
+
+    /// <summary>In UTC, so that the window lasts its hours whatever the wall clock does.</summary>
     private DateTime _windowEnd;
 
     public CashAdTile(Node parent, IconEffect cashFlight)
@@ -35,7 +37,7 @@ public sealed class CashAdTile : ShopTile
     {
         if (_adNum == 0)
             return;
-        var left = _windowEnd - DebugSettings.Now;
+        var left = _windowEnd - DebugSettings.UtcNow;
         if (left < TimeSpan.Zero)
             CheckWindow();
         else if (_shownMinutes != (int)left.TotalMinutes)
@@ -44,8 +46,10 @@ public sealed class CashAdTile : ShopTile
 
     private void CheckWindow()
     {
-        _windowEnd = Store.Load(SaveKeyTime, DebugSettings.Now) + Window;
-        if (_windowEnd < DebugSettings.Now)
+        var start = SavedTime.ToUtc(Store.Load(SaveKeyTime, DebugSettings.UtcNow));
+        // A clock set back before the window's start would hold the window open for longer than it lasts.
+        _windowEnd = (start > DebugSettings.UtcNow ? DebugSettings.UtcNow : start) + Window;
+        if (_windowEnd < DebugSettings.UtcNow)
             Store.Save(SaveKeyNum, 0);
         (_adNum, _shownMinutes) = (Store.Load(SaveKeyNum, 0), -1);
         Button.Interactable = _adNum < AdMaxNum;
@@ -58,7 +62,7 @@ public sealed class CashAdTile : ShopTile
         MergePurse.Wallet.Add(CurrencyKind.MergeCash, Reward);
         MergePurse.FlyCash(Reward, Button.Node, _cashFlight);
         if (_adNum == 0)
-            Store.Save(SaveKeyTime, DebugSettings.Now);
+            Store.Save(SaveKeyTime, DebugSettings.UtcNow);
         Store.Save(SaveKeyNum, _adNum + 1);
         Models.Instance.SaveNow();
         CheckWindow();

@@ -15,7 +15,12 @@ public sealed class BonusChest : Component
     private readonly Animator _beckoning;
     private readonly PopupBonusChest _rewardChest;
     private int _num;
+
+    /// <summary>The end of the wait, in UTC.</summary>
     private DateTime _waitEnd;
+
+    /// <summary>When the wait was last looked at.</summary>
+    private DateTime _seen;
     private long _shownSeconds;
 
     public BonusChest(Node host, RoundButton button, PopupBonusChest rewardChest)
@@ -68,7 +73,7 @@ public sealed class BonusChest : Component
     {
         (ChestType, _num) = (ChestType == BonusChestType.Wait ? BonusChestType.Bronze : ChestType + 1, 0);
         if (ChestType == BonusChestType.Wait)
-            _waitEnd = DebugSettings.Now + WaitTime;
+            _waitEnd = DebugSettings.UtcNow + WaitTime;
         UpdateState();
     }
 
@@ -76,7 +81,7 @@ public sealed class BonusChest : Component
     {
         var data = CloudData.Instance;
         _num = data.Load(CountKey, 0);
-        _waitEnd = data.Load(TimeKey, DebugSettings.Now);
+        _waitEnd = SavedTime.ToUtc(data.Load(TimeKey, DebugSettings.UtcNow));
         ChestType = data.Load(TypeKey, ChestType) is var saved && Enum.IsDefined(saved) ? saved : ChestType;
         UpdateState();
     }
@@ -94,7 +99,15 @@ public sealed class BonusChest : Component
     {
         if (ChestType != BonusChestType.Wait)
             return;
-        long seconds = (long)(_waitEnd - DebugSettings.Now).TotalSeconds;
+        var now = DebugSettings.UtcNow;
+        // A clock set back takes the end back with it. One set back while the game was off would leave more than
+        // the wait, which then starts again.
+        if (now < _seen)
+            _waitEnd -= _seen - now;
+        _seen = now;
+        if (_waitEnd - now > WaitTime)
+            _waitEnd = now + WaitTime;
+        long seconds = (long)(_waitEnd - now).TotalSeconds;
         if (seconds <= 0)
             IncrementChestType();
         else if (seconds != _shownSeconds)
