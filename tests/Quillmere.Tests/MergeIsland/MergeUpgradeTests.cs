@@ -126,6 +126,30 @@ public sealed class MergeUpgradeTests
         Assert.Equal((120, "1 / 3"), (MergePurse.Cash, game.Text("CashAd/Buy")));
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void TheCashAdWindowLastsItsHoursWhateverTheWallClockDoes(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper().Before(zone, jump));
+        game.Tap("Shop", "OfferTab");
+        for (int i = 0; i < 3; i++)
+            game.WatchAd("CashAd/Buy");
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(40));
+        game.Frame();
+        Assert.Equal(("3 / 3", "02:30"), (game.Text("CashAd/Buy"), game.Text("CashAd/TimeLeft")));
+
+        game.Restart();
+        game.OpenMergeBoard();
+        game.Tap("Shop", "OfferTab");
+        Assert.Matches("^02:(29|30)$", game.Text("CashAd/TimeLeft"));
+        game.Clock.Advance(TimeSpan.FromMinutes(149));
+        game.Frame();
+        Assert.Equal("3 / 3", game.Text("CashAd/Buy"));
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Frame();
+        Assert.Equal(("0 / 3", 90), (game.Text("CashAd/Buy"), MergePurse.Cash));
+    }
+
     [Fact]
     public void PacksAreGrantedOnceWhereverTheyAreDelivered()
     {

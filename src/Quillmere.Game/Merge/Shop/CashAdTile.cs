@@ -19,6 +19,7 @@ public sealed class CashAdTile : ShopTile
 
     /// <summary>In UTC, so that the window lasts its hours whatever the wall clock does.</summary>
     private DateTime _windowEnd;
+    private DateTime _seen;
 
     public CashAdTile(Node parent, IconEffect cashFlight)
         : base(parent, "CashAd", MergePurse.CashIcon, Palette.Blue)
@@ -37,7 +38,15 @@ public sealed class CashAdTile : ShopTile
     {
         if (_adNum == 0)
             return;
-        var left = _windowEnd - DebugSettings.UtcNow;
+        var now = DebugSettings.UtcNow;
+        // A clock set back takes the window back with it, so that it neither ends early nor lasts longer.
+        if (now < _seen)
+        {
+            Store.Save(SaveKeyTime, _windowEnd - Window - (_seen - now));
+            _windowEnd -= _seen - now;
+        }
+        _seen = now;
+        var left = _windowEnd - now;
         if (left < TimeSpan.Zero)
             CheckWindow();
         else if (_shownMinutes != (int)left.TotalMinutes)
@@ -47,8 +56,10 @@ public sealed class CashAdTile : ShopTile
     private void CheckWindow()
     {
         var start = SavedTime.ToUtc(Store.Load(SaveKeyTime, DebugSettings.UtcNow));
-        // A clock set back before the window's start would hold the window open for longer than it lasts.
-        _windowEnd = (start > DebugSettings.UtcNow ? DebugSettings.UtcNow : start) + Window;
+        // A clock set back while the shop was closed would hold the window open for longer than it lasts.
+        if (start > DebugSettings.UtcNow)
+            Store.Save(SaveKeyTime, start = DebugSettings.UtcNow);
+        _windowEnd = start + Window;
         if (_windowEnd < DebugSettings.UtcNow)
             Store.Save(SaveKeyNum, 0);
         (_adNum, _shownMinutes) = (Store.Load(SaveKeyNum, 0), -1);
