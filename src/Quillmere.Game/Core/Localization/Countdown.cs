@@ -9,6 +9,10 @@ public static class Countdown
             ? Localizer.Text("countdown_days", left.Days, left.Hours)
             : Localizer.Text("countdown_hours", left.Hours, left.Minutes, left.Seconds);
 
+    /// <summary>Days, hours, minutes and seconds.</summary>
+    public static string Full(TimeSpan left) =>
+        Localizer.Text("countdown_full", left.Days, left.Hours, left.Minutes, left.Seconds);
+
     /// <summary>A clock face, with the days in front of it while there are any.</summary>
     public static string Clock(TimeSpan left) =>
         left.Days > 0

@@ -19,6 +19,7 @@ public sealed class ModelEndlessOffer
     private const float SecondsBeforeReminder = 300;
 
     private int _huntCount = Local.Load(HuntCountSaveKey, 0);
+    private DateTime _seen;
     private float _playTimer;
 
     public static bool IsSwitchedOn => RemoteValues.Bool("enable_endless_offer").AppliedValue;
@@ -36,14 +37,31 @@ public sealed class ModelEndlessOffer
     {
         get;
         private set => Local.Save(EndTimeSaveKey, field = value);
-    } = Local.Load(EndTimeSaveKey, DateTime.MinValue);
+    } = SavedTime.ToUtc(Local.Load(EndTimeSaveKey, DateTime.MinValue));
 
     /// <summary>The dialog is to open at the next visit of the menu.</summary>
     public bool IsFourceOpen { get; set; }
 
     private static KeyedStore Local => Device.Current.Store;
 
-    public bool GetEnable() => IsSwitchedOn && EndTime > DebugSettings.Now && IsUnlock();
+    /// <summary>
+    /// The clock in UTC. One set back takes the window back with it, and a window never has more than its days left,
+    /// so that a window neither ends early nor lasts longer.
+    /// </summary>
+    private DateTime Now
+    {
+        get
+        {
+            var now = DebugSettings.UtcNow;
+            if (EndTime != DateTime.MinValue && now < _seen)
+                EndTime -= _seen - now;
+            if (EndTime != DateTime.MinValue && EndTime - now > TimeSpan.FromDays(WindowDays))
+                EndTime = now.AddDays(WindowDays);
+            return _seen = now;
+        }
+    }
+
+    public bool GetEnable() => IsSwitchedOn && EndTime > Now && IsUnlock();
 
     public bool IsStart() => !GetEnable() && _huntCount >= CheckHuntCount && IsUnlock();
 
@@ -66,7 +84,7 @@ public sealed class ModelEndlessOffer
 
     public void StartEndlessOffer()
     {
-        (EndTime, ReciveCnt) = (DebugSettings.Now.AddDays(WindowDays), 0);
+        (EndTime, ReciveCnt) = (Now.AddDays(WindowDays), 0);
         Local.Save(HuntCountSaveKey, _huntCount = 0);
         OnStartEndlessOffer.Raise();
     }
@@ -84,19 +102,13 @@ public sealed class ModelEndlessOffer
 
     public void CheckFinish()
     {
-        if (EndTime == DateTime.MinValue || EndTime > DebugSettings.Now)
+        if (EndTime == DateTime.MinValue || EndTime > Now)
             return;
         EndTime = DateTime.MinValue;
         OnFinishEndlessOffer.Raise();
     }
 
-    public string GetTimer()
-    {
-        var left = EndTime - DebugSettings.Now;
-        return left.Days > 0
-            ? $"{left.Days:00}d {left.Hours:00}h"
-            : $"{left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
-    }
+    public string GetTimer() => Countdown.Text(EndTime - Now);
 
     /// <summary>Grants the current step and moves the chain on.</summary>
     public void Receive()

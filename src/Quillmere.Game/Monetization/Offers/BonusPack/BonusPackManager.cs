@@ -9,7 +9,9 @@ public sealed class BonusPackManager : Component
     private readonly PopUpBonusPack _popUp;
     private readonly RoundButton _button;
     private readonly Label _buttonTime;
-    private DateTime _lastPurchaseDate = CloudData.Instance.Load(SaveKey, DebugSettings.Now.AddDays(-LongAgoDays));
+    private DateTime _lastPurchaseDate = SavedTime.ToUtc(
+        CloudData.Instance.Load(SaveKey, DebugSettings.UtcNow.AddDays(-LongAgoDays))
+    );
 
     public BonusPackManager(Node node, Node column, float buttonSize, PopUpBonusPack popUp)
         : base(node)
@@ -42,7 +44,7 @@ public sealed class BonusPackManager : Component
 
     private void Refresh()
     {
-        var left = End - DebugSettings.Now;
+        var left = End - DebugSettings.UtcNow;
         SetActiveBonus(left > TimeSpan.Zero);
         if (left > TimeSpan.Zero)
             _buttonTime.Text = PopUpBonusPack.TimeText(left.Days > 0 ? "offer_bonus_days" : "offer_bonus_hours", left);
@@ -50,9 +52,9 @@ public sealed class BonusPackManager : Component
 
     private void OnBought()
     {
-        if (Days == 0 || End.AddDays(RemoteValues.Int("bonus_pack_interval").AppliedValue) > DebugSettings.Now)
+        if (Days == 0 || End.AddDays(RemoteValues.Int("bonus_pack_interval").AppliedValue) > DebugSettings.UtcNow)
             return;
-        _lastPurchaseDate = DebugSettings.Now;
+        _lastPurchaseDate = DebugSettings.UtcNow;
         CloudData.Instance.Save(SaveKey, _lastPurchaseDate);
         OpenDialog();
         Refresh();
