@@ -164,7 +164,7 @@ public sealed class TimedModeTests
     [Fact]
     public void A_score_run_that_times_out_ends_with_its_points_but_completes_nothing()
     {
-        using var game = Harness.Start(Saves.AfterFirstTheme);
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithMissions(("modes|4", 0)));
         game.Enter(OrderKey.Score);
         var level = game.Level.LevelSettings;
         (int themes, int index) = (PlayDataState.TotalCompletedThemeCount, level.LoadLevelIndex());
@@ -175,14 +175,23 @@ public sealed class TimedModeTests
         game.Find(nameof(PopUpScoreModeFinish));
         Assert.Equal(("110", "0"), (game.Text("Result/Total"), game.Text("TimeBonus")));
         Assert.Equal((themes, index), (PlayDataState.TotalCompletedThemeCount, level.LoadLevelIndex()));
+        game.Restart();
+        game.Tap("Missions");
+        game.Wait(1);
+        Assert.False(game.IsShown("CompleteMode/Collect"));
 
-        game.Tap("TryAgain", "Start");
+        game.Restart();
+        game.Enter(OrderKey.Score);
+        game.Tap("Start");
         game.FindAll();
         game.Find(nameof(PopUpScoreModeFinish));
         Assert.Equal(
             (themes + 1, Math.Max(index, 0) + 1),
             (PlayDataState.TotalCompletedThemeCount, level.LoadLevelIndex())
         );
+        game.Restart();
+        game.Tap("Missions");
+        game.Find("CompleteMode/Collect");
     }
 
     [Fact]
