@@ -204,6 +204,22 @@ public sealed class MergeUpgradeTests
     }
 
     [Fact]
+    public void ACloseTimeSavedInWallClockTimeStillPays()
+    {
+        // Berlin is an hour ahead of UTC in February: the player left a quarter of an hour ago.
+        using var game = Harness.Start(
+            Saves
+                .MergeShopper()
+                .WithSaved(ModelMergeGame.SaveKeyLastCloseTime, new DateTime(2030, 2, 12, 10, 45, 0)) with
+            {
+                TimeZone = WallClock.Zone(WallClock.Berlin),
+            }
+        );
+        game.OpenMergeBoard();
+        Assert.Equal("15m / 30m", game.Text("OfflineTime"));
+    }
+
+    [Fact]
     public void AnHourMinimisedOnTheBoardIsTimeAway()
     {
         using var game = Enter(Saves.MergeShopper());

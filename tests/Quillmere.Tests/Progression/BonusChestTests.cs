@@ -83,6 +83,10 @@ public sealed class BonusChestTests
         );
         game.Play();
         Assert.StartsWith("00:2", Caption(game));
+        Assert.Equal(
+            new DateTime(2030, 2, 12, 10, 30, 0, DateTimeKind.Utc),
+            CloudData.Instance.Load(BonusChest.TimeKey, DateTime.MinValue)
+        );
     }
 
     [Theory]

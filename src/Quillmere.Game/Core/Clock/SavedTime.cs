@@ -21,6 +21,22 @@ public static class SavedTime
         return TimeZoneInfo.ConvertTimeToUtc(local, Zone);
     }
 
+    /// <summary>
+    /// A moment saved under the key, in UTC, or <paramref name="absent"/>. One from an older save is converted once,
+    /// and kept so.
+    /// </summary>
+    public static DateTime Load(string key, DateTime absent)
+    {
+        var store = Device.Current.Store;
+        if (!store.KeyExists(key))
+            return absent;
+        var saved = store.Load(key, absent);
+        var utc = ToUtc(saved);
+        if (saved.Kind != DateTimeKind.Utc)
+            store.Save(key, utc);
+        return utc;
+    }
+
     /// <summary>The player's wall-clock time at that moment.</summary>
     public static DateTime ToLocal(DateTime utc) =>
         utc == DateTime.MinValue || utc == DateTime.MaxValue

@@ -41,9 +41,7 @@ public sealed class FreeExpertDraw : ShopRow
 
     private void Check()
     {
-        _openTime = SavedTime.ToUtc(
-            Device.Current.Store.Load(ModelMergeGameExpert.SaveKeyAdTime, DebugSettings.UtcNow)
-        );
+        _openTime = SavedTime.Load(ModelMergeGameExpert.SaveKeyAdTime, DebugSettings.UtcNow);
         (Button.Interactable, Button.Label.Text, _shownSeconds) = (
             _openTime <= DebugSettings.UtcNow,
             Localizer.Text("merge_free"),

@@ -55,7 +55,7 @@ public sealed class CashAdTile : ShopTile
 
     private void CheckWindow()
     {
-        var start = SavedTime.ToUtc(Store.Load(SaveKeyTime, DebugSettings.UtcNow));
+        var start = SavedTime.Load(SaveKeyTime, DebugSettings.UtcNow);
         // A clock set back while the shop was closed would hold the window open for longer than it lasts.
         if (start > DebugSettings.UtcNow)
             Store.Save(SaveKeyTime, start = DebugSettings.UtcNow);

@@ -37,7 +37,7 @@ public sealed class ModelEndlessOffer
     {
         get;
         private set => Local.Save(EndTimeSaveKey, field = value);
-    } = SavedTime.ToUtc(Local.Load(EndTimeSaveKey, DateTime.MinValue));
+    } = SavedTime.Load(EndTimeSaveKey, DateTime.MinValue);
 
     /// <summary>The dialog is to open at the next visit of the menu.</summary>
     public bool IsFourceOpen { get; set; }

@@ -81,7 +81,7 @@ public sealed class BonusChest : Component
     {
         var data = CloudData.Instance;
         _num = data.Load(CountKey, 0);
-        _waitEnd = SavedTime.ToUtc(data.Load(TimeKey, DebugSettings.UtcNow));
+        _waitEnd = SavedTime.Load(TimeKey, DebugSettings.UtcNow);
         ChestType = data.Load(TypeKey, ChestType) is var saved && Enum.IsDefined(saved) ? saved : ChestType;
         UpdateState();
     }

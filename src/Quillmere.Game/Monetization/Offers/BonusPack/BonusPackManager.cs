@@ -9,9 +9,7 @@ public sealed class BonusPackManager : Component
     private readonly PopUpBonusPack _popUp;
     private readonly RoundButton _button;
     private readonly Label _buttonTime;
-    private DateTime _lastPurchaseDate = SavedTime.ToUtc(
-        CloudData.Instance.Load(SaveKey, DebugSettings.UtcNow.AddDays(-LongAgoDays))
-    );
+    private DateTime _lastPurchaseDate = SavedTime.Load(SaveKey, DebugSettings.UtcNow.AddDays(-LongAgoDays));
 
     public BonusPackManager(Node node, Node column, float buttonSize, PopUpBonusPack popUp)
         : base(node)
