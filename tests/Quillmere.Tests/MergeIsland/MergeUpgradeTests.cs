@@ -150,6 +150,30 @@ public sealed class MergeUpgradeTests
         Assert.Equal(("0 / 3", 90), (game.Text("CashAd/Buy"), MergePurse.Cash));
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.SetBacks), MemberType = typeof(WallClock))]
+    public void TheCashAdWindowGoesOnWhereItWasAfterAClockSetBackWhileClosed(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper().Before(zone, jump));
+        game.Tap("Shop", "OfferTab");
+        for (int i = 0; i < 3; i++)
+            game.WatchAd("CashAd/Buy");
+        game.Clock.Advance(TimeSpan.FromMinutes(40));
+        game.Frame();
+        Assert.Equal("02:30", game.Text("CashAd/TimeLeft"));
+
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        game.OpenMergeBoard();
+        game.Tap("Shop", "OfferTab");
+        Assert.Equal(("3 / 3", "02:30"), (game.Text("CashAd/Buy"), game.Text("CashAd/TimeLeft")));
+        game.Clock.Advance(TimeSpan.FromMinutes(149));
+        game.Frame();
+        Assert.Equal("3 / 3", game.Text("CashAd/Buy"));
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Frame();
+        Assert.Equal("0 / 3", game.Text("CashAd/Buy"));
+    }
+
     [Fact]
     public void PacksAreGrantedOnceWhereverTheyAreDelivered()
     {

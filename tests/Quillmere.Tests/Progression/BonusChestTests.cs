@@ -70,6 +70,26 @@ public sealed class BonusChestTests
         Assert.Equal(("0/2", BonusChestType.Bronze), (Caption(game), game.Get<BonusChest>().ChestType));
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.SetBacks), MemberType = typeof(WallClock))]
+    public void A_clock_set_back_while_the_game_is_closed_leaves_the_wait_where_it_was(string zone, string jump)
+    {
+        using var game = Harness.Start(Player.WithChest(BonusChestType.Gold, 4).Before(zone, jump));
+        game.Play();
+        game.Tap("BonusChest", "PopupBonusChest/Close");
+        game.Wait(600);
+        Assert.Matches(@"^00:(50:00|49:5\d)$", Caption(game));
+
+        // The minutes away behind a clock set back cannot be told: the wait goes on from where it was left.
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        game.Play();
+        Assert.Matches(@"^00:(50:00|49:5\d)$", Caption(game));
+        game.Wait(49 * 60);
+        Assert.Equal(BonusChestType.Wait, game.Get<BonusChest>().ChestType);
+        game.Wait(70);
+        Assert.Equal(("0/2", BonusChestType.Bronze), (Caption(game), game.Get<BonusChest>().ChestType));
+    }
+
     [Fact]
     public void A_wait_saved_in_wall_clock_time_ends_when_it_said()
     {

@@ -19,8 +19,15 @@ public sealed class ModelEndlessOffer
     private const float SecondsBeforeReminder = 300;
 
     private int _huntCount = Local.Load(HuntCountSaveKey, 0);
-    private DateTime _seen;
     private float _playTimer;
+
+    // The saved end has moved back with the clock; this one follows.
+    public ModelEndlessOffer() =>
+        ClockSetBack.OnSetBack.Add(back =>
+        {
+            if (EndTime != DateTime.MinValue)
+                EndTime -= back;
+        });
 
     public static bool IsSwitchedOn => RemoteValues.Bool("enable_endless_offer").AppliedValue;
     public RewaradDataList Steps => Content.Load<RewaradDataList>("store/endless-offer");
@@ -45,19 +52,17 @@ public sealed class ModelEndlessOffer
     private static KeyedStore Local => Device.Current.Store;
 
     /// <summary>
-    /// The clock in UTC. One set back takes the window back with it, and a window never has more than its days left,
-    /// so that a window neither ends early nor lasts longer.
+    /// The clock in UTC. A window never has more than its days left, even after a set-back that went unseen (the game
+    /// was ended before it saw the clock).
     /// </summary>
     private DateTime Now
     {
         get
         {
-            var now = DebugSettings.UtcNow;
-            if (EndTime != DateTime.MinValue && now < _seen)
-                EndTime -= _seen - now;
+            var now = ClockSetBack.Now;
             if (EndTime != DateTime.MinValue && EndTime - now > TimeSpan.FromDays(WindowDays))
                 EndTime = now.AddDays(WindowDays);
-            return _seen = now;
+            return now;
         }
     }
 

@@ -18,9 +18,6 @@ public sealed class BonusChest : Component
 
     /// <summary>The end of the wait, in UTC.</summary>
     private DateTime _waitEnd;
-
-    /// <summary>When the wait was last looked at.</summary>
-    private DateTime _seen;
     private long _shownSeconds;
 
     public BonusChest(Node host, RoundButton button, PopupBonusChest rewardChest)
@@ -73,7 +70,7 @@ public sealed class BonusChest : Component
     {
         (ChestType, _num) = (ChestType == BonusChestType.Wait ? BonusChestType.Bronze : ChestType + 1, 0);
         if (ChestType == BonusChestType.Wait)
-            _waitEnd = DebugSettings.UtcNow + WaitTime;
+            _waitEnd = ClockSetBack.Now + WaitTime;
         UpdateState();
     }
 
@@ -81,7 +78,8 @@ public sealed class BonusChest : Component
     {
         var data = CloudData.Instance;
         _num = data.Load(CountKey, 0);
-        _waitEnd = SavedTime.Load(TimeKey, DebugSettings.UtcNow);
+        var now = ClockSetBack.Now;
+        _waitEnd = SavedTime.Load(TimeKey, now);
         ChestType = data.Load(TypeKey, ChestType) is var saved && Enum.IsDefined(saved) ? saved : ChestType;
         UpdateState();
     }
@@ -93,18 +91,15 @@ public sealed class BonusChest : Component
         Listen<PopUpType>(QM.PopUpManager.OnPopUpClosed, OnPopUpClosed);
         Listen(PlayDataState.OnLoad, Load);
         Listen(QM.GameEvents.OnStageInited, Load);
+        Listen(ClockSetBack.OnSetBack, back => _waitEnd -= back);
     }
 
     protected override void Update()
     {
         if (ChestType != BonusChestType.Wait)
             return;
-        var now = DebugSettings.UtcNow;
-        // A clock set back takes the end back with it. One set back while the game was off would leave more than
-        // the wait, which then starts again.
-        if (now < _seen)
-            _waitEnd -= _seen - now;
-        _seen = now;
+        var now = ClockSetBack.Now;
+        // A set-back that went unseen (the game was ended before it saw the clock) holds no more than the wait.
         if (_waitEnd - now > WaitTime)
             _waitEnd = now + WaitTime;
         long seconds = (long)(_waitEnd - now).TotalSeconds;
