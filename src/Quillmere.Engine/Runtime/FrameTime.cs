@@ -9,6 +9,7 @@ internal sealed class FrameTime
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
     public float ClockDelta { get; private set; }
+    public float UnscaledClockDelta { get; private set; }
     public double Elapsed { get; private set; }
     public double UnscaledElapsed { get; private set; }
     public long Frame { get; private set; }
@@ -21,6 +22,7 @@ internal sealed class FrameTime
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
         Delta = paused ? 0 : UnscaledDelta * Scale;
         ClockDelta = paused ? 0 : Math.Max(seconds, 0) * Scale;
+        UnscaledClockDelta = IsMinimised ? 0 : Math.Max(seconds, 0);
         Elapsed += Delta;
         UnscaledElapsed += UnscaledDelta;
         Frame++;

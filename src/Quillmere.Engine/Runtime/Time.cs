@@ -12,6 +12,12 @@ public static class Time
     /// races takes off.
     /// </summary>
     public static float ClockDelta => Stage.Current.Time.ClockDelta;
+
+    /// <summary>
+    /// Real time of this frame as the clock measured it, paused or not, but none while the window is minimised: what
+    /// a countdown that runs over a paused game (an ad's) takes off.
+    /// </summary>
+    public static float UnscaledClockDelta => Stage.Current.Time.UnscaledClockDelta;
     public static double Elapsed => Stage.Current.Time.Elapsed;
     public static double UnscaledElapsed => Stage.Current.Time.UnscaledElapsed;
     public static long Frame => Stage.Current.Time.Frame;

@@ -60,7 +60,7 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
-    public void A_slow_frame_moves_things_by_a_tenth_of_a_second_and_the_clock_by_all_of_it()
+    public void A_slow_frame_moves_things_by_a_tenth_of_a_second_and_the_clock_by_all_of_it_unless_minimised()
     {
         var node = Root.Child("Mover");
         node.MoveXTo(100, 1, Ease.Linear);
@@ -69,8 +69,11 @@ public sealed class TimingTests : EngineTest
         Stage.Invoke(() => Diary.Add($"{node.X:0} {Time.Delta:0.0} {Time.ClockDelta:0.0}"));
         Stage.Pause();
         Frames(seconds: 0.5f);
-        Stage.Invoke(() => Diary.Add($"{Time.ClockDelta:0.0}"));
-        Assert.Equal("20 0.2 1.0 0.0", Take());
+        Stage.Invoke(() => Diary.Add($"{Time.ClockDelta:0.0} {Time.UnscaledClockDelta:0.0}"));
+        Stage.SetMinimised(true);
+        Frames(seconds: 0.5f);
+        Stage.Invoke(() => Diary.Add($"{Time.UnscaledClockDelta:0.0}"));
+        Assert.Equal("20 0.2 1.0 0.0 0.5 0.0", Take());
     }
 
     [Fact]

@@ -48,6 +48,21 @@ public sealed class AdServiceTests
     }
 
     [Fact]
+    public void An_ads_countdown_follows_the_clock_however_slow_the_frames()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithItems());
+        game.Play();
+        game.WaitForAds();
+        game.Tap("Compass", "PopUpClaimItemWithIAP/Close", "WatchAd");
+        game.Wait(3, step: 0.5f);
+        Assert.Equal("Your reward in 5 s", game.Text("HouseAd/Countdown"));
+        game.Wait(4.5f, step: 0.5f);
+        Assert.Equal(("Your reward in 1 s", false), (game.Text("HouseAd/Countdown"), game.IsShown("HouseAd/Done")));
+        game.Wait(0.5f, step: 0.5f);
+        Assert.True(game.IsShown("HouseAd/Done"));
+    }
+
+    [Fact]
     public void With_no_ad_ready_the_player_is_told_and_loading_is_retried_calmly_until_one_comes()
     {
         using var game = Harness.Start(
