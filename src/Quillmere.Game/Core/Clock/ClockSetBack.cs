@@ -22,7 +22,13 @@ public static class ClockSetBack
 
     /// <summary>Saved moments, in UTC, that a set-back takes back with it.</summary>
     private static string[] SavedEnds =>
-        [BonusChest.TimeKey, ModelEndlessOffer.EndTimeSaveKey, CashAdTile.SaveKeyTime, ContinueFinger.SaveKey];
+        [
+            BonusChest.TimeKey,
+            ModelEndlessOffer.EndTimeSaveKey,
+            CashAdTile.SaveKeyTime,
+            BonusPackManager.SaveKey,
+            ContinueFinger.SaveKey,
+        ];
 
     /// <summary>The clock in UTC, once a set-back since it was last read has been followed.</summary>
     public static DateTime Now
