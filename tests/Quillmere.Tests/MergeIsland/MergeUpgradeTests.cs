@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere.Tests;
 
 public sealed class MergeUpgradeTests
@@ -260,7 +262,7 @@ public sealed class MergeUpgradeTests
 
     [Theory]
     [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
-    public void TheFreeDrawWaitsForThePlayersMidnightAndSaysHowLongWithTheDays(string zone, string jump)
+    public void TheFreeDrawWaitsForThePlayersMidnightAndNoLongerAfterAClockSetBack(string zone, string jump)
     {
         using var game = Enter(Saves.MergeShopper(coins: 25e6).Before(zone, jump));
         game.Tap("Shop", "ExpertTab");
@@ -274,19 +276,32 @@ public sealed class MergeUpgradeTests
 
         WallClock.Play(game, jump, TimeSpan.FromMinutes(40));
         game.Frame();
-        // At New Year the player's midnight is the jump itself, and the draw is free again.
+        // A set-back takes the wait back with it. At New Year the player's midnight is the jump itself, and the draw
+        // is free again.
+        midnight -= WallClock.Back(jump);
         if (midnight - game.Clock.GetUtcNow().UtcDateTime is var left && left > TimeSpan.Zero)
         {
-            Assert.Equal(
-                left.Days > 0 ? $"{left.Days}d {left:hh\\:mm\\:ss}" : $"{left:hh\\:mm\\:ss}",
-                game.Text("FreeDraw/Buy")
-            );
-            game.Clock.Advance(left - TimeSpan.FromSeconds(2));
+            // The frame that sees a set-back counts as no time.
+            var shown = TimeSpan.Parse(game.Text("FreeDraw/Buy"), CultureInfo.InvariantCulture);
+            Assert.InRange(shown, left - TimeSpan.FromSeconds(1), left + TimeSpan.FromSeconds(1));
+            game.Clock.Advance(left - TimeSpan.FromSeconds(1.5));
             game.Frame();
             Assert.Equal("00:00:01", game.Text("FreeDraw/Buy"));
         }
         game.Wait(2);
         Assert.Equal("Free", game.Text("FreeDraw/Buy"));
+    }
+
+    [Fact]
+    public void AFreeDrawSavedMoreThanADayAheadWaitsOnlyForTheNextMidnight()
+    {
+        using var game = Enter(
+            Saves
+                .MergeShopper(coins: 25e6)
+                .WithSaved(ModelMergeGameExpert.SaveKeyAdTime, Saves.NewPlayer.Now.UtcDateTime.AddHours(38))
+        );
+        game.Tap("Shop", "ExpertTab");
+        Assert.Matches(@"^(14:00:00|13:59:5\d)$", game.Text("FreeDraw/Buy"));
     }
 
     [Fact]

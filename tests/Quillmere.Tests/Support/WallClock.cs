@@ -56,15 +56,17 @@ public static class WallClock
         game.Clock.Advance(real);
         if (isRunning)
             game.Wait(1);
-        game.Clock.Advance(
-            jump switch
-            {
-                DayBack => -TimeSpan.FromDays(1),
-                YearBack => -TimeSpan.FromDays(365),
-                _ => TimeSpan.Zero,
-            }
-        );
+        game.Clock.Advance(-Back(jump));
     }
+
+    /// <summary>How far the player sets the clock back.</summary>
+    public static TimeSpan Back(string jump) =>
+        jump switch
+        {
+            DayBack => TimeSpan.FromDays(1),
+            YearBack => TimeSpan.FromDays(365),
+            _ => TimeSpan.Zero,
+        };
 
     private static TheoryData<string, string> Cases(params string[] jumps)
     {

@@ -27,6 +27,7 @@ public static class ClockSetBack
             ModelEndlessOffer.EndTimeSaveKey,
             CashAdTile.SaveKeyTime,
             BonusPackManager.SaveKey,
+            ModelMergeGameExpert.SaveKeyAdTime,
             ContinueFinger.SaveKey,
         ];
 

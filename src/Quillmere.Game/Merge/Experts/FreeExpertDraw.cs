@@ -26,13 +26,18 @@ public sealed class FreeExpertDraw : ShopRow
         );
     }
 
-    protected override void OnEnable() => Check();
+    protected override void OnEnable()
+    {
+        Check();
+        // The saved moment has moved back with the clock.
+        Listen(ClockSetBack.OnSetBack, Check);
+    }
 
     protected override void Update()
     {
         if (Button.Interactable)
             return;
-        var left = _openTime - DebugSettings.UtcNow;
+        var left = _openTime - ClockSetBack.Now;
         if (left <= TimeSpan.Zero)
             Check();
         else if (_shownSeconds != (int)left.TotalSeconds)
@@ -41,11 +46,11 @@ public sealed class FreeExpertDraw : ShopRow
 
     private void Check()
     {
-        _openTime = SavedTime.Load(ModelMergeGameExpert.SaveKeyAdTime, DebugSettings.UtcNow);
-        (Button.Interactable, Button.Label.Text, _shownSeconds) = (
-            _openTime <= DebugSettings.UtcNow,
-            Localizer.Text("merge_free"),
-            -1
-        );
+        var now = ClockSetBack.Now;
+        _openTime = SavedTime.Load(ModelMergeGameExpert.SaveKeyAdTime, now);
+        // A set-back that went unseen (the game was ended before it saw the clock) waits no longer than for midnight.
+        if (_openTime - now > TimeSpan.FromDays(1))
+            Device.Current.Store.Save(ModelMergeGameExpert.SaveKeyAdTime, _openTime = SavedTime.NextLocalMidnight());
+        (Button.Interactable, Button.Label.Text, _shownSeconds) = (_openTime <= now, Localizer.Text("merge_free"), -1);
     }
 }
