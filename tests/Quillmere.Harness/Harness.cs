@@ -137,9 +137,18 @@ public sealed partial class Harness : IDisposable
     /// <param name="away">How far the clock moves meanwhile.</param>
     public void Minimise(TimeSpan away = default)
     {
-        Do(Stage.Pause);
+        Do(() => Stage.SetMinimised(true));
         Clock.Advance(away);
-        Do(Stage.Resume);
+        Do(() => Stage.SetMinimised(false));
+    }
+
+    /// <summary>Minimises the window for that many seconds, with frames going on as the desktop runs them meanwhile.</summary>
+    public void WhileMinimised(float seconds, Action? meanwhile = null)
+    {
+        Do(() => Stage.SetMinimised(true));
+        Wait(seconds, step: 0.25f);
+        meanwhile?.Invoke();
+        Do(() => Stage.SetMinimised(false));
     }
 
     public void Screenshot(string path)

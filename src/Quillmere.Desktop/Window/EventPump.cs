@@ -73,10 +73,7 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
         if (minimised == IsMinimised)
             return;
         IsMinimised = minimised;
-        if (minimised)
-            stage.Pause();
-        else
-            stage.Resume();
+        stage.SetMinimised(minimised);
     }
 
     private Vector2 Mouse(float x, float y) => stage.Viewport.ToWorld(new Vector2(x, y) * window.PixelDensity);

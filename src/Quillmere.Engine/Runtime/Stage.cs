@@ -30,6 +30,7 @@ public sealed class Stage
     /// <summary>What shows where nothing is drawn, and around the canvas in a window of another shape.</summary>
     public Color Backdrop { get; set; } = Color.Black;
     public bool IsPaused => _pauses > 0;
+    public bool IsMinimised => Time.IsMinimised;
 
     /// <summary>True while the components are being told of the quit and destroyed.</summary>
     public bool IsQuitting { get; private set; }
@@ -91,6 +92,21 @@ public sealed class Stage
     {
         if (--_pauses == 0)
             Broadcast(component => component.OnPause(false));
+    }
+
+    /// <summary>
+    /// The window is minimised, or shown again. Minimised, the game is paused, and what goes on in a pause (an ad's
+    /// countdown) stands still too.
+    /// </summary>
+    public void SetMinimised(bool minimised)
+    {
+        if (minimised == Time.IsMinimised)
+            return;
+        Time.IsMinimised = minimised;
+        if (minimised)
+            Pause();
+        else
+            Resume();
     }
 
     public void SetFocus(bool focused) => Broadcast(component => component.OnFocus(focused));

@@ -6,6 +6,7 @@ public static class LoadScene
     public static void Build()
     {
         var kept = Node.Root("Services").KeepAcrossScenes();
+        _ = new ClockWatch(kept);
         _ = new Injector(kept);
         _ = new Models(kept, CreateModels());
         _ = new LocalizerData(kept);

@@ -60,6 +60,40 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_slow_frame_moves_things_by_a_tenth_of_a_second_and_the_clock_by_all_of_it_unless_minimised()
+    {
+        var node = Root.Child("Mover");
+        node.MoveXTo(100, 1, Ease.Linear);
+        Stage.Invoke(() => Time.Scale = 2);
+        Frames(seconds: 0.5f);
+        Stage.Invoke(() => Diary.Add($"{node.X:0} {Time.Delta:0.0} {Time.ClockDelta:0.0}"));
+        Stage.Pause();
+        Frames(seconds: 0.5f);
+        Stage.Invoke(() => Diary.Add($"{Time.ClockDelta:0.0} {Time.UnscaledClockDelta:0.0}"));
+        Stage.SetMinimised(true);
+        Frames(seconds: 0.5f);
+        Stage.Invoke(() => Diary.Add($"{Time.UnscaledClockDelta:0.0}"));
+        Assert.Equal("20 0.2 1.0 0.0 0.5 0.0", Take());
+    }
+
+    [Fact]
+    public void What_goes_on_in_a_pause_stands_still_while_the_window_is_minimised()
+    {
+        var shown = Root.Child("AdScreen");
+        shown.IgnoresPause = true;
+        shown.MoveXTo(100, 1, Ease.Linear);
+        Stage.Pause();
+        Frames(2);
+        Stage.SetMinimised(true);
+        Frames(5);
+        Diary.Add($"{shown.X:0} {Stage.IsPaused}");
+        Stage.SetMinimised(false);
+        Frames(2);
+        Diary.Add($"{shown.X:0} {Stage.IsPaused}");
+        Assert.Equal("20 True 40 True", Take());
+    }
+
+    [Fact]
     public void A_tween_joins_delays_and_sequences_its_steps_and_ends_with_its_node()
     {
         var node = Root.Child("Mover");

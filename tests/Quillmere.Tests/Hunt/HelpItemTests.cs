@@ -43,6 +43,18 @@ public sealed class HelpItemTests
         Assert.False(game.IsShown("CompassRose"));
     }
 
+    [Fact]
+    public void The_compass_lasts_its_seconds_on_the_clock_however_slow_the_frames()
+    {
+        using var game = Harness.Start(Stocked);
+        game.Play();
+        game.Tap("Compass");
+        game.Wait(10, step: 0.5f);
+        Assert.Equal("9s", game.Text("CompassTime"));
+        game.Wait(10.5f, step: 0.5f);
+        Assert.False(game.IsShown("CompassRose"));
+    }
+
     [Theory]
     [InlineData(OrderKey.Classic, 3)]
     [InlineData(OrderKey.Couple, 6)]

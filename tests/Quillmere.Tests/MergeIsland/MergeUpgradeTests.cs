@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere.Tests;
 
 public sealed class MergeUpgradeTests
@@ -126,6 +128,54 @@ public sealed class MergeUpgradeTests
         Assert.Equal((120, "1 / 3"), (MergePurse.Cash, game.Text("CashAd/Buy")));
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void TheCashAdWindowLastsItsHoursWhateverTheWallClockDoes(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper().Before(zone, jump));
+        game.Tap("Shop", "OfferTab");
+        for (int i = 0; i < 3; i++)
+            game.WatchAd("CashAd/Buy");
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(40));
+        game.Frame();
+        Assert.Equal(("3 / 3", "02:30"), (game.Text("CashAd/Buy"), game.Text("CashAd/TimeLeft")));
+
+        game.Restart();
+        game.OpenMergeBoard();
+        game.Tap("Shop", "OfferTab");
+        Assert.Matches("^02:(29|30)$", game.Text("CashAd/TimeLeft"));
+        game.Clock.Advance(TimeSpan.FromMinutes(149));
+        game.Frame();
+        Assert.Equal("3 / 3", game.Text("CashAd/Buy"));
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Frame();
+        Assert.Equal(("0 / 3", 90), (game.Text("CashAd/Buy"), MergePurse.Cash));
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.SetBacks), MemberType = typeof(WallClock))]
+    public void TheCashAdWindowGoesOnWhereItWasAfterAClockSetBackWhileClosed(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper().Before(zone, jump));
+        game.Tap("Shop", "OfferTab");
+        for (int i = 0; i < 3; i++)
+            game.WatchAd("CashAd/Buy");
+        game.Clock.Advance(TimeSpan.FromMinutes(40));
+        game.Frame();
+        Assert.Equal("02:30", game.Text("CashAd/TimeLeft"));
+
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        game.OpenMergeBoard();
+        game.Tap("Shop", "OfferTab");
+        Assert.Equal(("3 / 3", "02:30"), (game.Text("CashAd/Buy"), game.Text("CashAd/TimeLeft")));
+        game.Clock.Advance(TimeSpan.FromMinutes(149));
+        game.Frame();
+        Assert.Equal("3 / 3", game.Text("CashAd/Buy"));
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Frame();
+        Assert.Equal("0 / 3", game.Text("CashAd/Buy"));
+    }
+
     [Fact]
     public void PacksAreGrantedOnceWhereverTheyAreDelivered()
     {
@@ -157,6 +207,101 @@ public sealed class MergeUpgradeTests
         game.OpenMergeBoard();
         Assert.Empty(game.OpenDialogs);
         Assert.Equal(1200, MergePurse.Coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void TheOfflineBonusPaysTheRealMinutesAway(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper().Before(zone, jump));
+        game.Clock.Advance(WallClock.Lead - TimeSpan.FromMinutes(8));
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(15), isRunning: false));
+        game.OpenMergeBoard();
+        if (jump is WallClock.DayBack or WallClock.YearBack)
+        {
+            // The minutes away cannot be told from a clock that went back; none are paid.
+            Assert.Empty(game.OpenDialogs);
+            return;
+        }
+        Assert.Equal("15m / 30m", game.Text("OfflineTime"));
+        game.Tap("Collect");
+        game.Wait(1);
+        Assert.Equal(15 * 60, MergePurse.Coins);
+    }
+
+    [Fact]
+    public void ACloseTimeSavedInWallClockTimeStillPays()
+    {
+        // Berlin is an hour ahead of UTC in February: the player left a quarter of an hour ago.
+        using var game = Harness.Start(
+            Saves
+                .MergeShopper()
+                .WithSaved(ModelMergeGame.SaveKeyLastCloseTime, new DateTime(2030, 2, 12, 10, 45, 0)) with
+            {
+                TimeZone = WallClock.Zone(WallClock.Berlin),
+            }
+        );
+        game.OpenMergeBoard();
+        Assert.Equal("15m / 30m", game.Text("OfflineTime"));
+    }
+
+    [Fact]
+    public void AnHourMinimisedOnTheBoardIsTimeAway()
+    {
+        using var game = Enter(Saves.MergeShopper());
+        game.WhileMinimised(2, () => game.Clock.Advance(TimeSpan.FromHours(1)));
+        Assert.Equal("30m / 30m", game.Text("OfflineTime"));
+        game.Tap("Collect");
+        game.Wait(1);
+        Assert.Equal(30 * 60, MergePurse.Coins);
+        game.Wait(120);
+        game.Restart();
+        game.OpenMergeBoard();
+        Assert.Empty(game.OpenDialogs);
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void TheFreeDrawWaitsForThePlayersMidnightAndNoLongerAfterAClockSetBack(string zone, string jump)
+    {
+        using var game = Enter(Saves.MergeShopper(coins: 25e6).Before(zone, jump));
+        game.Tap("Shop", "ExpertTab");
+        game.WatchAd("FreeDraw/Buy");
+        game.Tap("Welcome");
+        var tz = WallClock.Zone(zone);
+        var midnight = TimeZoneInfo.ConvertTimeToUtc(
+            TimeZoneInfo.ConvertTime(game.Clock.GetUtcNow(), tz).DateTime.Date.AddDays(1),
+            tz
+        );
+
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(40));
+        game.Frame();
+        // A set-back takes the wait back with it. At New Year the player's midnight is the jump itself, and the draw
+        // is free again.
+        midnight -= WallClock.Back(jump);
+        if (midnight - game.Clock.GetUtcNow().UtcDateTime is var left && left > TimeSpan.Zero)
+        {
+            // The frame that sees a set-back counts as no time.
+            var shown = TimeSpan.Parse(game.Text("FreeDraw/Buy"), CultureInfo.InvariantCulture);
+            Assert.InRange(shown, left - TimeSpan.FromSeconds(1), left + TimeSpan.FromSeconds(1));
+            game.Clock.Advance(left - TimeSpan.FromSeconds(1.5));
+            game.Frame();
+            Assert.Equal("00:00:01", game.Text("FreeDraw/Buy"));
+        }
+        game.Wait(2);
+        Assert.Equal("Free", game.Text("FreeDraw/Buy"));
+    }
+
+    [Fact]
+    public void AFreeDrawSavedMoreThanADayAheadWaitsOnlyForTheNextMidnight()
+    {
+        using var game = Enter(
+            Saves
+                .MergeShopper(coins: 25e6)
+                .WithSaved(ModelMergeGameExpert.SaveKeyAdTime, Saves.NewPlayer.Now.UtcDateTime.AddHours(38))
+        );
+        game.Tap("Shop", "ExpertTab");
+        Assert.Matches(@"^(14:00:00|13:59:5\d)$", game.Text("FreeDraw/Buy"));
     }
 
     [Fact]

@@ -51,6 +51,55 @@ public sealed class CalendarTests
     }
 
     [Theory]
+    [InlineData(WallClock.Berlin, "2030-10-26 23:59", 10, 27)]
+    [InlineData(WallClock.NewYork, "2030-03-09 23:59", 3, 10)]
+    [InlineData(WallClock.Berlin, "2030-12-31 23:59", 1, 1)]
+    [InlineData(WallClock.NewYork, "2030-12-31 23:59", 1, 1)]
+    public void The_calendar_on_screen_follows_the_turn_of_the_day(string zone, string eve, int month, int day)
+    {
+        using var game = Harness.Start(At(eve).KnowingCalendar() with { TimeZone = WallClock.Zone(zone) });
+        game.Tap("Footer/Daily");
+        game.Wait(0.5f);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(0.5f);
+        Assert.Equal(
+            ("Today", false, false, true),
+            (
+                game.Text($"Days{month}/Day{day}/Date"),
+                game.IsShown($"Days{month}/Day{day}/Ad"),
+                game.IsShown($"Days{month}/Day{day}/Lock"),
+                game.IsShown($"Days{month}/Day{day + 1}/Lock")
+            )
+        );
+        Assert.StartsWith("23h 5", game.Text($"Days{month}/Day{day + 1}/NextTime"));
+        game.Tap($"Days{month}/Day{day}");
+        game.WaitForMap();
+        Assert.Equal((month * 100 + day, false), (game.Level.LevelID % 10000, game.IsShown("HouseAd")));
+    }
+
+    [Theory]
+    [InlineData(WallClock.Berlin)]
+    [InlineData(WallClock.NewYork)]
+    public void A_clock_set_back_a_day_on_screen_locks_that_day_again(string zone)
+    {
+        using var game = Harness.Start(
+            At("2030-03-05 10:00").KnowingCalendar() with
+            {
+                TimeZone = WallClock.Zone(zone),
+            }
+        );
+        game.Tap("Footer/Daily");
+        game.Wait(0.5f);
+        game.Clock.Advance(TimeSpan.FromDays(-1));
+        game.Wait(0.5f);
+        Assert.Equal(
+            ("Today", true, false),
+            (game.Text("Days3/Day4/Date"), game.IsShown("Days3/Day5/Lock"), game.IsShown("Days3/Day6"))
+        );
+        Assert.StartsWith("13h 59m", game.Text("Days3/Day5/NextTime"));
+    }
+
+    [Theory]
     [InlineData("2032-02-29 23:50", 2032, 3, 29)]
     [InlineData("2030-12-31 23:50", 2031, 1, 31)]
     public void A_new_month_takes_over_the_tab_of_a_year_ago_and_starts_afresh(

@@ -1,6 +1,6 @@
 namespace Quillmere.Tests;
 
-/// <summary>Played five hours behind UTC: the normal event goes by UTC, the seasons by local time.</summary>
+/// <summary>Played five hours behind UTC: the normal event and the seasons both go by UTC days.</summary>
 public sealed class EventTabTests
 {
     private static readonly TimeSpan Offset = TimeSpan.FromHours(-5);
@@ -45,9 +45,10 @@ public sealed class EventTabTests
     }
 
     [Fact]
-    public void A_season_lasts_across_new_year_by_local_time_and_then_gives_the_footer_and_the_store_back()
+    public void A_season_lasts_across_new_year_by_utc_days_and_then_gives_the_footer_and_the_store_back()
     {
-        using var game = Harness.Start(Player with { Now = new(2030, 12, 14, 23, 0, 0, Offset) });
+        // 23:00 UTC on the day before the season, 18:00 here.
+        using var game = Harness.Start(Player with { Now = new(2030, 12, 14, 18, 0, 0, Offset) });
         var icon = game.Find("Footer/Event/Icon").Get<Image>()!;
         var own = icon.Sprite;
         game.Tap("Footer/Event");
@@ -56,15 +57,51 @@ public sealed class EventTabTests
         game.Clock.Now = new(2030, 12, 31, 22, 0, 0, Offset);
         game.Frame(0);
         Assert.Equal(
-            ("9d 02h 00m 00s", "snowman", true),
+            ("8d 21h 00m 00s", "snowman", true),
             (game.Text("EventSeason/EventTime"), icon.Sprite!.Name, game.IsShown("Belt"))
         );
 
-        game.Clock.Now = new(2031, 1, 10, 0, 0, 1, Offset);
+        game.Clock.Now = new(2031, 1, 9, 19, 0, 1, Offset);
         game.Frame();
         Assert.Equal((own, false, true), (icon.Sprite, game.IsShown("Belt"), game.IsShown("EventNormal")));
         game.Tap("Footer/Store", "SeeMore");
         Assert.Equal((true, false), (game.IsShown("AD_SKIP_TICKET_1"), game.IsShown("SEASON_PACK_1")));
+    }
+
+    /// <summary>The end of the season that runs at each case's start, at midnight UTC; none runs in March in New York.</summary>
+    private static readonly Dictionary<(string, string), DateTime?> SeasonEnds = new()
+    {
+        [(WallClock.Berlin, WallClock.SpringForward)] = new DateTime(2030, 4, 12),
+        [(WallClock.Berlin, WallClock.FallBack)] = new DateTime(2030, 11, 5),
+        [(WallClock.Berlin, WallClock.NewYear)] = new DateTime(2031, 1, 10),
+        [(WallClock.NewYork, WallClock.SpringForward)] = null,
+        [(WallClock.NewYork, WallClock.FallBack)] = new DateTime(2030, 11, 5),
+        [(WallClock.NewYork, WallClock.NewYear)] = new DateTime(2031, 1, 10),
+    };
+
+    [Theory]
+    [MemberData(nameof(WallClock.Changes), MemberType = typeof(WallClock))]
+    public void A_seasons_countdown_runs_in_real_time_to_midnight_utc_of_its_end_day(string zone, string jump)
+    {
+        var setup = Saves.AtTheme(3).Before(zone, jump);
+        using var game = Harness.Start(setup.WithEventSince(setup.Now.UtcDateTime.AddDays(-3)));
+        game.Tap("Footer/Event");
+        if (SeasonEnds[(zone, jump)] is not { } end)
+        {
+            Assert.True(game.IsShown("EventNormal") && !game.IsShown("EventSeason"));
+            return;
+        }
+        game.Frame(0);
+        Assert.Equal(Left(game, end), game.Text("EventSeason/EventTime"));
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(45));
+        game.Frame(0);
+        Assert.Equal(Left(game, end), game.Text("EventSeason/EventTime"));
+    }
+
+    private static string Left(Harness game, DateTime end)
+    {
+        var left = end - game.Clock.GetUtcNow().UtcDateTime;
+        return $"{left.Days}d {left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
     }
 
     [Fact]

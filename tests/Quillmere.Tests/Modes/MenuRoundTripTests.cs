@@ -119,6 +119,28 @@ public sealed class MenuRoundTripTests
         Assert.Equal(ThemeSettings.GetThemeName(3), game.Text("Continue/Title"));
     }
 
+    [Theory]
+    [InlineData(WallClock.Berlin)]
+    [InlineData(WallClock.NewYork)]
+    public void The_classic_list_continues_the_theme_played_last_in_real_time_across_fall_back(string zone)
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).Before(zone, WallClock.FallBack));
+        game.Tap("Switch/Expert", "Theme1");
+        game.WaitForMap();
+        GoHome(game);
+
+        // Three quarters of an hour later, the wall clock says a quarter of an hour earlier.
+        game.Clock.Advance(TimeSpan.FromMinutes(45));
+        game.Tap("Switch/Classic", "Theme3");
+        game.WaitForMap();
+        Assert.Equal(PlayMode.Classic, game.Level.LevelSettings.PlayMode);
+        GoHome(game);
+        Assert.Equal(
+            (false, ThemeSettings.GetThemeName(3)),
+            (game.IsShown("ClassicExpertList"), game.Text("Continue/Title"))
+        );
+    }
+
     [Fact]
     public void An_event_run_comes_back_to_its_tab_with_the_chests_won()
     {

@@ -108,4 +108,102 @@ public sealed class TimedModeTests
         );
         Assert.False(CloudData.Instance.KeyExists("TIMEMODE_REMAINING_4001"));
     }
+
+    [Theory]
+    [InlineData(OrderKey.Time, nameof(PopUpTimeModeFailure))]
+    [InlineData(OrderKey.Challenge, nameof(PopUpSpecialModeFailure))]
+    public void A_level_left_at_its_time_up_comes_back_at_its_time_up(string order, string failure)
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithItems((HelpItemType.Clock, 1)));
+        game.Enter(order);
+        game.Tap("Start");
+        game.FindNext(2);
+        game.RunOutOfTime();
+        Assert.Equal([failure], game.OpenDialogs);
+
+        game.Restart();
+        game.Enter(order);
+        if (order == OrderKey.Time)
+            game.Tap("Start");
+        game.Find(failure);
+        Assert.Equal(("00:00", 2), (game.Text("TimeText"), game.Level.HuntedCount));
+        game.Tap("UseClock");
+        game.Wait(1);
+        Assert.Empty(game.OpenDialogs);
+        Assert.Equal(order == OrderKey.Time ? "00:59" : "00:14", game.Text("TimeText"));
+    }
+
+    [Fact]
+    public void The_clock_stands_still_under_the_ad_break_and_its_interstitial()
+    {
+        using var game = Harness.Start(
+            Saves
+                .AfterFirstTheme.WithRemote("interstitial_trigger_pattern", "0:A")
+                .WithRemote("interstitial_first_trigger_count", 0)
+                .WithRemote("interstitial_nothing_count_start", 1)
+                .WithRemote("interstitial_trigger_count", 3)
+                .WithRemote("interstitial_trigger_time", 20)
+                .WithRemote("interstitial_min_play_time", 20)
+        );
+        game.Enter(OrderKey.Time);
+        game.Tap("Start");
+        game.FindNext(3, secondsApart: 1);
+        game.Wait(20);
+        game.FindNext();
+        game.Find(nameof(PopUpAdBreak));
+        string left = game.Text("TimeText");
+        game.Wait(10);
+        Assert.Equal(left, game.Text("TimeText"));
+
+        game.WatchAd("PopUpAdBreak/Ok");
+        Assert.Equal((left, 1), (game.Text("TimeText"), AdCountState.InterstitialCount));
+        game.Wait(5);
+        Assert.Equal(ItemListController.FormatTime(Seconds(left) - 5), game.Text("TimeText"));
+    }
+
+    [Fact]
+    public void A_score_run_that_times_out_ends_with_its_points_but_completes_nothing()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithMissions(("modes|4", 0)));
+        game.Enter(OrderKey.Score);
+        var level = game.Level.LevelSettings;
+        (int themes, int index) = (PlayDataState.TotalCompletedThemeCount, level.LoadLevelIndex());
+        game.Tap("Start");
+        game.FindNext();
+        game.RunOutOfTime();
+        game.Tap("PopUpScoreModeFailure/Close");
+        game.Find(nameof(PopUpScoreModeFinish));
+        Assert.Equal(("110", "0"), (game.Text("Result/Total"), game.Text("TimeBonus")));
+        Assert.Equal((themes, index), (PlayDataState.TotalCompletedThemeCount, level.LoadLevelIndex()));
+        game.Restart();
+        game.Tap("Missions");
+        game.Wait(1);
+        Assert.False(game.IsShown("CompleteMode/Collect"));
+
+        game.Restart();
+        game.Enter(OrderKey.Score);
+        game.Tap("Start");
+        game.FindAll();
+        game.Find(nameof(PopUpScoreModeFinish));
+        Assert.Equal(
+            (themes + 1, Math.Max(index, 0) + 1),
+            (PlayDataState.TotalCompletedThemeCount, level.LoadLevelIndex())
+        );
+        game.Restart();
+        game.Tap("Missions");
+        game.Find("CompleteMode/Collect");
+    }
+
+    [Fact]
+    public void Below_ten_frames_a_second_the_countdown_keeps_to_the_clock()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.Enter(OrderKey.Time);
+        game.Tap("Start");
+        string left = game.Text("TimeText");
+        game.Wait(10, step: 0.5f);
+        Assert.Equal(ItemListController.FormatTime(Seconds(left) - 10), game.Text("TimeText"));
+    }
+
+    private static int Seconds(string clock) => (int)TimeSpan.ParseExact(clock, @"mm\:ss", null).TotalSeconds;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere.Tests;
 
 public sealed class AdServiceTests
@@ -26,6 +28,38 @@ public sealed class AdServiceTests
         game.Crash();
         Assert.Equal(1, game.Stock(HelpItemType.Compass));
         Assert.Equal(new() { ["Compass"] = 1 }, AdCountState.RewardedCount);
+    }
+
+    [Fact]
+    public void An_ads_countdown_stands_still_while_the_window_is_minimised()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithItems());
+        game.Play();
+        game.WaitForAds();
+        game.Tap("Compass", "PopUpClaimItemWithIAP/Close", "WatchAd");
+        game.Wait(2.5f);
+        Assert.Equal("Your reward in 6 s", game.Text("HouseAd/Countdown"));
+        game.WhileMinimised(60);
+        Assert.Equal(("Your reward in 6 s", false), (game.Text("HouseAd/Countdown"), game.IsShown("HouseAd/Done")));
+        game.Wait(5);
+        Assert.Equal(("Your reward in 1 s", false), (game.Text("HouseAd/Countdown"), game.IsShown("HouseAd/Done")));
+        game.WatchAd();
+        Assert.Equal(1, game.Stock(HelpItemType.Compass));
+    }
+
+    [Fact]
+    public void An_ads_countdown_follows_the_clock_however_slow_the_frames()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithItems());
+        game.Play();
+        game.WaitForAds();
+        game.Tap("Compass", "PopUpClaimItemWithIAP/Close", "WatchAd");
+        game.Wait(3, step: 0.5f);
+        Assert.Equal("Your reward in 5 s", game.Text("HouseAd/Countdown"));
+        game.Wait(4.5f, step: 0.5f);
+        Assert.Equal(("Your reward in 1 s", false), (game.Text("HouseAd/Countdown"), game.IsShown("HouseAd/Done")));
+        game.Wait(0.5f, step: 0.5f);
+        Assert.True(game.IsShown("HouseAd/Done"));
     }
 
     [Fact]
@@ -127,6 +161,45 @@ public sealed class AdServiceTests
         game.Tap("PopUpClaimItemWithAd/Close", "Magnifier", "PopUpClaimItemWithIAP/Close");
         game.Wait(0.5f);
         Assert.Equal([nameof(PopUpClaimItemWithAd)], game.OpenDialogs);
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void Limited_no_ads_lasts_its_term_whatever_the_wall_clock_does(string zone, string jump)
+    {
+        var setup = Saves.AtTheme(3).Before(zone, jump);
+        string expiry = setup
+            .Now.UtcDateTime.AddHours(2)
+            .ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
+        using var game = Harness.Start(setup.With(device => device.Prefs.SetString(NoAdState.Key, expiry)));
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(45));
+        game.Wait(1);
+        Assert.True(NoAdState.IsNoAd);
+
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.Zero, isRunning: false));
+        game.Clock.Advance(TimeSpan.FromHours(2) - TimeSpan.FromMinutes(45 + 2));
+        game.Wait(1);
+        Assert.True(NoAdState.IsNoAd);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(1);
+        Assert.False(NoAdState.IsNoAd);
+    }
+
+    [Fact]
+    public void An_expiry_saved_in_wall_clock_time_ends_when_it_said()
+    {
+        // Berlin is an hour ahead of UTC in February: the term ends in half an hour.
+        using var game = Harness.Start(
+            Saves.AtTheme(3).With(device => device.Prefs.SetString(NoAdState.Key, "2030-02-12T11:30:00")) with
+            {
+                TimeZone = WallClock.Zone(WallClock.Berlin),
+            }
+        );
+        Assert.Equal(new DateTime(2030, 2, 12, 10, 30, 0, DateTimeKind.Utc), NoAdState.ExpiredTime);
+        game.Minimise(TimeSpan.FromMinutes(29));
+        Assert.True(NoAdState.IsNoAd);
+        game.Minimise(TimeSpan.FromMinutes(2));
+        Assert.False(NoAdState.IsNoAd);
     }
 
     [Theory]

@@ -93,6 +93,44 @@ public sealed class EndlessOfferTests
         Assert.True(game.IsShown(nameof(PopUpEndlessOffer)));
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void A_window_lasts_its_four_days_across_a_change_of_the_wall_clock(string zone, string jump)
+    {
+        using var game = Harness.Start(Player.Before(zone, jump));
+        FindAndReturn(game, 5);
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(45));
+        game.Wait(1);
+        Assert.Equal("03d 23h", game.Text("TimeLeft"));
+        game.Clock.Advance(TimeSpan.FromDays(4) - TimeSpan.FromMinutes(45 + 2));
+        game.Wait(1);
+        Assert.Matches(@"^00h 0[01]m \d\ds$", game.Text("TimeLeft"));
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(1);
+        Assert.False(Offer.GetEnable());
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.SetBacks), MemberType = typeof(WallClock))]
+    public void A_clock_set_back_while_the_game_is_closed_neither_lengthens_nor_ends_a_window(string zone, string jump)
+    {
+        using var game = Harness.Start(Player.Before(zone, jump));
+        FindAndReturn(game, 5);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.Equal("02d 23h", game.Text("TimeLeft"));
+
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        game.Wait(1);
+        Assert.Equal("02d 23h", game.Text("EndlessOffer/CaptionText"));
+        game.Clock.Advance(TimeSpan.FromDays(3) - TimeSpan.FromMinutes(2));
+        game.Wait(1);
+        Assert.Matches(@"^00h 0[01]m \d\ds$", game.Text("EndlessOffer/CaptionText"));
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(1);
+        Assert.False(Offer.GetEnable());
+    }
+
     private static Setup InWindow(int taken) =>
         Player
             .WithSaved(ModelEndlessOffer.EndTimeSaveKey, Player.Now.DateTime.AddDays(1))

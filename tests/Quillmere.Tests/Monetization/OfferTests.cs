@@ -102,12 +102,34 @@ public sealed class OfferTests
         game.Minimise(TimeSpan.FromDays(6));
         Assert.True(BuyOpensWindow());
 
-        bool BuyOpensWindow()
-        {
-            game.WaitForStore();
-            game.Do(() => Injector.HelpItemShop.BuyWithIAP(PurchaserConsumableProductIDType.CLOCK_3));
-            game.ConfirmPurchase();
-            return game.IsShown(nameof(PopUpBonusPack));
-        }
+        bool BuyOpensWindow() => BuyOpensBonusWindow(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.SetBacks), MemberType = typeof(WallClock))]
+    public void A_clock_set_back_neither_lengthens_the_bonus_window_nor_the_interval_after_it(string zone, string jump)
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithRemote("bonus_pack_day", 3).Before(zone, jump));
+        game.Play();
+        Assert.True(BuyOpensBonusWindow(game));
+        game.Tap("PopUpBonusPack/Close");
+        WallClock.Play(game, jump, TimeSpan.FromDays(1));
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromHours(6), isRunning: false));
+        game.Tap("BonusPack");
+        Assert.StartsWith("1d 23h 59m ", game.Text("TimeLeft"));
+
+        game.Minimise(TimeSpan.FromDays(2));
+        game.Wait(1.1f);
+        Assert.False(game.IsShown(nameof(PopUpBonusPack)) || game.IsShown("BonusPack"));
+        game.Minimise(TimeSpan.FromDays(RemoteValues.Int("bonus_pack_interval").AppliedValue));
+        Assert.True(BuyOpensBonusWindow(game));
+    }
+
+    private static bool BuyOpensBonusWindow(Harness game)
+    {
+        game.WaitForStore();
+        game.Do(() => Injector.HelpItemShop.BuyWithIAP(PurchaserConsumableProductIDType.CLOCK_3));
+        game.ConfirmPurchase();
+        return game.IsShown(nameof(PopUpBonusPack));
     }
 }

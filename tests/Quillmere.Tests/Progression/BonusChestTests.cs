@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere.Tests;
 
 public sealed class BonusChestTests
@@ -38,6 +40,73 @@ public sealed class BonusChestTests
         Assert.Matches(@"^00:0[23]:\d\d$", Caption(game));
         game.Minimise(TimeSpan.FromMinutes(4));
         Assert.Equal(("0/2", BonusChestType.Bronze), (Caption(game), game.Get<BonusChest>().ChestType));
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void The_wait_after_gold_is_an_hour_whatever_the_wall_clock_does(string zone, string jump)
+    {
+        using var game = Harness.Start(Player.WithChest(BonusChestType.Gold, 4).Before(zone, jump));
+        game.Play();
+        game.Tap("BonusChest", "PopupBonusChest/Close");
+        Assert.Matches(@"^(01:00:00|00:59:5\d)$", Caption(game));
+
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(31));
+        game.Frame();
+        var left = TimeSpan.Parse(Caption(game), CultureInfo.InvariantCulture);
+        Assert.InRange(left, TimeSpan.FromMinutes(28), TimeSpan.FromMinutes(29));
+
+        game.Restart();
+        game.Play();
+        Assert.InRange(
+            TimeSpan.Parse(Caption(game), CultureInfo.InvariantCulture),
+            left - TimeSpan.FromSeconds(10),
+            left
+        );
+        game.Clock.Advance(left - TimeSpan.FromSeconds(10));
+        game.Frame();
+        Assert.Equal(BonusChestType.Wait, game.Get<BonusChest>().ChestType);
+        game.Wait(10);
+        Assert.Equal(("0/2", BonusChestType.Bronze), (Caption(game), game.Get<BonusChest>().ChestType));
+    }
+
+    [Theory]
+    [MemberData(nameof(WallClock.SetBacks), MemberType = typeof(WallClock))]
+    public void A_clock_set_back_while_the_game_is_closed_leaves_the_wait_where_it_was(string zone, string jump)
+    {
+        using var game = Harness.Start(Player.WithChest(BonusChestType.Gold, 4).Before(zone, jump));
+        game.Play();
+        game.Tap("BonusChest", "PopupBonusChest/Close");
+        game.Wait(600);
+        Assert.Matches(@"^00:(50:00|49:5\d)$", Caption(game));
+
+        // The minutes away behind a clock set back cannot be told: the wait goes on from where it was left.
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        game.Play();
+        Assert.Matches(@"^00:(50:00|49:5\d)$", Caption(game));
+        game.Wait(49 * 60);
+        Assert.Equal(BonusChestType.Wait, game.Get<BonusChest>().ChestType);
+        game.Wait(70);
+        Assert.Equal(("0/2", BonusChestType.Bronze), (Caption(game), game.Get<BonusChest>().ChestType));
+    }
+
+    [Fact]
+    public void A_wait_saved_in_wall_clock_time_ends_when_it_said()
+    {
+        using var game = Harness.Start(
+            Player
+                .WithChest(BonusChestType.Wait, 0)
+                .WithSaved(BonusChest.TimeKey, new DateTime(2030, 2, 12, 11, 30, 0)) with
+            {
+                TimeZone = WallClock.Zone(WallClock.Berlin),
+            }
+        );
+        game.Play();
+        Assert.StartsWith("00:2", Caption(game));
+        Assert.Equal(
+            new DateTime(2030, 2, 12, 10, 30, 0, DateTimeKind.Utc),
+            CloudData.Instance.Load(BonusChest.TimeKey, DateTime.MinValue)
+        );
     }
 
     [Theory]

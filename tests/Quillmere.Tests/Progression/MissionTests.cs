@@ -165,6 +165,61 @@ public sealed class MissionTests
         Assert.Equal((399, 3), (TrophyNumView.GetTrophyNum(), game.Stock(HelpItemType.Compass)));
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void The_days_prices_hold_until_a_later_day_whatever_the_wall_clock_does(string zone, string jump)
+    {
+        using var game = Harness.Start(
+            Saves.AtTheme(2).WithSaved(TrophyNumView.SaveKey, 1000).WithItems().Before(zone, jump)
+        );
+        game.Play();
+        OpenExchange(game);
+        game.Tap("ExchangeCompass");
+        Assert.Equal("400", game.Text("ExchangeCompass"));
+
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(40));
+        OpenExchange(game, again: true);
+        bool isNewDay = jump == WallClock.NewYear;
+        Assert.Equal(isNewDay ? "200" : "400", game.Text("ExchangeCompass"));
+        if (jump is WallClock.DayBack or WallClock.YearBack)
+        {
+            game.Clock.Advance(jump == WallClock.DayBack ? TimeSpan.FromDays(1) : TimeSpan.FromDays(365));
+            OpenExchange(game, again: true);
+            Assert.Equal("400", game.Text("ExchangeCompass"));
+        }
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        OpenExchange(game, again: true);
+        Assert.Equal("200", game.Text("ExchangeCompass"));
+    }
+
+    [Fact]
+    public void A_day_of_the_year_saved_before_dates_were_still_counts()
+    {
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(2)
+                .WithSaved(TrophyNumView.SaveKey, 1000)
+                .WithSaved(ExchangeTrophy.DayKey, 43)
+                .WithSaved(ExchangeTrophy.CountsKey, new Dictionary<string, int> { ["Compass"] = 2 })
+        );
+        game.Play();
+        OpenExchange(game);
+        Assert.Equal("600", game.Text("ExchangeCompass"));
+        Assert.False(CloudData.Instance.KeyExists(ExchangeTrophy.DayKey));
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        OpenExchange(game, again: true);
+        Assert.Equal("200", game.Text("ExchangeCompass"));
+    }
+
+    private static void OpenExchange(Harness game, bool again = false)
+    {
+        if (again)
+            game.Tap("PopUpStoreIAP/Close");
+        game.Tap("Missions", "Exchange");
+        game.WaitUntil(() => Harness.CanReach(game.Find("ExchangeCompass")));
+        game.Wait(1);
+    }
+
     private static void Collect(Harness game, params MissionType[] types)
     {
         foreach (var type in types)

@@ -83,18 +83,73 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
-    public void Setting_the_clock_back_ends_the_season_and_a_locked_pass_never_starts()
+    public void A_locked_pass_never_starts()
     {
-        using (var early = Harness.Start(Saves.AtTheme(4).WithSeason()))
-            Assert.True(Data.IsNonStart && !early.IsShown("SeasonPass"));
+        using var game = Harness.Start(Saves.AtTheme(4).WithSeason());
+        Assert.True(Data.IsNonStart && !game.IsShown("SeasonPass"));
+    }
 
-        using var game = Harness.Start(Player);
-        game.Find("SeasonPass");
-        game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(-2)));
-        game.Wait(1);
+    [Theory]
+    [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
+    public void A_bought_season_lasts_its_days_whatever_the_wall_clock_does(string zone, string jump)
+    {
+        using var game = Harness.Start(Player.Before(zone, jump));
+        game.Tap("SeasonPass", "PopUpSeasonPassStart/Ok");
+        game.Buy("Activate", "PopUpSeasonPassPurchase/Buy");
+        game.Tap("PopUpSeasonPass/Close");
+        WallClock.Play(game, jump, TimeSpan.FromMinutes(45));
+        game.Wait(0.6f);
+        Assert.Equal(("14d 23h", true, true), (TimeLeft(game), Data.IsEnable, Data.IsPurchase));
+
+        game.Restart();
+        Assert.Equal("14d 23h", TimeLeft(game));
+        game.Clock.Advance(TimeSpan.FromDays(15) - TimeSpan.FromMinutes(45 + 2));
+        game.Wait(0.6f);
+        Assert.Matches(@"^00h 0[01]m \d\ds$", TimeLeft(game));
+        Assert.True(Data.IsPurchase);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(0.6f);
         Assert.True(Data.IsEndTime);
         Assert.False(game.IsShown("SeasonPass"));
     }
+
+    [Fact]
+    public void A_season_saved_in_wall_clock_time_ends_when_it_said()
+    {
+        // Saved in Berlin, an hour ahead of UTC in February, before the times were kept in UTC.
+        var saved = new SeasonPassData
+        {
+            StartTime = new DateTime(2030, 2, 12, 10, 0, 0),
+            EndTime = new DateTime(2030, 2, 27, 10, 0, 0),
+            NonOpen = false,
+            IsPurchase = true,
+        };
+        using var game = Harness.Start(
+            Player.WithSaved(ModelSeasonPass.SaveKey, saved) with
+            {
+                TimeZone = WallClock.Zone(WallClock.Berlin),
+                Now = new(2030, 2, 12, 9, 30, 0, TimeSpan.Zero),
+            }
+        );
+        Assert.Equal(("14d 23h", true), (TimeLeft(game), Data.IsPurchase));
+        game.Restart();
+        Assert.Equal(new DateTime(2030, 2, 27, 9, 0, 0, DateTimeKind.Utc), Data.EndTime);
+    }
+
+    [Theory]
+    [InlineData("es", "14 d 23 h", "23 h 59 min 5")]
+    [InlineData("ko", "14일 23시간", "23시간 59분 5")]
+    public void The_countdown_speaks_the_players_language(string language, string days, string hours)
+    {
+        using var game = Harness.Start(Player with { Language = language });
+        game.Wait(0.6f);
+        Assert.Equal(days, TimeLeft(game));
+        game.Clock.Advance(TimeSpan.FromDays(14));
+        game.Wait(0.6f);
+        Assert.StartsWith(hours, TimeLeft(game));
+    }
+
+    private static string TimeLeft(Harness game) => game.Text("SeasonPass/CaptionText");
 
     [Fact]
     public void A_pasted_table_is_read_with_its_run_on_lines()

@@ -113,6 +113,25 @@ public sealed class PromptTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(WallClock.SetBacks), MemberType = typeof(WallClock))]
+    public void A_ticked_message_rests_for_its_days_and_no_longer_after_a_clock_set_back(string zone, string jump)
+    {
+        using var game = Harness.Start(
+            Saves
+                .AfterFirstTheme.WithMessages(Message(3, "2029-01-01", "2031-12-31", viewSpanDayCount: 2))
+                .Before(zone, jump)
+        );
+        game.Wait(0.5f);
+        game.Tap("NonViewCheck", "PopUpMessage/Close");
+        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromHours(1), isRunning: false));
+        game.Wait(0.5f);
+        Assert.False(game.IsShown("PopUpMessage"));
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(2)));
+        game.Wait(0.5f);
+        Assert.True(game.IsShown("PopUpMessage"));
+    }
+
     [Fact]
     public void Only_web_links_open_and_an_unreadable_message_ends_the_list()
     {

@@ -36,7 +36,7 @@ public sealed class Models(Node node, IModel[] models) : TR.Util.SingletonCompon
     /// <summary>Saves, unless that was done within the last second. The quit always saves.</summary>
     public void Save()
     {
-        var sinceLast = DebugSettings.Now - _lastSaveTime;
+        var sinceLast = DebugSettings.UtcNow - _lastSaveTime;
         if (sinceLast > Throttle || sinceLast < TimeSpan.Zero || Stage.Current.IsQuitting)
             SaveNow();
     }
@@ -45,7 +45,7 @@ public sealed class Models(Node node, IModel[] models) : TR.Util.SingletonCompon
     public void SaveNow()
     {
         GetALLModel().ForEach(model => model.Save());
-        _lastSaveTime = DebugSettings.Now;
+        _lastSaveTime = DebugSettings.UtcNow;
     }
 
     protected override void Awake()

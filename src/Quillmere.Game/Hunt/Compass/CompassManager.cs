@@ -65,7 +65,8 @@ public sealed class CompassManager(Node node, CompassUI rose, HuntController hun
     {
         if (_target is null || _isPausing)
             return;
-        _remainingTime -= Time.Delta;
+        // The player races this one: it follows the clock however slow the frames.
+        _remainingTime -= Time.ClockDelta;
         rose.SetPinDirection(_target.Node.WorldPosition);
         rose.ShowSeconds((int)_remainingTime);
         if (_remainingTime <= 0 || _target.IsDestroyed)

@@ -28,9 +28,9 @@ public sealed class TicketHuntable(Node node, SeasonEventData season)
 
     protected override void Update()
     {
-        if (_endTime > DebugSettings.Now)
+        if (_endTime > DebugSettings.UtcNow)
             return;
-        EditorLog.LogError($"Season End. Delete Ticket. {_endTime} < {DebugSettings.Now}");
+        EditorLog.LogError($"Season End. Delete Ticket. {_endTime} < {DebugSettings.UtcNow}");
         Node.Destroy();
     }
 }

@@ -92,8 +92,11 @@ public sealed class LevelManager(Node parent, LoadBridge bridge) : Component(par
 
     private static void OnThemeCompleted()
     {
-        CurrentStates.Level.ClearHuntedData();
-        CurrentStates.Level.LevelUp();
+        var level = CurrentStates.Level;
+        level.ClearHuntedData();
+        // Only a cleared level moves its mode on to the next replay.
+        if (level.IsCleared)
+            level.LevelUp();
         if (CurrentStates.Mode is not (PlayMode.Score or PlayMode.Special or PlayMode.Daily or PlayMode.Event))
             Next();
     }

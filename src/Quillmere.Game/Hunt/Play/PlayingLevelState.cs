@@ -25,6 +25,9 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
 
     /// <summary>True from the level's end until it is loaded again.</summary>
     public bool IsCompleted { get; private set; }
+
+    /// <summary>The level ended with every target found. A run that only ran out of time ends without.</summary>
+    public bool IsCleared { get; private set; }
     public string Theme => $"{LevelID:000}";
     public int HuntedCount => TypedItemCount.Values.Sum(count => count.Hunted);
 
@@ -69,7 +72,7 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
         if (HuntableItemDatas.Length == 0)
             InitHuntableItem();
         var saved = levelSettings.LoadHuntedData();
-        (TypedItemCount, IsCompleted) = ([], false);
+        (TypedItemCount, IsCompleted, IsCleared) = ([], false, false);
         foreach (var target in HuntableItemDatas)
         {
             target.Hunted = saved?.GetValueOrDefault(target.UID, target.Hunted) ?? target.Hunted;
@@ -136,10 +139,11 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
     {
         if (IsCompleted)
             return;
-        IsCompleted = true;
+        (IsCompleted, IsCleared) = (true, HuntedCount == HuntableItemDatas.Length);
         int area = UnlockedPhaseIndex;
         SavePhaseDuration(_phaseDuration, area);
-        OnPhaseCompleted.Raise(Theme, area, _phaseDuration);
+        if (IsCleared)
+            OnPhaseCompleted.Raise(Theme, area, _phaseDuration);
         OnThemeCompleted.Raise(Theme);
     }
 

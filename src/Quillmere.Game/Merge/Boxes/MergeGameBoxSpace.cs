@@ -71,7 +71,7 @@ public sealed class MergeGameBoxSpace : Component
     {
         if (BoxData is not { AwaitsAd: true } box || Ads.IsFullScreenAdRunning)
             return;
-        box.AdTimer -= Time.Delta;
+        box.AdTimer -= Time.ClockDelta;
         _adTimerBar.FillAmount = box.AdTimer / MergeGameConstant.AdBoxTime;
         _adClock.Show(box.AdTimer);
         if (box.AdTimer > 0)

@@ -19,7 +19,7 @@ public sealed class CashChest : MergeGameCellObjectBase
 
     protected override void Update()
     {
-        _timer -= Time.Delta;
+        _timer -= Time.ClockDelta;
         _bar.FillAmount = _timer / MergeGameStageObjectData.VisitSeconds;
         _clock.Show(_timer);
         if (_timer <= 0)

@@ -57,7 +57,7 @@ public sealed class MergeCopyObject : Component
     protected override void Update()
     {
         var copy = _cell.Data!;
-        copy.CopyTimer -= Time.Delta;
+        copy.CopyTimer -= Time.ClockDelta;
         _bar.FillAmount = copy.CopyTimer / MergeGameStageObjectData.VisitSeconds;
         _clock.Show(copy.CopyTimer);
         if (copy.CopyTimer <= 0)

@@ -3,6 +3,7 @@ namespace Quillmere;
 /// <summary>One common expert a day for an ad; in between, the time until midnight.</summary>
 public sealed class FreeExpertDraw : ShopRow
 {
+    /// <summary>When the next draw is free, in UTC: the player's next midnight after the last one.</summary>
     private DateTime _openTime;
     private int _shownSeconds;
 
@@ -17,7 +18,7 @@ public sealed class FreeExpertDraw : ShopRow
                 CashAdTile.RewardName,
                 () =>
                 {
-                    Device.Current.Store.Save(ModelMergeGameExpert.SaveKeyAdTime, DebugSettings.Now.Date.AddDays(1));
+                    Device.Current.Store.Save(ModelMergeGameExpert.SaveKeyAdTime, SavedTime.NextLocalMidnight());
                     Check();
                     draw();
                 }
@@ -25,29 +26,31 @@ public sealed class FreeExpertDraw : ShopRow
         );
     }
 
-    protected override void OnEnable() => Check();
+    protected override void OnEnable()
+    {
+        Check();
+        // The saved moment has moved back with the clock.
+        Listen(ClockSetBack.OnSetBack, Check);
+    }
 
     protected override void Update()
     {
         if (Button.Interactable)
             return;
-        var left = _openTime - DebugSettings.Now;
+        var left = _openTime - ClockSetBack.Now;
         if (left <= TimeSpan.Zero)
             Check();
         else if (_shownSeconds != (int)left.TotalSeconds)
-            (_shownSeconds, Button.Label.Text) = (
-                (int)left.TotalSeconds,
-                $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}"
-            );
+            (_shownSeconds, Button.Label.Text) = ((int)left.TotalSeconds, Countdown.Clock(left));
     }
 
     private void Check()
     {
-        _openTime = Device.Current.Store.Load(ModelMergeGameExpert.SaveKeyAdTime, DebugSettings.Now);
-        (Button.Interactable, Button.Label.Text, _shownSeconds) = (
-            _openTime <= DebugSettings.Now,
-            Localizer.Text("merge_free"),
-            -1
-        );
+        var now = ClockSetBack.Now;
+        _openTime = SavedTime.Load(ModelMergeGameExpert.SaveKeyAdTime, now);
+        // A set-back that went unseen (the game was ended before it saw the clock) waits no longer than for midnight.
+        if (_openTime - now > TimeSpan.FromDays(1))
+            Device.Current.Store.Save(ModelMergeGameExpert.SaveKeyAdTime, _openTime = SavedTime.NextLocalMidnight());
+        (Button.Interactable, Button.Label.Text, _shownSeconds) = (_openTime <= now, Localizer.Text("merge_free"), -1);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class ModelMergeGame
     /// <summary>The most that an absence pays on the first stage.</summary>
     private const double OfflineCap = 2000;
 
+    /// <summary>When the player went, in UTC, so that the minutes away are real ones whatever the wall clock did.</summary>
     private DateTime _lastCloseTime;
 
     /// <summary>The minutes away that count.</summary>
@@ -34,12 +35,12 @@ public sealed partial class ModelMergeGame
     public void SaveCloseTime()
     {
         if (_lastCloseTime == DateTime.MinValue)
-            _lastCloseTime = DebugStageSetting.DebugNowTime;
+            _lastCloseTime = DebugSettings.UtcNow;
     }
 
     public void ResetSaveCloseTime() => _lastCloseTime = DateTime.MinValue;
 
     /// <summary>Whole minutes since the player went.</summary>
     public int GetLastOpenSpanTime() =>
-        _lastCloseTime == DateTime.MinValue ? 0 : (int)(DebugStageSetting.DebugNowTime - _lastCloseTime).TotalMinutes;
+        _lastCloseTime == DateTime.MinValue ? 0 : (int)(DebugSettings.UtcNow - _lastCloseTime).TotalMinutes;
 }

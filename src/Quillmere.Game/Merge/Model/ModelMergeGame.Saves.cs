@@ -46,7 +46,7 @@ public sealed partial class ModelMergeGame
             : [.. Enumerable.Repeat(true, LockNum)];
 
         _collectedItems = Store.Load<HashSet<string>>(SaveKeyCollectedItems, []);
-        _lastCloseTime = Store.Load(SaveKeyLastCloseTime, DateTime.MinValue);
+        _lastCloseTime = SavedTime.Load(SaveKeyLastCloseTime, DateTime.MinValue);
         NonOpenCunt = Store.Load(SaveKeyNonOpenCnt, 0);
         GiftTicketLvupCount = Store.Load(SaveKeyGiftTicketFreeCnt, 0);
         IsTryWorker = Store.Load(SaveKeyTryWorker, true);

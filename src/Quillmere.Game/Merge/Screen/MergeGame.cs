@@ -125,12 +125,27 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
 
     protected override void Update()
     {
-        // Every save notes the time as that of leaving. A player who is still here has not left.
-        Model.ResetSaveCloseTime();
+        // Every save notes the time as that of leaving. A player who is still here has not left; one who minimised has.
+        if (!Stage.Current.IsMinimised)
+            Model.ResetSaveCloseTime();
         if ((_unsavedSeconds += Time.Delta) < SaveEverySeconds)
             return;
         _unsavedSeconds = 0;
         Models.Instance.SaveNow();
+    }
+
+    /// <summary>Time minimised is time away, and pays as soon as the player is back.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (!_isInit)
+            return;
+        if (paused && Stage.Current.IsMinimised)
+            Model.SaveCloseTime();
+        else if (!paused)
+        {
+            CheckOfflineBonus();
+            Model.ResetSaveCloseTime();
+        }
     }
 
     protected override void OnDestroy()

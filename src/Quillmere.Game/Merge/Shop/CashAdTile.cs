@@ -6,7 +6,9 @@ public sealed class CashAdTile : ShopTile
     public const string RewardName = "merge_game_cash";
 
     private const string SaveKeyNum = "MARGE_GAME_CASH_AD_NUM";
-    private const string SaveKeyTime = "MARGE_GAME_CASH_AD_TIME";
+
+    /// <summary>When the window started, in UTC.</summary>
+    public const string SaveKeyTime = "MARGE_GAME_CASH_AD_TIME";
     private const int AdMaxNum = 3;
     private const int Reward = 30;
 
@@ -16,6 +18,8 @@ public sealed class CashAdTile : ShopTile
     private readonly Badge _timeLeft;
     private int _adNum;
     private int _shownMinutes;
+
+    /// <summary>In UTC, so that the window lasts its hours whatever the wall clock does.</summary>
     private DateTime _windowEnd;
 
     public CashAdTile(Node parent, IconEffect cashFlight)
@@ -29,13 +33,19 @@ public sealed class CashAdTile : ShopTile
 
     private static KeyedStore Store => Device.Current.Store;
 
-    protected override void OnEnable() => CheckWindow();
+    protected override void OnEnable()
+    {
+        CheckWindow();
+        // The saved start has moved back with the clock.
+        Listen(ClockSetBack.OnSetBack, CheckWindow);
+    }
 
     protected override void Update()
     {
         if (_adNum == 0)
             return;
-        var left = _windowEnd - DebugSettings.Now;
+        var now = ClockSetBack.Now;
+        var left = _windowEnd - now;
         if (left < TimeSpan.Zero)
             CheckWindow();
         else if (_shownMinutes != (int)left.TotalMinutes)
@@ -44,8 +54,13 @@ public sealed class CashAdTile : ShopTile
 
     private void CheckWindow()
     {
-        _windowEnd = Store.Load(SaveKeyTime, DebugSettings.Now) + Window;
-        if (_windowEnd < DebugSettings.Now)
+        var now = ClockSetBack.Now;
+        var start = SavedTime.Load(SaveKeyTime, now);
+        // A set-back that went unseen (the game was ended before it saw the clock) holds no more than a whole window.
+        if (start > now)
+            Store.Save(SaveKeyTime, start = now);
+        _windowEnd = start + Window;
+        if (_windowEnd < now)
             Store.Save(SaveKeyNum, 0);
         (_adNum, _shownMinutes) = (Store.Load(SaveKeyNum, 0), -1);
         Button.Interactable = _adNum < AdMaxNum;
@@ -58,7 +73,7 @@ public sealed class CashAdTile : ShopTile
         MergePurse.Wallet.Add(CurrencyKind.MergeCash, Reward);
         MergePurse.FlyCash(Reward, Button.Node, _cashFlight);
         if (_adNum == 0)
-            Store.Save(SaveKeyTime, DebugSettings.Now);
+            Store.Save(SaveKeyTime, ClockSetBack.Now);
         Store.Save(SaveKeyNum, _adNum + 1);
         Models.Instance.SaveNow();
         CheckWindow();

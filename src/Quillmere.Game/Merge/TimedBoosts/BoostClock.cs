@@ -25,7 +25,7 @@ public sealed class BoostClock(string saveKey)
     /// <summary>Counts this frame down. True in the frame in which the time runs out.</summary>
     public bool Tick()
     {
-        if (!IsRunning || (Left -= Time.Delta) > 0)
+        if (!IsRunning || (Left -= Time.ClockDelta) > 0)
             return false;
         Left = 0;
         Save();

@@ -23,9 +23,6 @@ public sealed class DailyTileNextDay : Component
         if (span < TimeSpan.Zero)
             _tile.SetWaiting(false);
         else if ((long)span.TotalSeconds != _shownSecond)
-            (_shownSecond, _nextTimeText.Text) = (
-                (long)span.TotalSeconds,
-                $"{span.Hours:00}h {span.Minutes:00}m {span.Seconds:00}s"
-            );
+            (_shownSecond, _nextTimeText.Text) = ((long)span.TotalSeconds, Countdown.Text(span));
     }
 }

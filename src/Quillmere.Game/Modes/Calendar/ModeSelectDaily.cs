@@ -27,6 +27,9 @@ public sealed partial class ModeSelectDaily : Component
     private DateTime? _initDay;
     private int _month = -1;
 
+    /// <summary>The day that the calendar was shown on. When it turns on screen, the calendar follows.</summary>
+    private DateTime _shownDay;
+
     public ModeSelectDaily(MenuScreen menu)
         : base(menu.Page(MenuTab.Daily))
     {
@@ -84,6 +87,9 @@ public sealed partial class ModeSelectDaily : Component
         }
 
         var now = DebugSettings.UtcNow;
+        // A player looking at this month is taken on into the next when it begins.
+        bool isOnThisMonth = _month == -1 || _month == _shownDay.Month;
+        _shownDay = now.Date;
         bool[] completed = LoadCompleteMonthData();
         for (int ago = Months - 1; ago >= 0; ago--)
         {
@@ -96,7 +102,7 @@ public sealed partial class ModeSelectDaily : Component
             if (completed[date.Month - 1])
                 ResetMonth(date.Month);
         }
-        SetInitMonth(_month == -1 ? now.Month : _month);
+        SetInitMonth(isOnThisMonth ? now.Month : _month);
     }
 
     /// <summary>Opens a month at once. The tab must have been shown.</summary>
@@ -154,6 +160,13 @@ public sealed partial class ModeSelectDaily : Component
     }
 
     protected override void OnEnable() => Listen(AdCallBacks.Rewarded.OnReceivedReward, OnReceivedReward);
+
+    protected override void Update()
+    {
+        // Not under the celebration, whose tiles would be built anew beneath it.
+        if (_initDay is not null && DebugSettings.UtcNow.Date != _shownDay && !_touchBlocker.ActiveSelf)
+            View();
+    }
 
     /// <summary>Shows the how-to to a newcomer, and returns the player's first day of the calendar.</summary>
     private DateTime Init()

@@ -8,12 +8,15 @@ public sealed class ThemeTileListDaily(Node page, int month)
     public int Month => month;
     public int Year { get; set; }
 
-    /// <summary>False again once the month has come round in a new year.</summary>
-    public bool IsInit => Items.Count > 0 && DailyStateSaves.Year == Year;
+    /// <summary>False again once the month has come round in a new year, or the day has turned since it was built.</summary>
+    public bool IsInit => Items.Count > 0 && DailyStateSaves.Year == Year && _builtDay == DebugSettings.UtcNow.Date;
     public DailyStateSave DailyStateSaves { get; set; } = new();
     public DailyAchievement Achievement => field ??= new(page, month);
     public Signal OnMonthComplete { get; } = new();
     protected override float RowHeight => 610;
+
+    /// <summary>Which tile is today's, which waits and which costs an ad all depend on the day it was built on.</summary>
+    private DateTime _builtDay;
 
     public override void GenerateListItems()
     {
@@ -25,6 +28,7 @@ public sealed class ThemeTileListDaily(Node page, int month)
         OnComplete(Achievement.IsComplete);
 
         var now = DebugSettings.UtcNow;
+        _builtDay = now.Date;
         int days = DateTime.DaysInMonth(Year, month);
         var records = CompleteStageList();
         for (int day = (Year, month) == (now.Year, now.Month) ? Math.Min(days, now.Day + 1) : days; day >= 1; day--)

@@ -51,7 +51,7 @@ public sealed class EventModeController(HuntScreen hunt) : ModeController(hunt, 
 
     protected override void Update()
     {
-        if (_isTimerMove && (int)(_timer += Time.Delta) != _preSecond)
+        if (_isTimerMove && (int)(_timer += Time.ClockDelta) != _preSecond)
             ShowTime();
     }
 

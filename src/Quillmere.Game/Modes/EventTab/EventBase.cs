@@ -50,7 +50,7 @@ public abstract class EventBase : Component
         if ((long)left.TotalSeconds == _shownSecond)
             return false;
         _shownSecond = (long)left.TotalSeconds;
-        Panel.TimeText.Text = $"{left.Days}d {left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
+        Panel.TimeText.Text = Countdown.Full(left);
         return true;
     }
 }

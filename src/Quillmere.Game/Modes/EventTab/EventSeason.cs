@@ -70,7 +70,7 @@ public sealed class EventSeason : EventBase
         _popUpClaimItemWithIAP.Show();
     }
 
-    public override void ViewUpdate() => ShowTimeLeft(_endTime - DebugSettings.Now);
+    public override void ViewUpdate() => ShowTimeLeft(_endTime - DebugSettings.UtcNow);
 
     protected override void OnEnable()
     {

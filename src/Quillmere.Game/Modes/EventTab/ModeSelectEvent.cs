@@ -57,9 +57,10 @@ public sealed class ModeSelectEvent : Component
 
     protected override void Update()
     {
-        if (!_isOpen || _initDay == DebugSettings.Now.Day)
+        // Event days turn at midnight UTC.
+        if (!_isOpen || _initDay == DebugSettings.UtcNow.Day)
             return;
-        _initDay = DebugSettings.Now.Day;
+        _initDay = DebugSettings.UtcNow.Day;
         SetEnableEvent(true);
     }
 
@@ -69,7 +70,7 @@ public sealed class ModeSelectEvent : Component
         if (time == DateTime.MinValue && Injector.LevelOrderSettingsList.GetLevel(OpeningTheme) > 0)
             CloudData.Instance.SaveBoth(EventTimeKey, time = DebugSettings.UtcNow);
         _eventNormal.SetTime(time);
-        _initDay = DebugSettings.Now.Day;
+        _initDay = DebugSettings.UtcNow.Day;
         SetEnableEvent(time != DateTime.MinValue);
     }
 }

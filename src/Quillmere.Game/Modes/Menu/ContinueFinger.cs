@@ -14,8 +14,10 @@ public sealed class ContinueFinger(Node button)
 
     protected override void Start()
     {
-        if (DebugSettings.Now - CloudData.Instance.Load(SaveKey, DateTime.MinValue) > TimeSpan.FromHours(1))
-            CloudData.Instance.Save(SaveKey, DebugSettings.Now);
+        // In UTC; a clock set back takes the saved moment back with it.
+        var now = ClockSetBack.Now;
+        if (now - SavedTime.Load(SaveKey, DateTime.MinValue) > TimeSpan.FromHours(1))
+            CloudData.Instance.Save(SaveKey, now);
         else
             Node.Hide().Destroy();
     }

@@ -73,7 +73,7 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
     {
         if (_comboTimer <= 0)
             return;
-        _comboTimer -= Time.Delta;
+        _comboTimer -= Time.ClockDelta;
         _block.ShowWindow(_comboTimer / _comboMaxTime);
         if (_comboTimer <= 0)
             _block.ShowScore(_score, _combo = 0);

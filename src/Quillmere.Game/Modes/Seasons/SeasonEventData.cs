@@ -1,6 +1,9 @@
 namespace Quillmere;
 
-/// <summary>A themed event that runs every year from midnight of its first day until midnight of its end day.</summary>
+/// <summary>
+/// A themed event that runs every year from midnight of its first day until midnight of its end day. Event days turn
+/// at midnight UTC, so that every player's season ends at one moment and its countdown lasts its real hours.
+/// </summary>
 public sealed record SeasonEventData
 {
     /// <summary>Names the season's items in <c>content/items.json</c>.</summary>
@@ -31,19 +34,22 @@ public sealed record SeasonEventData
     public ItemTypeListSettings ItemTypeListSettings => field ??= new(ItemCatalog.Instance.Seasons[Name]);
     public IEnumerable<int> ItemIDList => ItemTypeListSettings.ItemTypes.Select(type => type.TypeID);
 
-    public DateTime StartTime =>
-        DateOf(CrossesNewYear && DebugSettings.Now.Month <= EndMonth ? -1 : 0, StartMonth, StartDay);
-    public DateTime EndTime =>
-        DateOf(CrossesNewYear && DebugSettings.Now.Month >= StartMonth ? 1 : 0, EndMonth, EndDay);
-    public bool IsRunning => StartTime <= DebugSettings.Now && DebugSettings.Now <= EndTime;
+    /// <summary>In UTC.</summary>
+    public DateTime StartTime => DateOf(CrossesNewYear && Now.Month <= EndMonth ? -1 : 0, StartMonth, StartDay);
+
+    /// <summary>In UTC.</summary>
+    public DateTime EndTime => DateOf(CrossesNewYear && Now.Month >= StartMonth ? 1 : 0, EndMonth, EndDay);
+    public bool IsRunning => StartTime <= Now && Now <= EndTime;
+
+    private static DateTime Now => DebugSettings.UtcNow;
 
     private bool CrossesNewYear => EndMonth < StartMonth;
 
     /// <summary>29 February is the 28th in the years that have none.</summary>
     private static DateTime DateOf(int yearsFromNow, int month, int day)
     {
-        int year = DebugSettings.Now.Year + yearsFromNow;
-        return new(year, month, Math.Min(day, DateTime.DaysInMonth(year, month)));
+        int year = Now.Year + yearsFromNow;
+        return new(year, month, Math.Min(day, DateTime.DaysInMonth(year, month)), 0, 0, 0, DateTimeKind.Utc);
     }
 
     /// <summary>An area of a classic theme that stages are played in. Both count from 1.</summary>

@@ -1,6 +1,7 @@
 namespace Quillmere;
 
-// Which level of each mode was played last, and when.
+// Which level of each mode was played last, and when: in UTC, so that the later of two plays is the later one across a
+// change of the wall clock. Older saves held wall-clock times.
 public sealed partial class ThemeSelector
 {
     public const string LastPlayThemeKey = "LAST_PLAY_THEME";
@@ -21,7 +22,7 @@ public sealed partial class ThemeSelector
     public static void SaveLastPlayTheme(PlayMode mode, int levelId)
     {
         LastPlayThemeDic[mode.ToString()] = levelId;
-        LastPlayTimeDic[mode.ToString()] = DebugSettings.Now;
+        LastPlayTimeDic[mode.ToString()] = DebugSettings.UtcNow;
         SaveLastPlayed();
     }
 

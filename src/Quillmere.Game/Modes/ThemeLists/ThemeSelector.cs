@@ -97,7 +97,7 @@ public sealed partial class ThemeSelector
         Present(tile, order.GetLevelSettings(slot), style);
         tile.OnClicked.Add(id => Load(style.Key, id));
 
-        static DateTime LastPlayed(PlayMode mode) => LastPlayTimeDic.GetValueOrDefault($"{mode}");
+        static DateTime LastPlayed(PlayMode mode) => SavedTime.ToUtc(LastPlayTimeDic.GetValueOrDefault($"{mode}"));
     }
 
     private static void Present(ThemeTileListItem tile, LevelSettings level, ThemeListStyle style)

@@ -1,6 +1,6 @@
 namespace Quillmere;
 
-/// <summary>A mode's countdown, in seconds of game time.</summary>
+/// <summary>A mode's countdown, in seconds of game time as the clock measures it, however slow the frames.</summary>
 public sealed class CountDownTimer(Node node) : Component(node)
 {
     /// <summary>The whole seconds left: raised at each start and whenever that number drops.</summary>
@@ -43,7 +43,7 @@ public sealed class CountDownTimer(Node node) : Component(node)
         if (!IsRunning)
             return;
         int before = WholeSeconds;
-        Remaining -= Time.Delta;
+        Remaining -= Time.ClockDelta;
         if (WholeSeconds < before)
             OnTickEverySec.Raise(WholeSeconds);
         if (Remaining > 0)

@@ -8,7 +8,9 @@ public abstract class ResumableModeController(HuntScreen hunt, CountDownTimer ti
     private string? _runningKey;
 
     protected float SavedTime => CloudData.Instance.Load(KeyOf(CurrentStates.Level.LevelID), Limit);
-    protected override float TimeAtStart => SavedTime > 0 ? SavedTime : Limit;
+
+    /// <summary>A level left at its time-up, finds and all, comes back at its time-up: only a clock or a give-up goes on.</summary>
+    protected override float TimeAtStart => SavedTime;
 
     public override void Run()
     {

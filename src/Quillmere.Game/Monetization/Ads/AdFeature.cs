@@ -23,7 +23,12 @@ public static class AdFeature
     {
         var dialogs = hunt.Dialogs;
         _ = new AdBreakManager(
-            new InterstitialTrigger(hunt.Logic, hunt.HelpItems.Compass, new PopUpAdBreak(dialogs.Node))
+            new InterstitialTrigger(
+                hunt.Logic,
+                hunt.HelpItems.Compass,
+                // A dialog like any other, so the mode timers stand still under it.
+                dialogs.Track(new PopUpAdBreak(dialogs.Node))
+            )
         );
         _ = new AdSkipTicketCheck(
             hunt.Logic,

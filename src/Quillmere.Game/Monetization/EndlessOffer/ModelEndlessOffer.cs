@@ -21,6 +21,14 @@ public sealed class ModelEndlessOffer
     private int _huntCount = Local.Load(HuntCountSaveKey, 0);
     private float _playTimer;
 
+    // The saved end has moved back with the clock; this one follows.
+    public ModelEndlessOffer() =>
+        ClockSetBack.OnSetBack.Add(back =>
+        {
+            if (EndTime != DateTime.MinValue)
+                EndTime -= back;
+        });
+
     public static bool IsSwitchedOn => RemoteValues.Bool("enable_endless_offer").AppliedValue;
     public RewaradDataList Steps => Content.Load<RewaradDataList>("store/endless-offer");
     public RewardData CurrentStep => Steps.At(ReciveCnt);
@@ -36,14 +44,29 @@ public sealed class ModelEndlessOffer
     {
         get;
         private set => Local.Save(EndTimeSaveKey, field = value);
-    } = Local.Load(EndTimeSaveKey, DateTime.MinValue);
+    } = SavedTime.Load(EndTimeSaveKey, DateTime.MinValue);
 
     /// <summary>The dialog is to open at the next visit of the menu.</summary>
     public bool IsFourceOpen { get; set; }
 
     private static KeyedStore Local => Device.Current.Store;
 
-    public bool GetEnable() => IsSwitchedOn && EndTime > DebugSettings.Now && IsUnlock();
+    /// <summary>
+    /// The clock in UTC. A window never has more than its days left, even after a set-back that went unseen (the game
+    /// was ended before it saw the clock).
+    /// </summary>
+    private DateTime Now
+    {
+        get
+        {
+            var now = ClockSetBack.Now;
+            if (EndTime != DateTime.MinValue && EndTime - now > TimeSpan.FromDays(WindowDays))
+                EndTime = now.AddDays(WindowDays);
+            return now;
+        }
+    }
+
+    public bool GetEnable() => IsSwitchedOn && EndTime > Now && IsUnlock();
 
     public bool IsStart() => !GetEnable() && _huntCount >= CheckHuntCount && IsUnlock();
 
@@ -66,7 +89,7 @@ public sealed class ModelEndlessOffer
 
     public void StartEndlessOffer()
     {
-        (EndTime, ReciveCnt) = (DebugSettings.Now.AddDays(WindowDays), 0);
+        (EndTime, ReciveCnt) = (Now.AddDays(WindowDays), 0);
         Local.Save(HuntCountSaveKey, _huntCount = 0);
         OnStartEndlessOffer.Raise();
     }
@@ -84,19 +107,13 @@ public sealed class ModelEndlessOffer
 
     public void CheckFinish()
     {
-        if (EndTime == DateTime.MinValue || EndTime > DebugSettings.Now)
+        if (EndTime == DateTime.MinValue || EndTime > Now)
             return;
         EndTime = DateTime.MinValue;
         OnFinishEndlessOffer.Raise();
     }
 
-    public string GetTimer()
-    {
-        var left = EndTime - DebugSettings.Now;
-        return left.Days > 0
-            ? $"{left.Days:00}d {left.Hours:00}h"
-            : $"{left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
-    }
+    public string GetTimer() => Countdown.Text(EndTime - Now);
 
     /// <summary>Grants the current step and moves the chain on.</summary>
     public void Receive()

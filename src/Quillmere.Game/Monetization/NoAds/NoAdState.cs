@@ -6,6 +6,7 @@ namespace Quillmere;
 public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
 {
     public const string Key = "LimitedNoAdExpiredTime";
+    private const string UtcFormat = "yyyy-MM-dd'T'HH:mm:ss'Z'";
 
     public static readonly Signal<bool> OnValueChanged = new();
 
@@ -13,16 +14,18 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
     public static bool IsLimited { get; private set; }
     public static bool IsNoAd => IsUnlimited || IsLimited;
 
-    /// <summary>When the limited no-ads ends; the minimum means that there is none.</summary>
+    /// <summary>
+    /// When the limited no-ads ends, in UTC, so that it lasts its term whatever the wall clock does; the minimum means
+    /// that there is none.
+    /// </summary>
     public static DateTime ExpiredTime { get; private set; }
 
-    /// <summary>An expiry that cannot be read counts as none.</summary>
+    /// <summary>An expiry that cannot be read counts as none. One without its zone is an older save's wall-clock time.</summary>
     public static void Load()
     {
-        ExpiredTime = DateTime.TryParse(Device.Current.Prefs.GetString(Key), CultureInfo.InvariantCulture, out var time)
-            ? time
-            : DateTime.MinValue;
-        IsLimited = ExpiredTime > DebugStageSetting.DebugNowTime;
+        var now = ClockSetBack.Now;
+        ExpiredTime = Saved() ?? DateTime.MinValue;
+        IsLimited = ExpiredTime > now;
         if (!IsLimited)
             Reset();
         ApplyUnlimitedState();
@@ -30,7 +33,16 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
     }
 
     public static void Save() =>
-        Device.Current.Prefs.SetString(Key, ExpiredTime.ToString("s", CultureInfo.InvariantCulture));
+        Device.Current.Prefs.SetString(Key, ExpiredTime.ToString(UtcFormat, CultureInfo.InvariantCulture));
+
+    /// <summary>Takes the expiry back with a clock that was set back, so that a set-back lengthens no term.</summary>
+    public static void MoveBack(TimeSpan back)
+    {
+        if (Saved() is not { } saved)
+            return;
+        ExpiredTime = saved - back;
+        Save();
+    }
 
     public static void Reset()
     {
@@ -54,9 +66,19 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
         Load();
     }
 
+    private static DateTime? Saved() =>
+        DateTime.TryParse(
+            Device.Current.Prefs.GetString(Key),
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var time
+        )
+            ? SavedTime.ToUtc(time)
+            : null;
+
     protected override void Update()
     {
-        if (!IsLimited || ExpiredTime >= DebugStageSetting.DebugNowTime)
+        if (!IsLimited || ExpiredTime >= ClockSetBack.Now)
             return;
         Reset();
         OnValueChanged.Raise(IsNoAd);

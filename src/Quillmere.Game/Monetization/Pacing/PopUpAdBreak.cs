@@ -29,6 +29,7 @@ public sealed class PopUpAdBreak : PopUp
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         _preIndex = Rng.Pick([.. Enumerable.Range(0, Pictures.Length).Where(index => index != _preIndex)]);
         CloudData.Instance.Save(IndexKey, _preIndex);
         _picture.Sprite = Pictures[_preIndex];

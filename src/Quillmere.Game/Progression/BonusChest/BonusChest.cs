@@ -15,6 +15,8 @@ public sealed class BonusChest : Component
     private readonly Animator _beckoning;
     private readonly PopupBonusChest _rewardChest;
     private int _num;
+
+    /// <summary>The end of the wait, in UTC.</summary>
     private DateTime _waitEnd;
     private long _shownSeconds;
 
@@ -68,7 +70,7 @@ public sealed class BonusChest : Component
     {
         (ChestType, _num) = (ChestType == BonusChestType.Wait ? BonusChestType.Bronze : ChestType + 1, 0);
         if (ChestType == BonusChestType.Wait)
-            _waitEnd = DebugSettings.Now + WaitTime;
+            _waitEnd = ClockSetBack.Now + WaitTime;
         UpdateState();
     }
 
@@ -76,7 +78,8 @@ public sealed class BonusChest : Component
     {
         var data = CloudData.Instance;
         _num = data.Load(CountKey, 0);
-        _waitEnd = data.Load(TimeKey, DebugSettings.Now);
+        var now = ClockSetBack.Now;
+        _waitEnd = SavedTime.Load(TimeKey, now);
         ChestType = data.Load(TypeKey, ChestType) is var saved && Enum.IsDefined(saved) ? saved : ChestType;
         UpdateState();
     }
@@ -88,13 +91,18 @@ public sealed class BonusChest : Component
         Listen<PopUpType>(QM.PopUpManager.OnPopUpClosed, OnPopUpClosed);
         Listen(PlayDataState.OnLoad, Load);
         Listen(QM.GameEvents.OnStageInited, Load);
+        Listen(ClockSetBack.OnSetBack, back => _waitEnd -= back);
     }
 
     protected override void Update()
     {
         if (ChestType != BonusChestType.Wait)
             return;
-        long seconds = (long)(_waitEnd - DebugSettings.Now).TotalSeconds;
+        var now = ClockSetBack.Now;
+        // A set-back that went unseen (the game was ended before it saw the clock) holds no more than the wait.
+        if (_waitEnd - now > WaitTime)
+            _waitEnd = now + WaitTime;
+        long seconds = (long)(_waitEnd - now).TotalSeconds;
         if (seconds <= 0)
             IncrementChestType();
         else if (seconds != _shownSeconds)

@@ -138,6 +138,8 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
 
     private void OnThemeCompleted()
     {
+        if (!CurrentStates.Level.IsCleared)
+            return;
         var level = CurrentStates.Level.LevelSettings;
         if (level.PlayMode == PlayMode.Classic)
             Count(MissionType.CompleteTheme);

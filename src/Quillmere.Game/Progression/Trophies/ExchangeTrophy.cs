@@ -3,6 +3,10 @@ namespace Quillmere;
 /// <summary>Help items for trophies. The day's counts start afresh the first time it is shown on another day.</summary>
 public sealed class ExchangeTrophy : Component
 {
+    /// <summary>The player's date of the last start of the day's counts.</summary>
+    public const string DateKey = "LastExchangeDate";
+
+    /// <summary>What older saves kept in its place: only the day of the year.</summary>
     public const string DayKey = "LastExchangeTime";
     public const string CountsKey = "ExchangeNumList";
 
@@ -31,17 +35,30 @@ public sealed class ExchangeTrophy : Component
         CloudData.Instance.Save(CountsKey, _exchangeCount);
     }
 
+    // Only a later date starts the counts afresh: a clock set back and forward again is still the same day.
     protected override void OnEnable()
     {
         var data = CloudData.Instance;
-        int today = DebugSettings.Now.DayOfYear;
-        int last = data.Load(DayKey, Never);
-        if (last != today)
-            data.Save(DayKey, today);
-        if (last != today && last != Never)
+        var today = DebugSettings.Now.Date;
+        var last = data.KeyExists(DateKey) ? data.Load(DateKey, today) : DateOfOlderSave(today) ?? today;
+        bool isNewDay = today > last;
+        if (isNewDay)
             data.DeleteKey(CountsKey);
+        data.Save(DateKey, isNewDay ? today : last);
+        if (data.KeyExists(DayKey))
+            data.DeleteKey(DayKey);
         _exchangeCount = data.Load<Dictionary<string, int>>(CountsKey, []);
         foreach (var item in _exchangeItems)
             item.SetCount(_exchangeCount.GetValueOrDefault($"{item.ItemType}"));
+    }
+
+    /// <summary>The latest date on or before today with the saved day of the year, or none.</summary>
+    private static DateTime? DateOfOlderSave(DateTime today)
+    {
+        int day = CloudData.Instance.Load(DayKey, Never);
+        if (day < 1 || day > 366)
+            return null;
+        var date = new DateTime(today.Year, 1, 1).AddDays(day - 1);
+        return date > today ? new DateTime(today.Year - 1, 1, 1).AddDays(day - 1) : date;
     }
 }

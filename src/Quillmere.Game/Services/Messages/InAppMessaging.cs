@@ -16,12 +16,17 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
 
     public static bool IsVisble(Dictionary<string, object?> message)
     {
-        var today = DebugSettings.Now.Date;
+        // Message days turn at midnight UTC, as event days do, so that a day lasts a day whatever the wall clock does.
+        var today = DebugSettings.UtcNow.Date;
         if (Date(message, "startDate") > today || Date(message, "endDate") < today)
             return false;
         var closed = CloudData.Instance.Load<InAppMessagingData?>(GetKey(Number(message, "id")), null);
-        return closed is not { IsNonViewCheck: true }
-            || (today - closed.DateTime.Date).Days >= Math.Max(1, Number(message, "viewSpanDayCount"));
+        if (closed is not { IsNonViewCheck: true })
+            return true;
+        // A clock set back behind the closing day starts the rest over today: it never rests longer than its days.
+        if (SavedTime.ToUtc(closed.DateTime).Date > today)
+            CloudData.Instance.Save(GetKey(closed.Id), closed = closed with { DateTime = DebugSettings.UtcNow });
+        return (today - SavedTime.ToUtc(closed.DateTime).Date).Days >= Math.Max(1, Number(message, "viewSpanDayCount"));
     }
 
     public void NextViewIfNeed()
@@ -44,7 +49,7 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
     public void OnClose()
     {
         int id = Number(_jsons[_nowViewIndex++], "id");
-        CloudData.Instance.Save(GetKey(id), new InAppMessagingData(id, panel.IsNonViewCheck, DebugSettings.Now));
+        CloudData.Instance.Save(GetKey(id), new InAppMessagingData(id, panel.IsNonViewCheck, DebugSettings.UtcNow));
         NextViewIfNeed();
     }
 
@@ -78,6 +83,9 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
         NextViewIfNeed();
     }
 
-    /// <summary>When a message was closed, and whether the player asked not to see it again.</summary>
+    /// <summary>
+    /// When a message was closed, in UTC (an older save's wall-clock time is read as such), and whether the player
+    /// asked not to see it again.
+    /// </summary>
     public sealed record InAppMessagingData(int Id, bool IsNonViewCheck, DateTime DateTime);
 }

@@ -12,11 +12,18 @@ public sealed class PlayDataCounter(Node node) : Component(node)
         Listen(HuntController.OnHunted, PlayDataState.AddHuntedCount);
         Listen(HuntController.OnHuntedMulti, items => items.ForEach(_ => PlayDataState.AddHuntedCount()));
         Listen(PlayingLevelState.OnPhaseChanged, PlayDataState.AddCompletedPhaseCount);
-        Listen(PlayingLevelState.OnThemeCompleted, PlayDataState.AddCompletedPhaseCount);
-        Listen(PlayingLevelState.OnThemeCompleted, PlayDataState.AddCompletedThemeCount);
+        Listen(PlayingLevelState.OnThemeCompleted, IfCleared(PlayDataState.AddCompletedPhaseCount));
+        Listen(PlayingLevelState.OnThemeCompleted, IfCleared(PlayDataState.AddCompletedThemeCount));
     }
 
     protected override void Start() => PlayDataState.Load();
+
+    private static Action IfCleared(Action count) =>
+        () =>
+        {
+            if (CurrentStates.Level.IsCleared)
+                count();
+        };
 
     protected override void Update()
     {

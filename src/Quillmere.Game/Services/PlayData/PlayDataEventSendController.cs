@@ -20,7 +20,14 @@ public sealed class PlayDataEventSendController(Node node) : Component(node)
             PlayingLevelState.OnPhaseCompleted,
             (theme, area, seconds) => EventSender.PostPhaseComplete(ThemeText(theme), area + 1, seconds)
         );
-        Listen(PlayingLevelState.OnThemeCompleted, theme => EventSender.PostThemeCompleted(ThemeText(theme)));
+        Listen(
+            PlayingLevelState.OnThemeCompleted,
+            theme =>
+            {
+                if (CurrentStates.Level.IsCleared)
+                    EventSender.PostThemeCompleted(ThemeText(theme));
+            }
+        );
         Listen(
             PlayingLevelState.OnValueChanged,
             () => EventSender.PostHuntTargetWithTheme(ThemeOf(CurrentStates.Level), CurrentStates.Level.HuntedCount)

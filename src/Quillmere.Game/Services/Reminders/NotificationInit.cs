@@ -38,7 +38,11 @@ public sealed class NotificationInit(Node node) : Component(node)
         Settings.CancelAllNotification();
         Settings.RegisterNotifications();
         if (Data.Load(BonusChest.TypeKey, BonusChestType.Bronze) == BonusChestType.Wait)
-            Settings.DoNotification(Data.Load(BonusChest.TimeKey, DebugSettings.Now), ChestTitle, ChestBody);
+            Settings.DoNotification(
+                SavedTime.ToLocal(SavedTime.ToUtc(Data.Load(BonusChest.TimeKey, DebugSettings.UtcNow))),
+                ChestTitle,
+                ChestBody
+            );
         if (Data.KeyExists(ModeSelectEvent.EventTimeKey) && SeasonEventDatas.GetData() is null)
             RemindOfEvent();
         if (Data.KeyExists(LevelOrderSettingsList.PlayedModeKey(PlayMode.Daily)))

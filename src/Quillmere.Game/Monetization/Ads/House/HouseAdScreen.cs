@@ -5,6 +5,9 @@ public sealed class HouseAdScreen(Node node, HouseAds ads) : Component(node)
 {
     private const float OrbitRadius = 370;
 
+    /// <summary>Sums of frame times fall a hair short of round numbers.</summary>
+    private const float Tolerance = 1e-4f;
+
     private Node? _screen;
 
     protected override void OnEnable()
@@ -57,13 +60,18 @@ public sealed class HouseAdScreen(Node node, HouseAds ads) : Component(node)
         var waiting = Ui.Panel(_screen, "Waiting").Sized(860, isRewarded ? 250 : 200).At(0, -700).Node;
         var countdown = Ui.Label(waiting, "Countdown", "", 50).At(Anchor.Top, 0, -62);
         var bar = Ui.Bar(waiting, "Progress", Palette.Gold).Sized(740, 40).At(Anchor.Top, 0, -134);
-        bar.Animate(0, 1, seconds, amount => bar.FillAmount = amount, Ease.Linear);
         Ui.Text(waiting, "ads_close_early", 34, Palette.SoftInk).At(Anchor.Bottom, 0, 52).Show(isRewarded);
 
-        for (int left = seconds; left > 0; left--)
+        // The player waits on this countdown: it follows the clock however slow the frames, and stands still while
+        // the window is minimised.
+        for (float watched = 0; watched < seconds - Tolerance; watched += Time.UnscaledClockDelta)
         {
-            countdown.Text = Localizer.Text(isRewarded ? "ads_reward_in" : "ads_continue_in", left);
-            yield return Wait.Seconds(1);
+            bar.FillAmount = watched / seconds;
+            countdown.Text = Localizer.Text(
+                isRewarded ? "ads_reward_in" : "ads_continue_in",
+                (int)MathF.Ceiling(seconds - watched - Tolerance)
+            );
+            yield return Wait.Frame;
         }
 
         isWatched = true;

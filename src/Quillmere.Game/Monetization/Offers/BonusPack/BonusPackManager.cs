@@ -3,13 +3,14 @@ namespace Quillmere;
 /// <summary>A purchase opens a window of a few days in which the bonus pack is on offer, behind a button with a countdown.</summary>
 public sealed class BonusPackManager : Component
 {
-    private const string SaveKey = "BonusPackTime";
+    /// <summary>When the window opened, in UTC.</summary>
+    public const string SaveKey = "BonusPackTime";
     private const int LongAgoDays = 999;
 
     private readonly PopUpBonusPack _popUp;
     private readonly RoundButton _button;
     private readonly Label _buttonTime;
-    private DateTime _lastPurchaseDate = CloudData.Instance.Load(SaveKey, DebugSettings.Now.AddDays(-LongAgoDays));
+    private DateTime _lastPurchaseDate = SavedTime.Load(SaveKey, ClockSetBack.Now.AddDays(-LongAgoDays));
 
     public BonusPackManager(Node node, Node column, float buttonSize, PopUpBonusPack popUp)
         : base(node)
@@ -28,6 +29,8 @@ public sealed class BonusPackManager : Component
     protected override void OnEnable()
     {
         Listen(Purchaser.OnBought, OnBought);
+        // The saved moment has moved back with the clock; this one follows.
+        Listen(ClockSetBack.OnSetBack, back => _lastPurchaseDate -= back);
         Run(Tick());
     }
 
@@ -42,7 +45,7 @@ public sealed class BonusPackManager : Component
 
     private void Refresh()
     {
-        var left = End - DebugSettings.Now;
+        var left = End - ClockSetBack.Now;
         SetActiveBonus(left > TimeSpan.Zero);
         if (left > TimeSpan.Zero)
             _buttonTime.Text = PopUpBonusPack.TimeText(left.Days > 0 ? "offer_bonus_days" : "offer_bonus_hours", left);
@@ -50,9 +53,9 @@ public sealed class BonusPackManager : Component
 
     private void OnBought()
     {
-        if (Days == 0 || End.AddDays(RemoteValues.Int("bonus_pack_interval").AppliedValue) > DebugSettings.Now)
+        if (Days == 0 || End.AddDays(RemoteValues.Int("bonus_pack_interval").AppliedValue) > ClockSetBack.Now)
             return;
-        _lastPurchaseDate = DebugSettings.Now;
+        _lastPurchaseDate = ClockSetBack.Now;
         CloudData.Instance.Save(SaveKey, _lastPurchaseDate);
         OpenDialog();
         Refresh();

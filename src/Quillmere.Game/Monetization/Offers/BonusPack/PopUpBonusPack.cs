@@ -34,7 +34,7 @@ public sealed class PopUpBonusPack : PopUp
 
     protected override void Update()
     {
-        var left = _endTime - DebugSettings.Now;
+        var left = _endTime - DebugSettings.UtcNow;
         if (left < TimeSpan.Zero)
             Close();
         else if (_shownSeconds != (long)left.TotalSeconds)

@@ -57,15 +57,21 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
 
     public override void Load()
     {
-        if (!IsLoaded)
-            (Data, IsLoaded) = (CloudData.Instance.Load(SaveKey, Data), true);
+        if (IsLoaded)
+            return;
+        (Data, IsLoaded) = (CloudData.Instance.Load(SaveKey, Data), true);
+        Data.ConvertSavedTimes();
     }
 
     public override void Save() => CloudData.Instance.SaveBoth(SaveKey, Data);
 
     public override void CloudSave() => CloudData.Instance.SaveCloud(SaveKey, Data);
 
-    public override void CloudLoad() => Data = CloudData.Instance.LoadCloud(SaveKey, Data);
+    public override void CloudLoad()
+    {
+        Data = CloudData.Instance.LoadCloud(SaveKey, Data);
+        Data.ConvertSavedTimes();
+    }
 
     private void Commit(string eventName)
     {

@@ -18,8 +18,13 @@ public sealed class SeasonPassData
 
     /// <summary>The claimed rewards, by <see cref="GetKey"/>.</summary>
     public HashSet<string> ReciveData { get; set; } = [];
+
+    // In UTC, so that the season lasts its days whatever the wall clock does. Older saves held wall-clock times.
     public DateTime StartTime { get; set; }
     public DateTime EndTime { get; set; }
+
+    /// <summary>The latest moment at which the season was looked at. A clock set back behind it takes the season back too.</summary>
+    public DateTime SeenTime { get; set; }
 
     /// <summary>The season's introduction is still to be shown.</summary>
     public bool NonOpen { get; set; } = true;
@@ -48,7 +53,7 @@ public sealed class SeasonPassData
     public Signal OnGetKey { get; } = new();
     public Signal<int> OnRecive { get; } = new();
 
-    private static DateTime Now => DebugSettings.Now;
+    private DateTime Now => Follow(DebugSettings.UtcNow);
 
     public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
 
@@ -83,12 +88,7 @@ public sealed class SeasonPassData
     public int GetReciveCount() => (RewardCount + 1) * (IsPurchase ? 2 : 1) - ReciveData.Count;
 
     public string GetTimer() =>
-        (EndTime - Now) switch
-        {
-            { Ticks: < 0 } => Localizer.Text("pass_timer_end"),
-            { Days: > 0 } left => Localizer.Text("pass_timer_days", left.Days, left.Hours),
-            var left => Localizer.Text("pass_timer_hours", left.Hours, left.Minutes, left.Seconds),
-        };
+        EndTime - Now is var left && left.Ticks < 0 ? Localizer.Text("pass_timer_end") : Countdown.Text(left);
 
     public void Start()
     {
@@ -115,11 +115,24 @@ public sealed class SeasonPassData
 
     public void Purchase() => (IsPurchase, IsPrepaid) = (true, EndTime <= Now);
 
-    /// <summary>Puts the end of a season that starts in the future just behind us: the clock was set back.</summary>
-    public void CheckIrregular()
+    /// <summary>Takes the season back with a clock that was set back, so that it neither ends early nor lasts longer.</summary>
+    public void CheckIrregular() => _ = Now;
+
+    /// <summary>Reads the times of an older save, which were the wall clock's, as UTC.</summary>
+    public void ConvertSavedTimes()
     {
-        if (StartTime > Now)
-            StartTime = EndTime = Now.AddTicks(-1);
+        (StartTime, EndTime) = (SavedTime.ToUtc(StartTime), SavedTime.ToUtc(EndTime));
+        SeenTime = SavedTime.ToUtc(SeenTime);
+    }
+
+    private DateTime Follow(DateTime now)
+    {
+        // An older save knows no moment seen; the season's start was one.
+        var seen = SeenTime > StartTime ? SeenTime : StartTime;
+        if (!IsNonStart && now < seen)
+            (StartTime, EndTime) = (StartTime - (seen - now), EndTime - (seen - now));
+        SeenTime = now;
+        return now;
     }
 
     public void CheckFinish()
