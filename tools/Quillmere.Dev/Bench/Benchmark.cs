@@ -157,7 +157,9 @@ public sealed class Benchmark(DesktopGame game)
             .ToRasterImage(true);
         _floorPicture = picture;
 
+        // Each kind of frame is seen once before it is measured.
         Pan(map, zooms: false, new Blocks());
+        Pan(map, zooms: true, new Blocks());
         _floor.Medians.Clear();
         var panning = new Blocks();
         figures["bytes_per_frame"] = Pan(map, zooms: false, panning);
@@ -235,8 +237,9 @@ public sealed class Benchmark(DesktopGame game)
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Step();
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var took = Stopwatch.GetElapsedTime(start);
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            frames.Add(took.TotalMilliseconds);
             if (frame % BlockFrames == BlockFrames - 1)
                 frames.EndBlock();
         }
