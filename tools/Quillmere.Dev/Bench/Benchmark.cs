@@ -17,7 +17,7 @@ public sealed class Benchmark(DesktopGame game)
     public const string InWindowVerb = "bench-in-window";
     public const string StartVerb = "bench-start";
     public const string BareVerb = "bench-bare";
-    private const int Starts = 5;
+    private const int Starts = 9;
     private const int FramesMeasured = 900;
     private const int BlockFrames = 50;
 
