@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(Device device)
     {
+        _ = ReaderWarmUp.Start();
         GameWindow.FindDisplay();
         Stage = new GameApp(device, TimeProvider.System, Random.Shared.Next()).Stage;
         var icon = Sprite.Pack["ui-emblem"];

@@ -17,6 +17,8 @@ return args switch
     ["tour", var folder, .. var options] => Report(Camera.From(folder, options).Run()),
     ["bench"] => Benchmark.Run(),
     [Benchmark.InWindowVerb] => Benchmark.RunInWindow(),
+    [Benchmark.StartVerb] => Benchmark.RunStart(),
+    [Benchmark.BareVerb] => Benchmark.RunBare(),
     ["soak", var seed, var minutes] => Soak(new(Parse.ToInt(seed), Parse.ToDouble(minutes))),
     ["publish", var runtime] => Publisher.Run(runtime),
     _ => Report([Usage]),

@@ -33,6 +33,13 @@ public static class JsonFile
         }
     }
 
+    /// <summary>Makes the readers of types ahead of their first read, side by side.</summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        Parallel.ForEach(types, type => Options.GetTypeInfo(type));
+    }
+
     public static void Write<T>(string path, T value) =>
         File.WriteAllText(path, JsonSerializer.Serialize(value, Options));
 }

@@ -53,7 +53,12 @@ public sealed class Image(Node node, Sprite? sprite = null) : FilledGraphic(node
             _ => stretch,
         };
         var canvas = context.Canvas;
-        var bitmap = SpriteCache.Get(Sprite, MathF.Max(scale.X, scale.Y) * context.PixelsPerUnit);
+        // A sliced sprite has no stand-in: stretched whole, its corners would show for a frame.
+        var bitmap = SpriteCache.Get(
+            Sprite,
+            MathF.Max(scale.X, scale.Y) * context.PixelsPerUnit,
+            waits: Fit == ImageFit.Sliced
+        );
         if (Fit == ImageFit.Sliced && bitmap is not null)
         {
             DrawSliced(context, bitmap, bitmap.Width / size.X, paint);

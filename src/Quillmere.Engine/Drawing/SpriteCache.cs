@@ -1,20 +1,34 @@
+using System.Collections.Concurrent;
+
 namespace Quillmere.Engine;
 
 /// <summary>Bitmaps of vector sprites at the sizes they are shown in, so that a frame draws no paths.</summary>
+/// <remarks>
+/// A sprite seen for the first time is painted in the frame. In a window, a new size of one that is already at hand
+/// is painted by a worker, and the nearest size stands in until it is there: zooming costs the frame neither the
+/// painting nor the objects that come with a new bitmap. Where <see cref="TiledImage.WaitsForTiles"/> asks for
+/// frames that come out whole, every size is painted in the frame.
+/// </remarks>
 internal static class SpriteCache
 {
     private const long Budget = 24 << 20;
     private const int LargestSide = 2048;
+    private const int OrdersAtOnce = 256;
 
     /// <summary>A bitmap up to this much too large still looks sharp when it is scaled down.</summary>
     private const float Slack = 1.6f;
 
     private static readonly List<Raster> All = [];
+    private static readonly Queue<(Sprite Sprite, int Side)> Orders = new(OrdersAtOnce);
+    private static readonly HashSet<(Sprite Sprite, int Side)> Ordered = new(OrdersAtOnce);
+    private static readonly ConcurrentQueue<Raster> Painted = [];
+    private static Thread? _worker;
     private static long _bytes;
     private static long _frame;
 
     /// <summary>A bitmap with at least this many pixels per unit of the sprite, or null when that would be huge.</summary>
-    public static SKImage? Get(Sprite sprite, float density)
+    /// <param name="waits">Makes a missing size in the frame itself, where no stand-in would do.</param>
+    public static SKImage? Get(Sprite sprite, float density, bool waits = false)
     {
         if (sprite.Bitmap is { } bitmap)
             return bitmap;
@@ -27,23 +41,49 @@ internal static class SpriteCache
             if (raster.Side >= side && raster.Side <= side * Slack && !(best?.Side < raster.Side))
                 best = raster;
         }
-        best ??= Rasterise(sprite, (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(MathF.Log2(side) * 2) / 2)));
+        if (best is null)
+        {
+            int wanted = (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(MathF.Log2(side) * 2) / 2));
+            best = waits || TiledImage.WaitsForTiles ? null : StandIn(sprite, side);
+            if (best is null)
+                best = Keep(Rasterise(sprite, wanted));
+            else
+                Order(sprite, wanted);
+        }
         best.LastUsed = _frame;
         return best.Image;
     }
 
     public static void EndFrame()
     {
+        while (Painted.TryDequeue(out var raster))
+        {
+            if (Ordered.Remove((raster.Sprite, raster.Side)))
+                Keep(raster);
+            else
+                raster.Image.Dispose();
+        }
         if (_bytes > Budget)
         {
             All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+            // The smallest size of a sprite goes last, to stand in when the sprite comes back into view.
+            for (int i = All.Count - 1; i >= 0 && _bytes > Budget * 3 / 4; i--)
+            {
+                if (All[i].LastUsed < _frame && !IsSmallest(All[i]))
+                    Drop(All[i]);
+            }
             while (_bytes > Budget * 3 / 4 && All[^1] is var oldest && oldest.LastUsed < _frame)
                 Drop(oldest);
         }
         _frame++;
     }
 
-    public static void Release(Sprite sprite) => Array.ForEach([.. sprite.Rasters], Drop);
+    public static void Release(Sprite sprite)
+    {
+        Array.ForEach([.. sprite.Rasters], Drop);
+        // What a worker still paints for it is thrown away when it comes.
+        Ordered.RemoveWhere(order => order.Sprite == sprite);
+    }
 
     private static void Drop(Raster raster)
     {
@@ -53,6 +93,76 @@ internal static class SpriteCache
         raster.Image.Dispose();
     }
 
+    private static bool IsSmallest(Raster raster)
+    {
+        foreach (var other in raster.Sprite.Rasters)
+        {
+            if (other.Side < raster.Side)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The size at hand nearest to the one wanted: the smallest larger one, or else the largest.</summary>
+    private static Raster? StandIn(Sprite sprite, float side)
+    {
+        Raster? best = null;
+        foreach (var raster in sprite.Rasters)
+        {
+            bool isBetter =
+                best is null
+                || (raster.Side >= side ? best.Side < side || raster.Side < best.Side : best.Side < raster.Side);
+            if (isBetter)
+                best = raster;
+        }
+        return best;
+    }
+
+    private static void Order(Sprite sprite, int side)
+    {
+        if (Ordered.Count >= OrdersAtOnce || !Ordered.Add((sprite, side)))
+            return;
+        lock (Orders)
+        {
+            Orders.Enqueue((sprite, side));
+            Monitor.Pulse(Orders);
+        }
+        if (_worker is null)
+        {
+            _worker = new(Work)
+            {
+                IsBackground = true,
+                Name = "Sprites",
+                Priority = ThreadPriority.BelowNormal,
+            };
+            _worker.Start();
+        }
+    }
+
+    private static void Work()
+    {
+        while (true)
+        {
+            (Sprite Sprite, int Side) order;
+            lock (Orders)
+            {
+                while (Orders.Count == 0)
+                    Monitor.Wait(Orders);
+                order = Orders.Dequeue();
+            }
+            Painted.Enqueue(Rasterise(order.Sprite, order.Side));
+        }
+    }
+
+    private static Raster Keep(Raster raster)
+    {
+        raster.Sprite.Rasters.Add(raster);
+        All.Add(raster);
+        _bytes += raster.Image.Info.BytesSize;
+        return raster;
+    }
+
+    /// <summary>Paints a bitmap of the sprite. Touches nothing shared, so a worker may call it.</summary>
     private static Raster Rasterise(Sprite sprite, int side)
     {
         var frame = sprite.Picture!.CullRect;
@@ -60,11 +170,7 @@ internal static class SpriteCache
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888));
         surface.Canvas.Scale(pixels.X / frame.Width, pixels.Y / frame.Height);
         surface.Canvas.DrawPicture(sprite.Picture, -frame.Left, -frame.Top);
-        var raster = new Raster(sprite, side, surface.Snapshot());
-        sprite.Rasters.Add(raster);
-        All.Add(raster);
-        _bytes += raster.Image.Info.BytesSize;
-        return raster;
+        return new Raster(sprite, side, surface.Snapshot());
     }
 
     internal sealed class Raster(Sprite sprite, int side, SKImage image)

@@ -58,15 +58,9 @@ public sealed class TiledImage : Graphic
         var paint = context.Paint(Color.White);
         paint.IsAntialias = false;
         paint.BlendMode = context.Opacity < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
+        DrawTiles(context.Canvas, inView, paint, context.Bounds);
         if (IsSharp)
             _lastWholeLevel = level;
-        else
-        {
-            context.Canvas.DrawImage(_preview, context.Bounds, Smooth, paint);
-            if (_lastWholeLevel != level)
-                DrawTiles(context.Canvas, Block.Over(view, _lastWholeLevel), paint);
-        }
-        DrawTiles(context.Canvas, inView, paint);
         context.Canvas.Restore();
         Evict(keep: inUse + SpareTiles);
     }
@@ -122,7 +116,8 @@ public sealed class TiledImage : Graphic
         return hasAll;
     }
 
-    private void DrawTiles(SKCanvas canvas, Block block, SKPaint paint)
+    /// <summary>Draws the tiles of a block, and where one is missing, what stands in for it in its place alone.</summary>
+    private void DrawTiles(SKCanvas canvas, Block block, SKPaint paint, SKRect bounds)
     {
         for (int y = block.Top; y <= block.Bottom; y++)
         for (int x = block.Left; x <= block.Right; x++)
@@ -130,7 +125,38 @@ public sealed class TiledImage : Graphic
             var key = new Key(block.Level, x, y);
             if (Use(key) is { } image)
                 canvas.DrawImage(image, key.Region, Smooth, paint);
+            else
+                DrawStandIn(canvas, key, paint, bounds);
         }
+    }
+
+    /// <summary>The preview and the tiles of the last whole zoom, over one missing tile's place.</summary>
+    private void DrawStandIn(SKCanvas canvas, Key missing, SKPaint paint, SKRect bounds)
+    {
+        var region = SKRect.Intersect(missing.Region, bounds);
+        if (region.IsEmpty)
+            return;
+        var scale = new Vector2(_preview.Width / bounds.Width, _preview.Height / bounds.Height);
+        var source = new SKRect(
+            (region.Left - bounds.Left) * scale.X,
+            (region.Top - bounds.Top) * scale.Y,
+            (region.Right - bounds.Left) * scale.X,
+            (region.Bottom - bounds.Top) * scale.Y
+        );
+        canvas.DrawImage(_preview, source, region, Smooth, paint);
+        if (_lastWholeLevel == missing.Level)
+            return;
+        canvas.Save();
+        canvas.ClipRect(region);
+        var behind = Block.Over(region, _lastWholeLevel);
+        for (int y = behind.Top; y <= behind.Bottom; y++)
+        for (int x = behind.Left; x <= behind.Right; x++)
+        {
+            var key = new Key(behind.Level, x, y);
+            if (Use(key) is { } image)
+                canvas.DrawImage(image, key.Region, Smooth, paint);
+        }
+        canvas.Restore();
     }
 
     private SKImage? Use(Key key)

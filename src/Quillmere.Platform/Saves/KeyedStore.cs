@@ -25,6 +25,13 @@ public sealed class KeyedStore(SaveTable table)
     public static T Deserialize<T>(byte[] bytes) =>
         JsonSerializer.Deserialize<T>(bytes, Options) ?? throw new JsonException("The value is null.");
 
+    /// <summary>Makes the readers of stored types ahead of their first read, side by side.</summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        Parallel.ForEach(types, type => Options.GetTypeInfo(type));
+    }
+
     public bool KeyExists(string key) => table[key] is not null;
 
     public void DeleteKey(string key) => table[key] = null;

@@ -6,40 +6,126 @@ using SkiaSharp;
 
 namespace Quillmere.Dev;
 
-/// <summary>Measures the real game in its real window, on the densest map, in a process of its own.</summary>
+/// <summary>Measures the real game in its real window, on the densest map, in processes of its own.</summary>
+/// <remarks>
+/// The machine may be busy with other work, so every figure that is compared with another is measured beside it:
+/// frames of the floor take turns with frames of the game in blocks, and each start of the game follows a start of
+/// a bare window. Each ratio is the median of the ratios of neighbouring blocks, and its spread is printed with it.
+/// </remarks>
 public sealed class Benchmark(DesktopGame game)
 {
     public const string InWindowVerb = "bench-in-window";
+    public const string StartVerb = "bench-start";
+    public const string BareVerb = "bench-bare";
+    private const int Starts = 9;
     private const int FramesMeasured = 900;
+    private const int BlockFrames = 50;
 
-    private readonly List<double> _frameMs = new(2 * FramesMeasured);
+    private readonly Blocks _floor = new();
+    private SKImage? _floorPicture;
     private int _panned;
 
-    /// <summary>Prepares a player on the densest theme and runs <see cref="RunInWindow"/> on that save.</summary>
+    /// <summary>Prepares a player on the densest theme and runs the measures on that save.</summary>
     public static int Run()
     {
         using var prepared = Harness.Start(Saves.AfterFirstTheme);
         prepared.Do(() =>
             Injector.LevelOrderSettingsList.Classic.SetIndex(ThemeSettings.Maps.MaxBy(PieceCount)!.Theme - 1)
         );
-        int exitCode = 1;
+        Dictionary<string, double>? figures = null;
         prepared.Restart(whileOff: () =>
         {
             bool needsScreen = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "";
             using var screen = needsScreen ? new VirtualScreen() : null;
-            var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, InWindowVerb]);
-            (start.Environment["QUILLMERE_DATA"], start.Environment["SDL_AUDIO_DRIVER"]) = (prepared.DataPath, "dummy");
-            if (screen is not null)
-                start.Environment["DISPLAY"] = screen.Display;
-            using var child = Process.Start(start)!;
-            child.WaitForExit();
-            exitCode = child.ExitCode;
+            Dictionary<string, double>? Child(string verb) => RunChild(verb, prepared.DataPath, screen?.Display);
+
+            List<double> bare = [];
+            List<double> started = [];
+            for (int start = 0; start < Starts; start++)
+            {
+                if (
+                    Child(BareVerb)?["first_frame_ms"] is not { } bareMs
+                    || Child(StartVerb)?["first_frame_ms"] is not { } gameMs
+                )
+                    return;
+                bare.Add(bareMs);
+                started.Add(gameMs);
+            }
+            if (Child(InWindowVerb) is not { } measured)
+                return;
+            List<double> ratios = [.. started.Zip(bare, (gameMs, bareMs) => gameMs / bareMs)];
+            figures = new()
+            {
+                ["first_frame_ms"] = Blocks.Percentile(started, 0.5),
+                ["bare_first_frame_ms"] = Blocks.Percentile(bare, 0.5),
+                ["first_frame_over_bare"] = Blocks.Percentile(ratios, 0.5),
+                ["first_frame_spread"] = Blocks.SpreadOf(ratios),
+            };
+            foreach (var (name, value) in measured)
+                figures[name] = value;
         });
-        return exitCode;
+        if (figures is null)
+            return 1;
+        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(f => f.Key, f => Math.Round(f.Value, 2))));
+        return 0;
     }
 
     public static int RunInWindow() =>
         Launcher.Run(game => Console.WriteLine(JsonSerializer.Serialize(new Benchmark(game).Measure())));
+
+    /// <summary>Starts the game and ends it once its first frame is shown.</summary>
+    public static int RunStart() =>
+        Launcher.Run(game =>
+        {
+            game.Step();
+            PrintFirstFrame();
+        });
+
+    /// <summary>Opens a window through the same stack as the game's, shows one frame and ends.</summary>
+    public static int RunBare()
+    {
+        GameWindow.FindDisplay();
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(new SKRect(0, 0, 1, 1));
+        using var icon = recorder.EndRecording();
+        using var window = new GameWindow(AppInfo.Title, icon);
+        var (width, height) = window.PixelSize;
+        window.BeginFrame(width, height).Clear(SKColors.White);
+        window.Present();
+        PrintFirstFrame();
+        return 0;
+    }
+
+    private static void PrintFirstFrame() =>
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                new Dictionary<string, double>
+                {
+                    ["first_frame_ms"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds,
+                }
+            )
+        );
+
+    /// <returns>The figures that the child printed last, or null where it failed.</returns>
+    private static Dictionary<string, double>? RunChild(string verb, string dataPath, string? display)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, verb])
+        {
+            RedirectStandardOutput = true,
+        };
+        (start.Environment["QUILLMERE_DATA"], start.Environment["SDL_AUDIO_DRIVER"]) = (dataPath, "dummy");
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        using var child = Process.Start(start)!;
+        string[] lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0 || lines.Length == 0)
+        {
+            Console.Error.WriteLine($"The benchmark's {verb} failed with {child.ExitCode}.");
+            return null;
+        }
+        return JsonSerializer.Deserialize<Dictionary<string, double>>(lines[^1]);
+    }
 
     private static int PieceCount(MapEntry entry)
     {
@@ -47,16 +133,14 @@ public sealed class Benchmark(DesktopGame game)
         return map.Pieces.Length;
     }
 
-    private static double Percentile(List<double> values, double share) =>
-        values.Order().ElementAt((int)(values.Count * share));
-
     private static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
+
+    private static List<double> Ratios(List<double> over, List<double> under) =>
+        [.. over.Zip(under, (top, bottom) => top / bottom)];
 
     private Dictionary<string, double> Measure()
     {
         Dictionary<string, double> figures = [];
-        game.Step();
-        figures["first_frame_ms"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         StepUntil(() => Scenes.Current == SceneNames.ModeSelect);
         StepFor(seconds: 1);
         figures["map_open_ms"] = OpenMap();
@@ -68,16 +152,30 @@ public sealed class Benchmark(DesktopGame game)
         game.Stage.Invoke(CurrentStates.ThemeObject.ClearClouds);
         StepFor(seconds: 2);
         game.Window.IsPaced = false;
-        figures["floor_ms"] = Floor();
-        Pan(map, zooms: false);
-        _frameMs.Clear();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Pan(map, zooms: false);
-        figures["bytes_per_frame"] = (GC.GetAllocatedBytesForCurrentThread() - before) / FramesMeasured;
-        figures["frame_ms"] = Percentile(_frameMs, 0.5);
-        figures["frame_over_floor"] = figures["frame_ms"] / figures["floor_ms"];
-        Pan(map, zooms: true);
-        figures["frame_p99_ms"] = Percentile(_frameMs, 0.99);
+        using var picture = SKImage
+            .FromEncodedData(Content.AssetPath("maps/theme_01.preview.webp"))
+            .ToRasterImage(true);
+        _floorPicture = picture;
+
+        // Each kind of frame is seen once before it is measured.
+        Pan(map, zooms: false, new Blocks());
+        Pan(map, zooms: true, new Blocks());
+        _floor.Medians.Clear();
+        var panning = new Blocks();
+        figures["bytes_per_frame"] = Pan(map, zooms: false, panning);
+        int panBlocks = panning.Medians.Count;
+        var zooming = new Blocks();
+        figures["bytes_per_frame_zooming"] = Pan(map, zooms: true, zooming);
+
+        var floorWhilePanning = _floor.Medians[..panBlocks];
+        var frameOverFloor = Ratios(panning.Medians, floorWhilePanning);
+        figures["floor_ms"] = _floor.Median;
+        figures["floor_spread"] = _floor.Spread;
+        figures["frame_ms"] = panning.Median;
+        figures["frame_over_floor"] = Blocks.Percentile(frameOverFloor, 0.5);
+        figures["frame_over_floor_spread"] = Blocks.SpreadOf(frameOverFloor);
+        figures["frame_p99_ms"] = Blocks.Percentile(zooming.All, 0.99);
+        figures["p99_over_floor"] = figures["frame_p99_ms"] / _floor.Median;
 
         var order = Injector.LevelOrderSettingsList.Classic;
         for (int slot = 0; slot < order.Count; slot++)
@@ -100,44 +198,54 @@ public sealed class Benchmark(DesktopGame game)
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    /// <summary>The median frame that draws one picture over the whole window.</summary>
-    private double Floor()
+    /// <summary>A block of frames that each draw one picture over the whole window: what the window itself costs.</summary>
+    private void FloorBlock()
     {
         var (width, height) = game.Window.PixelSize;
-        using var picture = SKImage
-            .FromEncodedData(Content.AssetPath("maps/theme_01.preview.webp"))
-            .ToRasterImage(true);
-        List<double> times = [];
-        for (int frame = 0; frame < FramesMeasured / 2; frame++)
+        var whole = new SKRect(0, 0, width, height);
+        for (int frame = 0; frame < BlockFrames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
             game.Window.BeginFrame(width, height)
-                .DrawImage(picture, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));
+                .DrawImage(_floorPicture, whole, new SKSamplingOptions(SKFilterMode.Linear));
             game.Window.Present();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            _floor.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return Percentile(times, 0.5);
+        _floor.EndBlock();
     }
 
-    /// <summary>Drags the map along a wide figure of eight, about as far per frame as a brisk hand does.</summary>
-    private void Pan(Map map, bool zooms)
+    /// <summary>
+    /// Drags the map along a wide figure of eight, about as far per frame as a brisk hand does, with a block of the
+    /// floor before each block of its frames.
+    /// </summary>
+    /// <returns>The bytes that the game's frames allocated, per frame.</returns>
+    private long Pan(Map map, bool zooms, Blocks frames)
     {
         var input = game.Stage.Input;
         var hand = Vector2.Zero;
         while (Input.HitTest(hand) != map.Node)
             hand.X += 20;
         input.Press(hand);
+        long allocated = 0;
         for (int frame = 0; frame < FramesMeasured; frame++, _panned++)
         {
+            if (frame % BlockFrames == 0)
+                FloorBlock();
             input.Move(hand += new Vector2(MathF.Cos(_panned / 70f), MathF.Sin(_panned / 140f)) * 20);
             if (zooms && frame % 12 == 0)
                 input.Wheel(Vector2.Zero, frame / 150 % 2 == 0 ? 1 : -1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Step();
-            _frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var took = Stopwatch.GetElapsedTime(start);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            frames.Add(took.TotalMilliseconds);
+            if (frame % BlockFrames == BlockFrames - 1)
+                frames.EndBlock();
         }
         input.Release(hand);
         game.Step();
+        return allocated / FramesMeasured;
     }
 
     private void StepFor(double seconds)
