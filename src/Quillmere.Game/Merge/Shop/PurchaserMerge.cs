@@ -103,6 +103,7 @@ public sealed class PurchaserMerge(Node node) : StoreFront(node), IStoreListener
             AttributionPurchaseConnect.OnProcessPurchase(purchase);
         }
         BuyingId = null;
+        Device.Current.Saves.KeepCopy();
         Device.Current.Saves.AfterCommit(() => Store.Finish(purchase));
     }
 
