@@ -117,6 +117,58 @@ public sealed class SaveDatabaseTests
         Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("crash")]
+    public void A_save_damaged_after_the_first_session_comes_back_from_a_copy_at_most_minutes_old(string end)
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.Play();
+        game.FindNext(3);
+        // The copy is renewed every few minutes of play, and at the quit.
+        game.Wait(5 * 60 + 1, step: 0.1f);
+        game.FindNext(2);
+        if (end == "quit")
+            game.Restart(Damage(game));
+        else
+            game.Crash(Damage(game));
+
+        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+        int kept = end == "quit" ? 5 : 3;
+        Assert.Equal(
+            (kept, kept),
+            (
+                Injector.LevelOrderSettingsList.Classic.Level.LoadHuntedData()?.Count(flag => flag.Value),
+                game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_save_damaged_after_a_purchase_keeps_it_although_the_store_was_told_it_is_finished()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithItems((HelpItemType.Magnifier, 0)));
+        game.Restart();
+        game.Play();
+        game.Tap("Shop");
+        game.Buy("BOOSTER_PACK_15/Buy");
+        Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
+        game.Crash(Damage(game));
+
+        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+        Assert.Equal(7, game.Stock(HelpItemType.Magnifier));
+        Assert.Equal("booster_pack_15", Assert.Single(PurchaserSave.LoadConsumable()).Id);
+    }
+
+    private static Action Damage(Harness game) =>
+        () =>
+        {
+            string path = Path.Combine(game.DataPath, "save.db");
+            byte[] damaged = File.ReadAllBytes(path);
+            Array.Fill<byte>(damaged, 0xEE, 4096, damaged.Length - 4096);
+            File.WriteAllBytes(path, damaged);
+        };
+
     [Fact]
     public void One_unreadable_value_is_logged_and_reads_as_its_default()
     {

@@ -202,11 +202,17 @@ public sealed class PurchaseTests
                 .WithSaved(PurchaserSave.SaveKeyConsumable, """[{"id":"clock_3"},3]""")
                 .With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false)))
         );
+        // Paid for, in an earlier version: it was charged, so the notice must not say otherwise.
+        Assert.Equal(
+            (Localizer.Text("store_undelivered_title"), Localizer.Text("store_undelivered_message")),
+            (game.Text("PopUpPurchaseFailed/Title"), game.Text("PopUpPurchaseFailed/Message"))
+        );
         game.Tap("PopUpPurchaseFailed/Ok");
         Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
 
         game.Restart(() => File.WriteAllText(Path.Combine(game.DataPath, "store-ledger.json"), "[{"));
         game.Do(() => Purchaser.Instance.BuyProductID("retired"));
+        Assert.Equal(Localizer.Text("store_failed_message"), game.Text("PopUpPurchaseFailed/Message"));
         game.Tap("PopUpPurchaseFailed/Ok");
         game.Do(() => Purchaser.Instance.BuyProductID("magnifier_3"));
         game.ConfirmPurchase();
