@@ -24,7 +24,9 @@ public sealed partial class Harness : IDisposable
     private Harness(Setup setup)
     {
         _setup = setup;
-        DataPath = setup.Folder ?? Directory.CreateTempSubdirectory("quillmere-").FullName;
+        DataPath = (
+            setup.Folder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("quillmere-")
+        ).FullName;
         Clock = new FakeClock(setup.Now, setup.TimeZone);
         Log.Written += Record;
     }

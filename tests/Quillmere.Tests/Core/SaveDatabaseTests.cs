@@ -179,6 +179,63 @@ public sealed class SaveDatabaseTests
         Assert.NotEmpty(game.Errors);
     }
 
+    [Theory(
+        Skip = "Mounting a small disk takes root on Linux.",
+        SkipType = typeof(SmallDisk),
+        SkipUnless = nameof(SmallDisk.CanMount)
+    )]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_full_in_play_and_at_the_close_holds_the_window_and_says_what_is_lost(bool relentsAtTheClose)
+    {
+        using var disk = new SmallDisk(megabytes: 24);
+        using var game = Harness.Start(Saves.AfterFirstTheme with { Folder = disk["data"] });
+        using var log = new LogFile(new DataFolder(disk["other"]), game.Clock);
+        game.Play();
+        game.FindNext(3);
+
+        disk.Fill();
+        game.FindNext(2);
+        game.Find("SaveWarning");
+        Log.Info("Lost with the disk full.");
+        disk.Free();
+        game.WaitUntil(() => !game.IsShown("SaveWarning"));
+        Log.Info("Written again.");
+        // The save's own complaint was lost with it.
+        string[] written = File.ReadAllLines(log.Path);
+        Assert.Matches(@"Warning: [2-9] lines of the log could not be written\.$", written[^2]);
+        Assert.EndsWith("Info: Written again.", written[^1]);
+
+        disk.Fill();
+        game.FindNext(2);
+        double closedAt = game.PlayedSeconds;
+        game.App.Close();
+        if (relentsAtTheClose)
+        {
+            game.Wait(2);
+            disk.Free();
+        }
+        else
+        {
+            game.WaitUntil(() => game.IsShown(nameof(PopUpUnsavedAtClose)), seconds: 8);
+            Assert.InRange(game.PlayedSeconds - closedAt, 5, 6);
+            Assert.Contains(game.Device.Saves.WriteFailure!, game.Text($"{nameof(PopUpUnsavedAtClose)}/Message"));
+            Assert.False(game.App.MayClose);
+            game.Tap($"{nameof(PopUpUnsavedAtClose)}/Ok");
+        }
+        game.Close();
+        game.Reopen(disk.Free);
+
+        int kept = relentsAtTheClose ? 7 : 5;
+        Assert.Equal(
+            (kept, kept),
+            (
+                Injector.LevelOrderSettingsList.Classic.Level.LoadHuntedData()?.Count(flag => flag.Value),
+                game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0)
+            )
+        );
+    }
+
     [Fact]
     public void A_disk_that_refuses_is_reported_and_the_values_are_written_once_it_relents()
     {
