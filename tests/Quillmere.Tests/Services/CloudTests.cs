@@ -162,6 +162,12 @@ public sealed class CloudTests : IDisposable
             ("ALBUM_TARGET_HUNT_NUM", "-1"),
             ("daily_state_complete_month", Text("True,False")),
             ("daily_state_2", Text(month.ToJson())),
+            (
+                "SEASON_PASS",
+                Text(
+                    Convert.ToBase64String(KeyedStore.Serialize(new SeasonPassData { RewardCount = -3, KeyCount = -1 }))
+                )
+            ),
         ];
         WriteSlot(outOfRange);
         using var game = Harness.Start(
@@ -170,9 +176,10 @@ public sealed class CloudTests : IDisposable
         game.SignIn();
 
         Assert.Equal(
-            outOfRange.Select(row => row.Key),
-            game.Errors.Select(error => error.Split('"')[1]).Where(key => outOfRange.Any(row => row.Key == key))
+            outOfRange.SkipLast(1).Select(row => row.Key),
+            game.Errors.Select(error => error.Split('"')).Where(parts => parts.Length > 1).Select(parts => parts[1])
         );
+        Assert.Contains("[CloudLoad]The season pass is out of range.", game.Errors);
         Assert.Equal(
             (77, 3, 4, 4, BonusChestType.Silver),
             (
