@@ -210,10 +210,14 @@ public sealed class SaveDatabaseTests
         game.FindNext(2);
         double closedAt = game.PlayedSeconds;
         game.App.Close();
+        game.Wait(1);
+        game.Find("SaveWarning");
         if (relentsAtTheClose)
         {
-            game.Wait(2);
+            game.Wait(1);
             disk.Free();
+            game.WaitUntil(() => game.App.MayClose);
+            Assert.False(game.IsShown(nameof(PopUpUnsavedAtClose)));
         }
         else
         {
