@@ -4,7 +4,7 @@ using Quillmere.Testing;
 namespace Quillmere.Probe;
 
 /// <summary>
-/// Plays a classic hunt on a kept folder until the process is killed: finds, magnifiers, a help-item pack bought now
+/// Plays a classic hunt on a kept folder until the process is killed: finds, magnifiers, magic hands, a help-item pack bought now
 /// and then, and trips to the menu. Each start first prints, as one line of JSON, what the restarted game holds.
 /// </summary>
 public static class HuntUntilKilled
@@ -12,6 +12,7 @@ public static class HuntUntilKilled
     public const string Pack = "BOOSTER_PACK_15";
     public const int MagnifiersAtFirst = 5;
     public const int MagnifiersInPack = 7;
+    public const int HandsAtFirst = 40;
 
     /// <summary>The hunt mission that the finds feed, with a goal far beyond them.</summary>
     public const string Mission = "hunt|7";
@@ -25,7 +26,7 @@ public static class HuntUntilKilled
             .WithSeason()
             .WithChest(BonusChestType.Bronze, 0)
             .WithMissions((Mission, 0))
-            .WithItems((HelpItemType.Magnifier, MagnifiersAtFirst))
+            .WithItems((HelpItemType.Magnifier, MagnifiersAtFirst), (HelpItemType.StickyHand, HandsAtFirst))
             // The chest never fills, so that it counts every find.
             .WithRemote("bonus_chest_counts", "1000,1000,1000") with
         {
@@ -63,7 +64,7 @@ public static class HuntUntilKilled
     private static void Act(Harness game, Random chance)
     {
         bool canFind = game.Level.HuntableItemDatas.Length - game.Level.HuntedCount > LeftUnfound;
-        switch (chance.Next(10))
+        switch (chance.Next(11))
         {
             case < 6 when canFind:
                 game.FindNext();
@@ -74,7 +75,11 @@ public static class HuntUntilKilled
                 game.WaitUntil(() => game.IsShown("FocusRing") || game.Theme.CoverOver(Pointed(game)) is not null);
                 game.Press(Pointed(game));
                 break;
-            case 8:
+            case 8 when canFind:
+                game.Tap("StickyHand");
+                game.WaitUntil(() => !game.Get<MagichandManager>().IsUsing);
+                break;
+            case 9:
                 game.Tap("Shop");
                 game.Buy($"{Pack}/Buy");
                 game.Tap("PopUpStoreIAP/Close");

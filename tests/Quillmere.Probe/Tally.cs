@@ -3,7 +3,7 @@ using Quillmere.Testing;
 
 namespace Quillmere.Probe;
 
-/// <summary>What a save holds of one hunt: its finds, everything that counts them, and the magnifiers.</summary>
+/// <summary>What a save holds of one hunt: its finds, everything that counts them, and the help items.</summary>
 public sealed record Tally(
     int LevelFinds,
     int Lifetime,
@@ -13,6 +13,8 @@ public sealed record Tally(
     int Pass,
     int Magnifiers,
     int MagnifiersSpent,
+    int Hands,
+    int HandsSpent,
     int PacksBought
 )
 {
@@ -30,6 +32,8 @@ public sealed record Tally(
             pass.KeyCountAll * GameConstant.SeasonPassKeyNeedCount + pass.ProgressCount,
             game.Stock(HelpItemType.Magnifier),
             OwnedHelpItemsState.TotalSpendedCount.GetValueOrDefault(HelpItemType.Magnifier),
+            game.Stock(HelpItemType.StickyHand),
+            OwnedHelpItemsState.TotalSpendedCount.GetValueOrDefault(HelpItemType.StickyHand),
             game.Device.AppStore.Ledger.Entries.Count(entry =>
                 entry.ProductId == HuntUntilKilled.Pack.ToLowerInvariant()
             )

@@ -40,6 +40,7 @@ public sealed class KilledGameTests
         // Or the script did not play.
         Assert.InRange(last!.LevelFinds - first!.LevelFinds, Kills, int.MaxValue);
         Assert.InRange(last.MagnifiersSpent, 1, int.MaxValue);
+        Assert.InRange(last.HandsSpent, 1, int.MaxValue);
         Assert.InRange(last.PacksBought, 1, int.MaxValue);
 
         void Check(Tally tally)
@@ -56,9 +57,14 @@ public sealed class KilledGameTests
                 HuntUntilKilled.MagnifiersAtFirst + HuntUntilKilled.MagnifiersInPack * tally.PacksBought,
                 tally.Magnifiers + tally.MagnifiersSpent
             );
-            // A magnifier is spent before its find, so at most the one that was pointing can have gone without one.
+            Assert.Equal(HuntUntilKilled.HandsAtFirst, tally.Hands + tally.HandsSpent);
+            // A help item is spent before its finds, so at most the one in use can have gone without them.
             if (last is not null)
-                Assert.InRange(tally.MagnifiersSpent - last.MagnifiersSpent, 0, tally.LevelFinds - last.LevelFinds + 1);
+                Assert.InRange(
+                    tally.MagnifiersSpent + tally.HandsSpent - last.MagnifiersSpent - last.HandsSpent,
+                    0,
+                    tally.LevelFinds - last.LevelFinds + 1
+                );
             last = tally;
         }
     }
