@@ -189,11 +189,20 @@ public sealed class SaveDatabase : IDisposable
         {
             DeleteWithCompanions(draft);
             var source = OpenToWrite();
+            bool isWhole;
             using (var target = Open(draft, SqliteOpenMode.ReadWriteCreate))
             {
                 source.BackupDatabase(target);
                 // A copy in the rollback journal's mode is one file, whole without any side file.
                 Execute(target, "PRAGMA journal_mode = DELETE");
+                isWhole = Execute(target, "PRAGMA quick_check") is "ok";
+            }
+            // A file damaged in play would pass its damage on, and the copy is there for just that case.
+            if (!isWhole)
+            {
+                Log.Warning($"{_path} is damaged, so its last good copy stays as it is.");
+                DeleteWithCompanions(draft);
+                return;
             }
             File.Move(draft, GoodCopy, overwrite: true);
         }
