@@ -58,12 +58,12 @@ public sealed class KilledGameTests
                 tally.Magnifiers + tally.MagnifiersSpent
             );
             Assert.Equal(HuntUntilKilled.HandsAtFirst, tally.Hands + tally.HandsSpent);
-            // A help item is spent before its finds, so at most the one in use can have gone without them.
+            // Each magnifier kept spent has its find and each hand its three; one that a kill cut off was given back.
             if (last is not null)
                 Assert.InRange(
-                    tally.MagnifiersSpent + tally.HandsSpent - last.MagnifiersSpent - last.HandsSpent,
+                    tally.MagnifiersSpent - last.MagnifiersSpent + 3 * (tally.HandsSpent - last.HandsSpent),
                     0,
-                    tally.LevelFinds - last.LevelFinds + 1
+                    tally.LevelFinds - last.LevelFinds
                 );
             last = tally;
         }
