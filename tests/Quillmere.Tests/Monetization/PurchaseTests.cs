@@ -219,6 +219,28 @@ public sealed class PurchaseTests
         Assert.Equal("magnifier_3", Assert.Single(PurchaserSave.LoadConsumable()).Id);
     }
 
+    [Fact]
+    public void The_merge_catalogue_says_that_a_product_it_no_longer_sells_could_not_be_delivered()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper());
+        Quillmere.Merge.PurchaserMerge? catalogue = null;
+        game.Do(() => catalogue = new(Node.Root("MergeCatalogue")));
+        game.Device.AppStore.Ledger.Add(new("9", "retired_merge_pack", IsFinished: false));
+        var purchase = new PurchaseRecord(
+            new("retired_merge_pack", ProductType.Consumable, 1.99m, "USD", "$1.99"),
+            "9",
+            ""
+        );
+        game.Do(() => ((IStoreListener)catalogue!).ProcessPurchase(purchase));
+        game.Wait(0.2f);
+        Assert.Equal(
+            (Localizer.Text("store_undelivered_title"), Localizer.Text("store_undelivered_message")),
+            (game.Text("PopUpPurchaseFailed/Title"), game.Text("PopUpPurchaseFailed/Message"))
+        );
+        game.Tap("PopUpPurchaseFailed/Ok");
+        Assert.True(game.Device.AppStore.Ledger.Entries.Single(entry => entry.TransactionId == "9").IsFinished);
+    }
+
     [Theory]
     [InlineData("https://books.example/quillmere", 1)]
     [InlineData("file:///etc/passwd", 0)]
