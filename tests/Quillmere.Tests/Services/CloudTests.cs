@@ -6,6 +6,7 @@ public sealed class CloudTests : IDisposable
 {
     private const string Trophies = TrophyNumView.SaveKey;
     private static readonly DateTime Then = new(2030, 2, 1, 8, 30, 0);
+    private static readonly string Future = JsonSerializer.Serialize(new DateTime(2999, 1, 1));
 
     private readonly TempFolder _cloud = new();
 
@@ -152,16 +153,20 @@ public sealed class CloudTests : IDisposable
             ("OWNED_ITEMS", Text("""{"Magnifier":-5}""")),
             ("TOTAL_SPENDED_COUNT", Text("""{"Compass":-3}""")),
             ("LAST_PLAY_THEME", Text("""{"Classic":-2}""")),
+            ("LAST_PLAY_TIME", Text($$"""{"Classic":{{Future}}}""")),
             ("SCOREMODE_HISCORE__1", "-100"),
             ("BONUS_CHEST_HUNT_COUNT", "-4"),
+            ("BONUS_CHEST_HUNT_TIME", Future),
             ("BONUS_CHEST_TYPE", "99"),
             ("TROPHY_NUM", "-50"),
             ("MISSION_COMPLETE", Text("""{"hunt":-3}""")),
             ("MISSION_INDEX", "-2"),
             ("HUNT_TARGET_LIST", Text("""{"5":-1}""")),
             ("ALBUM_TARGET_HUNT_NUM", "-1"),
+            ("daily_init_day", Future),
             ("daily_state_complete_month", Text("True,False")),
             ("daily_state_2", Text(month.ToJson())),
+            ("EVENT_TIME_KEY", Future),
             (
                 "SEASON_PASS",
                 Text(
@@ -189,6 +194,16 @@ public sealed class CloudTests : IDisposable
                 game.Device.Store.Load(BonusChest.CountKey, 0),
                 game.Device.Store.Load(BonusChest.TypeKey, BonusChestType.Bronze)
             )
+        );
+        // Dates that the game could not have written keep the local ones, and no wait or order is held for years.
+        Assert.All(
+            [
+                .. ThemeSelector.LastPlayTimeDic.Values,
+                .. new[] { BonusChest.TimeKey, ModeSelectDaily.DailyInitDayKey, ModeSelectEvent.EventTimeKey }.Select(
+                    key => game.Device.Store.Load(key, DateTime.MinValue)
+                ),
+            ],
+            date => Assert.True(date.Year < 2999, $"{date}")
         );
         game.Tap("Footer/Event", "Footer/Home", "OtherModes", "Footer/Daily", "Day12");
         PlayOne(game);

@@ -18,7 +18,7 @@ public sealed class QMCloudData
             HelpItems(OwnedHelpItemsState.OwnedItemsKey),
             HelpItems(OwnedHelpItemsState.TotalSpendedCountKey),
             Json<string, int>(ThemeSelector.LastPlayThemeKey, level => level >= 1),
-            Json<string, DateTime>(ThemeSelector.LastPlayTimeKey),
+            Json<string, DateTime>(ThemeSelector.LastPlayTimeKey, IsPast(() => DebugSettings.Now)),
             .. LevelsOf(PlayMode.Score)
                 .Cast<LevelScoreModeSettings>()
                 .Select(level => Count(ScoreModeController.GetHiScoreKey(level))),
@@ -28,7 +28,7 @@ public sealed class QMCloudData
             Tutorial(TutorialManager.KeyCouple),
             Tutorial(TutorialManager.KeyExpart),
             Count(BonusChest.CountKey),
-            Plain<DateTime>(BonusChest.TimeKey),
+            Plain<DateTime>(BonusChest.TimeKey, fits: IsPast(() => DebugSettings.Now + BonusChest.WaitTime)),
             Converted<BonusChestType, int>(BonusChest.TypeKey, ChestType, type => (int)type),
             Count(TrophyNumView.SaveKey),
             Json<string, int>(MissionController.CompleteKey, IsCount),
@@ -42,7 +42,7 @@ public sealed class QMCloudData
             Json<int, int>(AlbumManager.SaveKey, IsCount),
             Count(AlbumManager.ShownCountKey),
             Plain<bool>(ModeSelectDaily.DailyHowtoKey),
-            Plain<DateTime>(ModeSelectDaily.DailyInitDayKey),
+            Plain<DateTime>(ModeSelectDaily.DailyInitDayKey, fits: IsPast(() => DebugSettings.UtcNow)),
             Converted<bool[], string>(
                 ModeSelectDaily.SaveKeyCompleteMonth,
                 text => [.. text.Split(',').Select(bool.Parse)],
@@ -58,11 +58,18 @@ public sealed class QMCloudData
                         state => state.ToJson()
                     )
                 ),
-            Plain<DateTime>(ModeSelectEvent.EventTimeKey),
+            Plain<DateTime>(ModeSelectEvent.EventTimeKey, fits: IsPast(() => DebugSettings.UtcNow)),
             Plain<string>(VersionSave.VersionSaveKey),
             JsonText(PurchaserSave.SaveKeyConsumable, JsonValueKind.Array),
             JsonText(PurchaserSave.SaveKeyNonConsumable, JsonValueKind.Array),
         ];
+
+    /// <summary>
+    /// A date that the game wrote on some device, no later than the given moment there; a day more allows for a device
+    /// whose clock or time zone differs. A later one would hold a wait or an order for years, so the local value stays.
+    /// </summary>
+    private static Func<DateTime, bool> IsPast(Func<DateTime> latest) =>
+        date => date <= latest() + TimeSpan.FromDays(1);
 
     /// <summary>
     /// The restore. A key that the cloud lacks, or whose value cannot be read or is out of range, keeps its local value.
