@@ -17,7 +17,7 @@ public sealed class DesktopGame : IDisposable
     {
         _ = ReaderWarmUp.Start();
         GameWindow.FindDisplay();
-        Stage = new GameApp(device, TimeProvider.System, Random.Shared.Next()).Stage;
+        App = new GameApp(device, TimeProvider.System, Random.Shared.Next());
         var icon = Sprite.Pack["ui-emblem"];
         // The two slow parts of the start touch nothing in common, so they run side by side.
         var firstScene = Task.Run(BuildFirstScene);
@@ -27,7 +27,8 @@ public sealed class DesktopGame : IDisposable
         _audio = new AudioDevice(Stage.Mixer);
     }
 
-    public Stage Stage { get; }
+    public GameApp App { get; }
+    public Stage Stage => App.Stage;
     public GameWindow Window { get; }
 
     /// <summary>Runs until the window is closed or the process is asked to end.</summary>
@@ -38,6 +39,17 @@ public sealed class DesktopGame : IDisposable
 
         while (!_events.IsQuitAsked && !_isSignalled)
             Step();
+        // What is not yet on disk gets a few more tries, and the player a word if they fail.
+        App.Close();
+        _events.ForgetQuit();
+        while (!App.MayClose)
+        {
+            _isSignalled = false;
+            Step();
+            if (_events.IsQuitAsked || _isSignalled)
+                App.Close();
+            _events.ForgetQuit();
+        }
         Stage.Quit();
     }
 

@@ -24,11 +24,15 @@ public sealed partial class Harness : IDisposable
     private Harness(Setup setup)
     {
         _setup = setup;
+        DataPath = (
+            setup.Folder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("quillmere-")
+        ).FullName;
         Clock = new FakeClock(setup.Now, setup.TimeZone);
         Log.Written += Record;
     }
 
-    public string DataPath { get; } = Directory.CreateTempSubdirectory("quillmere-").FullName;
+    public string DataPath { get; }
+    public GameApp App { get; private set; } = null!;
     public FakeClock Clock { get; }
     public Stage Stage { get; private set; } = null!;
     public Device Device { get; private set; } = null!;
@@ -71,6 +75,32 @@ public sealed partial class Harness : IDisposable
         Stage.Quit();
         ThrowFaults();
         Crash(whileOff);
+    }
+
+    /// <summary>Closes the window as the player does: the game may hold it open while it cannot save.</summary>
+    /// <returns>The seconds for which it was held open.</returns>
+    public float Close()
+    {
+        float held = 0;
+        App.Close();
+        for (; !App.MayClose; held += FrameSeconds)
+        {
+            if (held > 60)
+                throw new HarnessException("The window never closes.");
+            Frame();
+        }
+        Stage.Quit();
+        ThrowFaults();
+        Release();
+        return held;
+    }
+
+    /// <summary>Starts again on the same folder, after <see cref="Close"/>.</summary>
+    /// <param name="whileOff">Runs between the two.</param>
+    public void Reopen(Action? whileOff = null)
+    {
+        whileOff?.Invoke();
+        Boot();
     }
 
     /// <summary>Like <see cref="Restart"/>, but the game dies between two frames with no callback.</summary>
@@ -168,7 +198,8 @@ public sealed partial class Harness : IDisposable
     {
         Release();
         Log.Written -= Record;
-        Directory.Delete(DataPath, recursive: true);
+        if (_setup.Folder is null)
+            Directory.Delete(DataPath, recursive: true);
     }
 
     private void Boot()
@@ -186,7 +217,8 @@ public sealed partial class Harness : IDisposable
             Device.Prefs.SetInt(InAppReview.AlreadyRatedKey, 1);
         if (_runs == 0)
             _setup.Prepare(Device);
-        Stage = new GameApp(Device, Clock, _setup.Seed + _runs++).Stage;
+        App = new GameApp(Device, Clock, _setup.Seed + _runs++);
+        Stage = App.Stage;
         Stage.Resize(_setup.Window.Width, _setup.Window.Height);
         Stage.Mixer.OnPlayed.Add(clip => Sounds.Add(clip.Name));
         Frame();

@@ -31,6 +31,9 @@ public sealed record Setup
     public string Language { get; init; } = "en";
     public (int Width, int Height) Window { get; init; } = (540, 960);
 
+    /// <summary>The data folder, which is kept. By default a new temporary one, deleted at the end.</summary>
+    public string? Folder { get; init; }
+
     /// <summary>The text of <c>settings.json</c>.</summary>
     public string? Settings { get; init; }
 

@@ -16,6 +16,12 @@ if (args is ["write-saves", var path])
     }
 }
 
+if (args is ["hunt", var folder, var seed])
+{
+    HuntUntilKilled.Run(folder, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture));
+    return 0;
+}
+
 return Launcher.Run(game =>
 {
     game.Stage.Invoke(() => _ = new InputEcho(Canvas.Root("Echo", int.MaxValue).KeepAcrossScenes()));

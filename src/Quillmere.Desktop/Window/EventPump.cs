@@ -8,6 +8,10 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
     private ulong _lastRelease;
 
     public bool IsQuitAsked { get; private set; }
+
+    /// <summary>Takes the close as heard, so that a second one can be told from it.</summary>
+    public void ForgetQuit() => IsQuitAsked = false;
+
     public bool IsMinimised { get; private set; }
 
     /// <param name="waitMs">How long to sleep for the first event.</param>

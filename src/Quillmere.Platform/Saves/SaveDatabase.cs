@@ -16,6 +16,8 @@ public sealed class SaveDatabase : IDisposable
     private readonly SaveTable[] _tables;
     private readonly Queue<Action> _afterCommit = [];
     private SqliteConnection? _connection;
+    private bool _hasCopy;
+    private bool _isCopyAsked;
 
     public SaveDatabase(string path)
     {
@@ -30,7 +32,8 @@ public sealed class SaveDatabase : IDisposable
         {
             throw new StartupException($"{path} cannot be read: {failed.Message}", failed);
         }
-        KeepGoodCopy();
+        if (Store.Rows.Count + Prefs.Rows.Count > 0)
+            KeepGoodCopy();
     }
 
     public SaveTable Store { get; } = new("store");
@@ -45,6 +48,12 @@ public sealed class SaveDatabase : IDisposable
 
     /// <summary>Runs the action once all that was written before it is on disk.</summary>
     public void AfterCommit(Action action) => _afterCommit.Enqueue(action);
+
+    /// <summary>
+    /// Renews the copy that replaces a damaged file, once what is written now is on disk and before the actions that
+    /// wait for that commit: a restore then loses nothing that an action has confirmed outside the game.
+    /// </summary>
+    public void KeepCopy() => _isCopyAsked = true;
 
     /// <summary>Durable when it returns true. After a failure the values stay in memory for the next try.</summary>
     public bool Commit()
@@ -63,6 +72,9 @@ public sealed class SaveDatabase : IDisposable
             Dispose();
             return false;
         }
+        // The first commit that holds anything makes the first copy.
+        if (_isCopyAsked || (!_hasCopy && Store.Rows.Count + Prefs.Rows.Count > 0))
+            KeepGoodCopy();
         for (int left = _afterCommit.Count; left > 0; left--)
             _afterCommit.Dequeue()();
         return true;
@@ -168,22 +180,50 @@ public sealed class SaveDatabase : IDisposable
         Log.Error($"{_path} is damaged and was set aside as {aside}.");
     }
 
+    /// <summary>An online backup of the open database into a draft, which then replaces the copy in one step.</summary>
     private void KeepGoodCopy()
     {
-        if (Store.Rows.Count + Prefs.Rows.Count == 0)
-            return;
+        (_isCopyAsked, _hasCopy) = (false, true);
+        string draft = GoodCopy + ".new";
         try
         {
-            string draft = GoodCopy + ".new";
-            File.Delete(draft);
-            Execute(OpenToWrite(), "VACUUM INTO $draft", ("$draft", draft));
+            DeleteWithCompanions(draft);
+            var source = OpenToWrite();
+            bool isWhole;
+            using (var target = Open(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                source.BackupDatabase(target);
+                // A copy in the rollback journal's mode is one file, whole without any side file.
+                Execute(target, "PRAGMA journal_mode = DELETE");
+                isWhole = Execute(target, "PRAGMA quick_check") is "ok";
+            }
+            // A file damaged in play would pass its damage on, and the copy is there for just that case.
+            if (!isWhole)
+            {
+                Log.Warning($"{_path} is damaged, so its last good copy stays as it is.");
+                DeleteWithCompanions(draft);
+                return;
+            }
             File.Move(draft, GoodCopy, overwrite: true);
         }
         catch (Exception failed) when (IsDiskTrouble(failed))
         {
             Log.Warning($"No copy of {_path} could be kept: {failed.Message}");
+            Try(() => DeleteWithCompanions(draft));
             Dispose();
         }
+    }
+
+    private static void DeleteWithCompanions(string path) =>
+        Array.ForEach(Companions, suffix => File.Delete(path + suffix));
+
+    private static void Try(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception failed) when (IsDiskTrouble(failed)) { }
     }
 
     private SqliteConnection OpenToWrite()

@@ -117,6 +117,58 @@ public sealed class SaveDatabaseTests
         Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("crash")]
+    public void A_save_damaged_after_the_first_session_comes_back_from_a_copy_at_most_minutes_old(string end)
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.Play();
+        game.FindNext(3);
+        // The copy is renewed every few minutes of play, and at the quit.
+        game.Wait(5 * 60 + 1, step: 0.1f);
+        game.FindNext(2);
+        if (end == "quit")
+            game.Restart(Damage(game));
+        else
+            game.Crash(Damage(game));
+
+        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+        int kept = end == "quit" ? 5 : 3;
+        Assert.Equal(
+            (kept, kept),
+            (
+                Injector.LevelOrderSettingsList.Classic.Level.LoadHuntedData()?.Count(flag => flag.Value),
+                game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_save_damaged_after_a_purchase_keeps_it_although_the_store_was_told_it_is_finished()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithItems((HelpItemType.Magnifier, 0)));
+        game.Restart();
+        game.Play();
+        game.Tap("Shop");
+        game.Buy("BOOSTER_PACK_15/Buy");
+        Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
+        game.Crash(Damage(game));
+
+        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+        Assert.Equal(7, game.Stock(HelpItemType.Magnifier));
+        Assert.Equal("booster_pack_15", Assert.Single(PurchaserSave.LoadConsumable()).Id);
+    }
+
+    private static Action Damage(Harness game) =>
+        () =>
+        {
+            string path = Path.Combine(game.DataPath, "save.db");
+            byte[] damaged = File.ReadAllBytes(path);
+            Array.Fill<byte>(damaged, 0xEE, 4096, damaged.Length - 4096);
+            File.WriteAllBytes(path, damaged);
+        };
+
     [Fact]
     public void One_unreadable_value_is_logged_and_reads_as_its_default()
     {
@@ -125,6 +177,67 @@ public sealed class SaveDatabaseTests
         Assert.Equal(3, Injector.LevelOrderSettingsList.MaxClassicTheme);
         Assert.All(game.Errors, error => Assert.Contains("OWNED_ITEMS", error));
         Assert.NotEmpty(game.Errors);
+    }
+
+    [Theory(
+        Skip = "Mounting a small disk takes root on Linux.",
+        SkipType = typeof(SmallDisk),
+        SkipUnless = nameof(SmallDisk.CanMount)
+    )]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_full_in_play_and_at_the_close_holds_the_window_and_says_what_is_lost(bool relentsAtTheClose)
+    {
+        using var disk = new SmallDisk(megabytes: 24);
+        using var game = Harness.Start(Saves.AfterFirstTheme with { Folder = disk["data"] });
+        using var log = new LogFile(new DataFolder(disk["other"]), game.Clock);
+        game.Play();
+        game.FindNext(3);
+
+        disk.Fill();
+        game.FindNext(2);
+        game.Find("SaveWarning");
+        Log.Info("Lost with the disk full.");
+        disk.Free();
+        game.WaitUntil(() => !game.IsShown("SaveWarning"));
+        Log.Info("Written again.");
+        // The save's own complaint was lost with it.
+        string[] written = File.ReadAllLines(log.Path);
+        Assert.Matches(@"Warning: [2-9] lines of the log could not be written\.$", written[^2]);
+        Assert.EndsWith("Info: Written again.", written[^1]);
+
+        disk.Fill();
+        game.FindNext(2);
+        double closedAt = game.PlayedSeconds;
+        game.App.Close();
+        game.Wait(1);
+        game.Find("SaveWarning");
+        if (relentsAtTheClose)
+        {
+            game.Wait(1);
+            disk.Free();
+            game.WaitUntil(() => game.App.MayClose);
+            Assert.False(game.IsShown(nameof(PopUpUnsavedAtClose)));
+        }
+        else
+        {
+            game.WaitUntil(() => game.IsShown(nameof(PopUpUnsavedAtClose)), seconds: 8);
+            Assert.InRange(game.PlayedSeconds - closedAt, 5, 6);
+            Assert.Contains(game.Device.Saves.WriteFailure!, game.Text($"{nameof(PopUpUnsavedAtClose)}/Message"));
+            Assert.False(game.App.MayClose);
+            game.Tap($"{nameof(PopUpUnsavedAtClose)}/Ok");
+        }
+        game.Close();
+        game.Reopen(disk.Free);
+
+        int kept = relentsAtTheClose ? 7 : 5;
+        Assert.Equal(
+            (kept, kept),
+            (
+                Injector.LevelOrderSettingsList.Classic.Level.LoadHuntedData()?.Count(flag => flag.Value),
+                game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0)
+            )
+        );
     }
 
     [Fact]

@@ -89,4 +89,41 @@ public sealed class HelpItemTests
         game.Tap("Compass", "Magnifier", "StickyHand");
         Assert.Equal([2, 2, 2], OnTheMap.Select(game.Stock));
     }
+
+    [Theory]
+    // Seconds after the press on the help item, and, for the magnifier, after the press on what it points at.
+    [InlineData(HelpItemType.StickyHand, new[] { 0.02f, 0.5f, 1.2f, 2.0f, 2.6f, 3.2f, 4.0f, 5.5f, 8f })]
+    [InlineData(HelpItemType.Magnifier, new[] { 0.02f, 1f, 3.2f, -0.02f, -1f })]
+    public void A_crash_while_a_help_item_works_keeps_its_finds_or_gives_it_back(HelpItemType type, float[] moments)
+    {
+        HashSet<(int Stock, int Finds)> outcomes = [];
+        foreach (float moment in moments)
+        {
+            using var game = Harness.Start(Stocked);
+            game.Play();
+            game.Tap(type == HelpItemType.Magnifier ? "Magnifier" : "StickyHand");
+            if (moment < 0)
+            {
+                game.Wait(3.2f);
+                game.TapAt(game.Find("FocusRing").WorldCenter);
+            }
+            game.Wait(MathF.Abs(moment));
+            game.Crash();
+            int finds = Injector.LevelOrderSettingsList.Classic.Level.LoadHuntedData()?.Count(flag => flag.Value) ?? 0;
+            var outcome = (game.Stock(type), finds);
+            outcomes.Add(outcome);
+            // Given back, with whatever it had found kept; or spent, with all its finds.
+            Assert.True(
+                outcome.Item1 == 2 || outcome == (1, type == HelpItemType.Magnifier ? 1 : 3),
+                $"{type} {moment} s: {outcome}"
+            );
+            Assert.Equal(2, game.Stock(type) + OwnedHelpItemsState.TotalSpendedCount.GetValueOrDefault(type));
+            // Given back once, not at every start.
+            game.Crash();
+            Assert.Equal(outcome.Item1, game.Stock(type));
+        }
+        // The moments reach both sides of the last find.
+        Assert.Contains(outcomes, outcome => outcome.Stock == 1);
+        Assert.Contains(outcomes, outcome => outcome.Stock == 2);
+    }
 }

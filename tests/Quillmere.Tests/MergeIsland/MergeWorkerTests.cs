@@ -49,6 +49,36 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ACrashGivesBackNoBoostTimeWhoseEarningsAreKeptAndKeepsWhatTheShopSold()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(coins: 100, cash: 80, stage: 2, level: 20));
+        game.Tap("CoinBoost", "PopUpMargeGameBoostCoin/Cash", "Workers", "PopUpMargeGameWorkers/Cash");
+        game.CloseMergeDialogs();
+        var coinBoost = MergeGameBoostCoinManager.Instance;
+        float bought = coinBoost.GetTime();
+        // The board and the wallets are saved every minute, and the boosts' clocks with them.
+        game.Wait(65, step: 0.1f);
+        (float coinLeft, float workersLeft) = (coinBoost.GetTime(), Workers.GetTime());
+        game.Crash();
+        game.OpenMergeBoard();
+        Assert.InRange(MergeGameBoostCoinManager.Instance.GetTime(), coinLeft, coinLeft + 6);
+        Assert.InRange(Workers.GetTime(), workersLeft, workersLeft + 6);
+        Assert.True(coinLeft < bought - 60);
+
+        game.CloseMergeDialogs();
+        double coins = MergePurse.Coins;
+        var city = Models.GetModel<ModelMergeGameCity>();
+        game.Tap("Shop", "CityTab", "Marketing/Buy");
+        Assert.Equal(1, city.GetLv(ModelMergeGameCity.CityKind.Marketing));
+        double paid = coins - MergePurse.Coins;
+        game.Crash();
+        Assert.Equal(
+            (1, coins - paid),
+            (Models.GetModel<ModelMergeGameCity>().GetLv(ModelMergeGameCity.CityKind.Marketing), MergePurse.Coins)
+        );
+    }
+
+    [Fact]
     public void TheBoostLengthShownFollowsTheCity()
     {
         using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(coins: 100));

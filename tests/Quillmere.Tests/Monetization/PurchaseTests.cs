@@ -202,15 +202,43 @@ public sealed class PurchaseTests
                 .WithSaved(PurchaserSave.SaveKeyConsumable, """[{"id":"clock_3"},3]""")
                 .With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false)))
         );
+        // Paid for, in an earlier version: it was charged, so the notice must not say otherwise.
+        Assert.Equal(
+            (Localizer.Text("store_undelivered_title"), Localizer.Text("store_undelivered_message")),
+            (game.Text("PopUpPurchaseFailed/Title"), game.Text("PopUpPurchaseFailed/Message"))
+        );
         game.Tap("PopUpPurchaseFailed/Ok");
         Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
 
         game.Restart(() => File.WriteAllText(Path.Combine(game.DataPath, "store-ledger.json"), "[{"));
         game.Do(() => Purchaser.Instance.BuyProductID("retired"));
+        Assert.Equal(Localizer.Text("store_failed_message"), game.Text("PopUpPurchaseFailed/Message"));
         game.Tap("PopUpPurchaseFailed/Ok");
         game.Do(() => Purchaser.Instance.BuyProductID("magnifier_3"));
         game.ConfirmPurchase();
         Assert.Equal("magnifier_3", Assert.Single(PurchaserSave.LoadConsumable()).Id);
+    }
+
+    [Fact]
+    public void The_merge_catalogue_says_that_a_product_it_no_longer_sells_could_not_be_delivered()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper());
+        Quillmere.Merge.PurchaserMerge? catalogue = null;
+        game.Do(() => catalogue = new(Node.Root("MergeCatalogue")));
+        game.Device.AppStore.Ledger.Add(new("9", "retired_merge_pack", IsFinished: false));
+        var purchase = new PurchaseRecord(
+            new("retired_merge_pack", ProductType.Consumable, 1.99m, "USD", "$1.99"),
+            "9",
+            ""
+        );
+        game.Do(() => ((IStoreListener)catalogue!).ProcessPurchase(purchase));
+        game.Wait(0.2f);
+        Assert.Equal(
+            (Localizer.Text("store_undelivered_title"), Localizer.Text("store_undelivered_message")),
+            (game.Text("PopUpPurchaseFailed/Title"), game.Text("PopUpPurchaseFailed/Message"))
+        );
+        game.Tap("PopUpPurchaseFailed/Ok");
+        Assert.True(game.Device.AppStore.Ledger.Entries.Single(entry => entry.TransactionId == "9").IsFinished);
     }
 
     [Theory]

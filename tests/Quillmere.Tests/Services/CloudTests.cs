@@ -1,9 +1,12 @@
+using System.Text.Json;
+
 namespace Quillmere.Tests;
 
 public sealed class CloudTests : IDisposable
 {
     private const string Trophies = TrophyNumView.SaveKey;
     private static readonly DateTime Then = new(2030, 2, 1, 8, 30, 0);
+    private static readonly string Future = JsonSerializer.Serialize(new DateTime(2999, 1, 1));
 
     private readonly TempFolder _cloud = new();
 
@@ -137,6 +140,103 @@ public sealed class CloudTests : IDisposable
                 game.Device.Store.Load(BonusChest.CountKey, 0)
             )
         );
+    }
+
+    [Fact]
+    public void A_slot_with_every_row_out_of_range_keeps_the_local_values_and_every_tab_and_mode_plays()
+    {
+        var month = new DailyStateSave { Year = 2030, Month = 2 };
+        month.StageDataList = [.. Enumerable.Repeat(new DailyStageData(99, 0, 42, 20), DailyStateSave.StageCount)];
+        (string Key, string Json)[] outOfRange =
+        [
+            ("LEVEL_DATA", Text("""{"1":-7,"2":-7,"3":-7,"4":-7}""")),
+            ("OWNED_ITEMS", Text("""{"Magnifier":-5}""")),
+            ("TOTAL_SPENDED_COUNT", Text("""{"Compass":-3}""")),
+            ("LAST_PLAY_THEME", Text("""{"Classic":-2}""")),
+            ("LAST_PLAY_TIME", Text($$"""{"Classic":{{Future}}}""")),
+            ("SCOREMODE_HISCORE__1", "-100"),
+            ("BONUS_CHEST_HUNT_COUNT", "-4"),
+            ("BONUS_CHEST_HUNT_TIME", Future),
+            ("BONUS_CHEST_TYPE", "99"),
+            ("TROPHY_NUM", "-50"),
+            ("MISSION_COMPLETE", Text("""{"hunt":-3}""")),
+            ("MISSION_INDEX", "-2"),
+            ("HUNT_TARGET_LIST", Text("""{"5":-1}""")),
+            ("ALBUM_TARGET_HUNT_NUM", "-1"),
+            ("daily_init_day", Future),
+            ("daily_state_complete_month", Text("True,False")),
+            ("daily_state_2", Text(month.ToJson())),
+            ("EVENT_TIME_KEY", Future),
+            (
+                "SEASON_PASS",
+                Text(
+                    Convert.ToBase64String(KeyedStore.Serialize(new SeasonPassData { RewardCount = -3, KeyCount = -1 }))
+                )
+            ),
+        ];
+        WriteSlot(outOfRange);
+        using var game = Harness.Start(
+            Veteran.KnowingCalendar().WithItems((HelpItemType.Magnifier, 3)).WithChest(BonusChestType.Silver, 4)
+        );
+        game.SignIn();
+
+        Assert.Equal(
+            outOfRange.SkipLast(1).Select(row => row.Key),
+            game.Errors.Select(error => error.Split('"')).Where(parts => parts.Length > 1).Select(parts => parts[1])
+        );
+        Assert.Contains("[CloudLoad]The season pass is out of range.", game.Errors);
+        Assert.Equal(
+            (77, 3, 4, 4, BonusChestType.Silver),
+            (
+                TrophyNumView.GetTrophyNum(),
+                game.Stock(HelpItemType.Magnifier),
+                Injector.LevelOrderSettingsList.MaxClassicTheme,
+                game.Device.Store.Load(BonusChest.CountKey, 0),
+                game.Device.Store.Load(BonusChest.TypeKey, BonusChestType.Bronze)
+            )
+        );
+        // Dates that the game could not have written keep the local ones, and no wait or order is held for years.
+        Assert.All(
+            [
+                .. ThemeSelector.LastPlayTimeDic.Values,
+                .. new[] { BonusChest.TimeKey, ModeSelectDaily.DailyInitDayKey, ModeSelectEvent.EventTimeKey }.Select(
+                    key => game.Device.Store.Load(key, DateTime.MinValue)
+                ),
+            ],
+            date => Assert.True(date.Year < 2999, $"{date}")
+        );
+        game.Tap("Footer/Event", "Footer/Home", "OtherModes", "Footer/Daily", "Day12");
+        PlayOne(game);
+        string[] others =
+        [
+            OrderKey.Classic,
+            OrderKey.Expert,
+            OrderKey.Couple,
+            OrderKey.Find,
+            OrderKey.Score,
+            OrderKey.Time,
+            OrderKey.Challenge,
+            OrderKey.Event,
+        ];
+        foreach (string order in others)
+        {
+            game.Enter(order);
+            PlayOne(game);
+        }
+
+        static string Text(string raw) => JsonSerializer.Serialize(raw);
+    }
+
+    private static void PlayOne(Harness game)
+    {
+        game.WaitForMap();
+        if (game.IsShown("Start"))
+            game.Tap("Start");
+        int found = game.Level.HuntedCount;
+        game.FindNext();
+        Assert.InRange(game.Level.HuntedCount, found + 1, found + 2);
+        game.Do(() => Scenes.Load(SceneNames.ModeSelect));
+        game.WaitForScene(SceneNames.ModeSelect);
     }
 
     [Fact]

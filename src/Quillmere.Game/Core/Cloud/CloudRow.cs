@@ -9,29 +9,41 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
 
     /// <summary>A number, a text, a switch or a date that is the same on both sides.</summary>
     /// <param name="always">It goes up even if it was never saved.</param>
-    public static CloudRow Plain<T>(string key, bool always = false) =>
-        Converted<T, T>(key, value => value, value => value, always);
+    /// <param name="fits">Whether a value from the cloud is one that this game can use; otherwise the local one stays.</param>
+    public static CloudRow Plain<T>(string key, bool always = false, Func<T, bool>? fits = null) =>
+        Converted(key, value => value, value => value, always, fits);
 
-    public static CloudRow Json<TKey, TValue>(string key)
+    /// <summary>A count, which no cloud may make negative.</summary>
+    public static CloudRow Count(string key) => Plain<int>(key, fits: IsCount);
+
+    public static CloudRow Json<TKey, TValue>(string key, Func<TValue, bool>? fits = null)
         where TKey : notnull =>
         Converted<Dictionary<TKey, TValue>, string>(
             key,
             text => TRParse.DeserializeDic<TKey, TValue>(CheckedObject(text)),
-            TRParse.Serialize
+            TRParse.Serialize,
+            fits: fits is null ? null : values => values.Values.All(fits)
         );
+
+    public static bool IsCount(int value) => value >= 0;
 
     public static CloudRow Converted<TLocal, TCloud>(
         string key,
         Func<TCloud, TLocal> toLocal,
         Func<TLocal, TCloud> toCloud,
-        bool always = false
+        bool always = false,
+        Func<TLocal, bool>? fits = null
     ) =>
         new(
             key,
             Restore: () =>
             {
-                if (Data.KeyExistsCloud<TCloud>(key))
-                    Data.Save(key, toLocal(Data.LoadCloud(key, CloudData.GetDefault<TCloud>())));
+                if (!Data.KeyExistsCloud<TCloud>(key))
+                    return;
+                var value = toLocal(Data.LoadCloud(key, CloudData.GetDefault<TCloud>()));
+                if (fits?.Invoke(value) == false)
+                    throw new FormatException("The value is out of range.");
+                Data.Save(key, value);
             },
             Save: () =>
             {

@@ -14,39 +14,40 @@ public sealed class QMCloudData
         [
             .. LevelsOf(PlayMode.Classic, PlayMode.Couple, PlayMode.Time, PlayMode.ClassicExpert)
                 .Select(level => Json<int, bool>(level.GetTargetCompleteDataKey())),
-            Json<int, int>(LevelOrderSettingsList.LevelDicSaveKey),
+            Json<int, int>(LevelOrderSettingsList.LevelDicSaveKey, IsCount),
             HelpItems(OwnedHelpItemsState.OwnedItemsKey),
             HelpItems(OwnedHelpItemsState.TotalSpendedCountKey),
-            Json<string, int>(ThemeSelector.LastPlayThemeKey),
-            Json<string, DateTime>(ThemeSelector.LastPlayTimeKey),
+            Json<string, int>(ThemeSelector.LastPlayThemeKey, level => level >= 1),
+            Json<string, DateTime>(ThemeSelector.LastPlayTimeKey, IsPast(() => DebugSettings.Now)),
             .. LevelsOf(PlayMode.Score)
                 .Cast<LevelScoreModeSettings>()
-                .Select(level => Plain<int>(ScoreModeController.GetHiScoreKey(level))),
+                .Select(level => Count(ScoreModeController.GetHiScoreKey(level))),
             Plain<bool>(CompassTutorial.CompletedKey, always: true),
             Plain<bool>(CompassTutorial.ExpertCompletedKey, always: true),
             Tutorial(TutorialManager.Key),
             Tutorial(TutorialManager.KeyCouple),
             Tutorial(TutorialManager.KeyExpart),
-            Plain<int>(BonusChest.CountKey),
-            Plain<DateTime>(BonusChest.TimeKey),
+            Count(BonusChest.CountKey),
+            Plain<DateTime>(BonusChest.TimeKey, fits: IsPast(() => DebugSettings.Now + BonusChest.WaitTime)),
             Converted<BonusChestType, int>(BonusChest.TypeKey, ChestType, type => (int)type),
-            Plain<int>(TrophyNumView.SaveKey),
-            Json<string, int>(MissionController.CompleteKey),
+            Count(TrophyNumView.SaveKey),
+            Json<string, int>(MissionController.CompleteKey, IsCount),
             JsonText(MissionController.NowKey, JsonValueKind.Object),
             Converted<List<string>, string>(
                 MissionController.StackKey,
                 TRParse.DeserializeListString,
                 stack => TRParse.SerializeList(stack, ",")
             ),
-            Plain<int>(MissionController.IndexKey),
-            Json<int, int>(AlbumManager.SaveKey),
-            Plain<int>(AlbumManager.ShownCountKey),
+            Count(MissionController.IndexKey),
+            Json<int, int>(AlbumManager.SaveKey, IsCount),
+            Count(AlbumManager.ShownCountKey),
             Plain<bool>(ModeSelectDaily.DailyHowtoKey),
-            Plain<DateTime>(ModeSelectDaily.DailyInitDayKey),
+            Plain<DateTime>(ModeSelectDaily.DailyInitDayKey, fits: IsPast(() => DebugSettings.UtcNow)),
             Converted<bool[], string>(
                 ModeSelectDaily.SaveKeyCompleteMonth,
                 text => [.. text.Split(',').Select(bool.Parse)],
-                months => TRParse.SerializeArray(months, ",")
+                months => TRParse.SerializeArray(months, ","),
+                fits: months => months.Length == ModeSelectDaily.Months
             ),
             .. Enumerable
                 .Range(1, ModeSelectDaily.Months)
@@ -57,13 +58,22 @@ public sealed class QMCloudData
                         state => state.ToJson()
                     )
                 ),
-            Plain<DateTime>(ModeSelectEvent.EventTimeKey),
+            Plain<DateTime>(ModeSelectEvent.EventTimeKey, fits: IsPast(() => DebugSettings.UtcNow)),
             Plain<string>(VersionSave.VersionSaveKey),
             JsonText(PurchaserSave.SaveKeyConsumable, JsonValueKind.Array),
             JsonText(PurchaserSave.SaveKeyNonConsumable, JsonValueKind.Array),
         ];
 
-    /// <summary>The restore. A key that the cloud lacks, or whose value cannot be read, keeps its local value.</summary>
+    /// <summary>
+    /// A date that the game wrote on some device, no later than the given moment there; a day more allows for a device
+    /// whose clock or time zone differs. A later one would hold a wait or an order for years, so the local value stays.
+    /// </summary>
+    private static Func<DateTime, bool> IsPast(Func<DateTime> latest) =>
+        date => date <= latest() + TimeSpan.FromDays(1);
+
+    /// <summary>
+    /// The restore. A key that the cloud lacks, or whose value cannot be read or is out of range, keeps its local value.
+    /// </summary>
     public void Load()
     {
         foreach (var row in Rows())
@@ -72,7 +82,8 @@ public sealed class QMCloudData
             {
                 row.Restore();
             }
-            catch (Exception unreadable) when (unreadable is FormatException or JsonException or OverflowException)
+            // Whatever goes wrong with one row, the others are still restored.
+            catch (Exception unreadable)
             {
                 Log.Error($"[CloudLoad] \"{row.Key}\" is unreadable and keeps its local value: {unreadable.Message}");
             }
@@ -152,7 +163,8 @@ public sealed class QMCloudData
                     .DeserializeDic<string, int>(CheckedObject(text))
                     .Where(item => Enum.IsDefined(typeof(HelpItemType), item.Key))
                     .ToDictionary(item => Enum.Parse<HelpItemType>(item.Key), item => item.Value),
-            TRParse.Serialize
+            TRParse.Serialize,
+            fits: stock => stock.Values.All(IsCount)
         );
 
     private static BonusChestType ChestType(int number) =>
@@ -161,8 +173,16 @@ public sealed class QMCloudData
             : throw new FormatException($"{number} is no kind of chest.");
 
     private static DailyStateSave DailyState(string text) =>
-        DailyStateSave.ParseJson(CheckedObject(text))
-            is { Year: >= 1 and <= 9999, Month: >= 1 and <= ModeSelectDaily.Months } state
-            ? state
-            : throw new FormatException("It names no month.");
+        DailyStateSave.ParseJson(CheckedObject(text)) switch
+        {
+            { Year: < 1 or > 9999 } or { Month: < 1 or > ModeSelectDaily.Months } => throw new FormatException(
+                "It names no month."
+            ),
+            var state when !state.Day.All(day => day is >= DailyStateSave.Open and <= DailyStateSave.Completed) =>
+                throw new FormatException("A day is in no known state."),
+            var state when !state.StageDataList.TrueForAll(ModeSelectDaily.Order.Fits) => throw new FormatException(
+                "A day names a theme, an area or a variant that the game does not have."
+            ),
+            var state => state,
+        };
 }

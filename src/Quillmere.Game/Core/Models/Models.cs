@@ -5,6 +5,9 @@ public sealed class Models(Node node, IModel[] models) : TR.Util.SingletonCompon
 {
     private static readonly TimeSpan Throttle = TimeSpan.FromSeconds(1);
 
+    /// <summary>Raised by every save of all models, for what lives outside them but must be saved with them.</summary>
+    public static readonly Signal OnSaving = new();
+
     private Dictionary<Type, IModel>? _models;
     private DateTime _lastSaveTime;
 
@@ -45,6 +48,7 @@ public sealed class Models(Node node, IModel[] models) : TR.Util.SingletonCompon
     public void SaveNow()
     {
         GetALLModel().ForEach(model => model.Save());
+        OnSaving.Raise();
         _lastSaveTime = DebugSettings.UtcNow;
     }
 

@@ -31,6 +31,8 @@ public sealed partial class Injector(Node node) : Component(node)
         LevelOrderSettingsList.SetFirst();
         LevelOrderSettingsList.Current.Load();
         VersionCheck();
+        // A help item that a kill cut off from its finds.
+        OwnedHelpItems.SettleInFlight();
         Ad.Initialize();
         IsInjected = true;
     }

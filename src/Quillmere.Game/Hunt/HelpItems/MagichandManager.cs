@@ -7,17 +7,55 @@ public sealed class MagichandManager(Node node, MagicHand hand, HuntController h
     private const int Catches = 3;
     private const float CloseUpZoom = 1.5f;
 
+    // The catches of the spent hand that have not landed yet.
+    private readonly List<HuntableItem> _waiting = [];
+    private bool _isInFlight;
+
     public bool IsUsing { get; private set; }
 
     /// <summary>The button's action. With nothing to catch, nothing is spent.</summary>
     public void CheckCount()
     {
         if (!helpItems.IsAnyInUse && hunt.Candidates.Any() && Injector.OwnedHelpItems.Spend(HelpItemType.StickyHand, 1))
+        {
+            Injector.OwnedHelpItems.BeginInFlight(HelpItemType.StickyHand);
+            _isInFlight = true;
             Search();
+        }
     }
 
-    public void Search() =>
-        Run(CatchAll(CalcFarthestItem(CurrentStates.Mode == PlayMode.Couple ? 2 * Catches : Catches)));
+    public void Search()
+    {
+        var targets = CalcFarthestItem(CurrentStates.Mode == PlayMode.Couple ? 2 * Catches : Catches);
+        _waiting.Clear();
+        _waiting.AddRange(targets);
+        Run(CatchAll(targets));
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(HuntController.OnHunted, item => Caught([item]));
+        Listen(HuntController.OnHuntedMulti, Caught);
+    }
+
+    // Leaving the hunt keeps the hand spent, as it always has; only a kill gives it back.
+    protected override void OnDisable() => Landed();
+
+    // The frame of the last catch is the one that lets the hand go.
+    private void Caught(List<HuntableItem> found)
+    {
+        if (_waiting.RemoveAll(found.Contains) > 0 && _waiting.Count == 0)
+            Landed();
+    }
+
+    private void Landed()
+    {
+        _waiting.Clear();
+        if (!_isInFlight)
+            return;
+        _isInFlight = false;
+        Injector.OwnedHelpItems.EndInFlight(HelpItemType.StickyHand);
+    }
 
     /// <summary>The farthest unfound items; in Couple mode each is followed by its partner.</summary>
     public List<HuntableItem> CalcFarthestItem(int count)
@@ -52,6 +90,8 @@ public sealed class MagichandManager(Node node, MagicHand hand, HuntController h
             if (IsStillHidden(item) && CurrentStates.ThemeObject is { } theme)
                 yield return Wait.For(CatchOne(theme, item));
         }
+        // Whatever it could not catch (found by the player meanwhile, or gone) no longer waits.
+        Landed();
         hand.CloseAnim();
         yield return Wait.Seconds(1);
         IsUsing = false;

@@ -7,6 +7,9 @@ public sealed class MagnifierManager(Node node, HuntController hunt, HelpItemBar
     private CoverObject? _coverObject;
     private FocusRingUI? _ring;
 
+    // The item that the spent magnifier is for, until it is found: it outlives the zoom when a cover was in the way.
+    private HuntableItem? _spentFor;
+
     public bool IsUsing => _target is { IsDestroyed: false };
 
     /// <summary>The button's action. With nothing to point at, nothing is spent.</summary>
@@ -17,7 +20,11 @@ public sealed class MagnifierManager(Node node, HuntController hunt, HelpItemBar
             && CalcFarthestItem() is not null
             && Injector.OwnedHelpItems.Spend(HelpItemType.Magnifier, 1)
         )
+        {
+            Injector.OwnedHelpItems.BeginInFlight(HelpItemType.Magnifier);
             Search();
+            _spentFor = _target;
+        }
     }
 
     public HuntableItem? CalcFarthestItem() =>
@@ -50,16 +57,45 @@ public sealed class MagnifierManager(Node node, HuntController hunt, HelpItemBar
 
     protected override void OnEnable()
     {
-        Listen(HuntController.OnHunted, item => EndIf(item == _target));
-        Listen(HuntController.OnHuntedMulti, () => EndIf(true));
+        Listen(HuntController.OnHunted, OnHunted);
+        Listen(HuntController.OnHuntedMulti, OnHuntedPair);
         Listen(CoverObject.OnHidden, cover => EndIf(cover == _coverObject));
         Listen(HuntController.OnSelected, OnSelected);
     }
 
+    // Leaving the hunt keeps the magnifier spent, as it always has; only a kill gives it back.
+    protected override void OnDisable() => Landed();
+
+    private void OnHunted(HuntableItem item)
+    {
+        if (item == _spentFor)
+            Landed();
+        EndIf(item == _target);
+    }
+
+    private void OnHuntedPair(List<HuntableItem> pair)
+    {
+        if (_spentFor is not null && pair.Contains(_spentFor))
+            Landed();
+        EndIf(true);
+    }
+
+    private void Landed()
+    {
+        if (_spentFor is null)
+            return;
+        _spentFor = null;
+        Injector.OwnedHelpItems.EndInFlight(HelpItemType.Magnifier);
+    }
+
     private void OnSelected()
     {
-        if (IsUsing)
-            Search();
+        if (!IsUsing)
+            return;
+        Search();
+        // A selection turns the magnifier to a partner of it, which is then the find it is for.
+        if (_spentFor is not null && _target is not null)
+            _spentFor = _target;
     }
 
     private void EndIf(bool isDone)

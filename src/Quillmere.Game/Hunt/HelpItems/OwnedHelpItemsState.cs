@@ -6,6 +6,13 @@ public sealed class OwnedHelpItemsState
     public const string OwnedItemsKey = "OWNED_ITEMS";
     public const string TotalSpendedCountKey = "TOTAL_SPENDED_COUNT";
 
+    /// <summary>
+    /// The help items whose finds have not all landed yet, by name and comma-separated; empty when none has. Each is
+    /// written in the frame of its spend and taken off in the frame of its last find, so that a start that finds one
+    /// knows the game was killed between.
+    /// </summary>
+    public const string InFlightKey = "HELP_ITEM_IN_FLIGHT";
+
     public static readonly Signal<HelpItemType> OnAdded = new();
     public static readonly Signal<HelpItemType> OnSpended = new();
     public static readonly Signal<HelpItemType, int> OnSpendedCountChanged = new();
@@ -53,6 +60,56 @@ public sealed class OwnedHelpItemsState
         OnSpended.Raise(type);
         OnSpendedCountChanged.Raise(type, TotalSpendedCount[type]);
         return true;
+    }
+
+    /// <summary>A help item that has been spent and waits for its finds.</summary>
+    public void BeginInFlight(HelpItemType type) => SaveInFlight([.. LoadInFlight(), type.ToString()]);
+
+    /// <summary>Its finds have landed, or the player left them behind.</summary>
+    public void EndInFlight(HelpItemType type)
+    {
+        var names = LoadInFlight();
+        if (names.Remove(type.ToString()))
+            SaveInFlight(names);
+    }
+
+    /// <summary>
+    /// At a start: the game was killed while a help item still waited for some of its finds, so it is given back whole,
+    /// as if it had never been spent. A magic hand that had caught some of its three is given back too: the player keeps
+    /// those finds, and loses nothing that was paid for. Returns what was given back.
+    /// </summary>
+    public List<HelpItemType> SettleInFlight()
+    {
+        List<HelpItemType> given = [];
+        foreach (string name in LoadInFlight())
+        {
+            if (Enum.TryParse(name, out HelpItemType type) && Enum.IsDefined(type))
+                given.Add(type);
+        }
+        if (!CloudData.Instance.KeyExists(InFlightKey))
+            return given;
+        CloudData.Instance.DeleteKey(InFlightKey);
+        foreach (var type in given)
+        {
+            ItemCounts[type] = GetItemCount(type) + 1;
+            if (TotalSpendedCount.GetValueOrDefault(type) > 0)
+                TotalSpendedCount[type]--;
+        }
+        Save();
+        foreach (var type in given)
+            OnAdded.Raise(type);
+        return given;
+    }
+
+    private static List<string> LoadInFlight() =>
+        [.. CloudData.Instance.Load(InFlightKey, "").Split(',', StringSplitOptions.RemoveEmptyEntries)];
+
+    private static void SaveInFlight(List<string> names)
+    {
+        if (names.Count == 0)
+            CloudData.Instance.DeleteKey(InFlightKey);
+        else
+            CloudData.Instance.Save(InFlightKey, string.Join(',', names));
     }
 
     public void Load()

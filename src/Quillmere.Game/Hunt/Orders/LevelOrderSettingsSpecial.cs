@@ -50,6 +50,16 @@ public class LevelOrderSettingsSpecial(string key, PlayMode mode, LevelOrderSett
         return stage;
     }
 
+    /// <summary>Whether a record, such as one from the cloud, names a theme, an area and a variant that are there.</summary>
+    public bool Fits(DailyStageData record) =>
+        record.Theme >= 1
+        && record.Theme <= classic.Count
+        && record.Area >= 0
+        && record.Area < ClassicLevel(record.Theme).GetAreaCount()
+        && record.Special >= 0
+        && record.Special < SpecialSetting.All.Length
+        && record.TargetNum > 0;
+
     private LevelSettings ClassicLevel(int theme) => classic.GetPattern()[theme - 1].Values[0];
 
     private DailyStageData Draw(int theme, int special) =>

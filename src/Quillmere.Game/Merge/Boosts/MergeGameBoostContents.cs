@@ -53,6 +53,7 @@ public sealed class MergeGameBoostContents : ShopRow
         if (IsBought || !MergePurse.TryPayCoins(_boostItem.Price))
             return;
         Model.AddBoost(_boostItem.Id);
+        Models.Instance.SaveNow();
         _store.Effect(Button.Node.WorldCenter);
         Node.TakesPointer = false;
         this.ScaleTo(1.05f, LeaveSeconds)

@@ -70,6 +70,7 @@ public sealed class MergeGameCityItem : ShopRow
     {
         if (!City.TryLevelUp(_building.Kind))
             return;
+        Models.Instance.SaveNow();
         ShowLevel();
         SoundManager.Play("unlock");
         Icon.Bump(0.3f);

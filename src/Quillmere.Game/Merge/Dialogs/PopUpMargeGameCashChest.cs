@@ -48,7 +48,10 @@ public sealed class PopUpMargeGameCashChest : PopUpBase
         if (_grid?.Data is not { IsCashChest: true, Count: 0 })
             return;
         if (MergePurse.TryPayCash(Cost))
+        {
             _grid.CashChestOpen();
+            Models.Instance.SaveNow();
+        }
         else
             PopUpMargeGameStore.OpenOffer();
     }

@@ -10,8 +10,11 @@ public abstract class CashTradeTile : ShopTile
         Button.WithIcon(MergePurse.CashIcon, 60).Label.Text = $"{trade.Cost}";
         Button.OnClick.Add(() =>
         {
-            if (MergePurse.TryPayCash(trade.Cost))
-                Give();
+            if (!MergePurse.TryPayCash(trade.Cost))
+                return;
+            Give();
+            // The cash and the goods reach the disk in this frame, together.
+            Models.Instance.SaveNow();
         });
     }
 

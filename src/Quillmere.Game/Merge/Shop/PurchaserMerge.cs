@@ -103,6 +103,10 @@ public sealed class PurchaserMerge(Node node) : StoreFront(node), IStoreListener
             AttributionPurchaseConnect.OnProcessPurchase(purchase);
         }
         BuyingId = null;
+        // Charged, and nothing to give for it: the same notice as the hunt's store, and never "nothing was charged".
+        if (!isKnown)
+            Purchaser.OnUndeliverable.Raise();
+        Device.Current.Saves.KeepCopy();
         Device.Current.Saves.AfterCommit(() => Store.Finish(purchase));
     }
 

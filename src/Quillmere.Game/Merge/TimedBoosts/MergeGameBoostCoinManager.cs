@@ -36,7 +36,11 @@ public sealed class MergeGameBoostCoinManager(Node node) : TimedBoostManager<Mer
             MergeGame.SendEvent(MergeGameEventKind.BoostCoinStart);
     }
 
-    protected override void OnEnable() => Listen(Merge.GameEvents.OnEvent, OnEvent);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(Merge.GameEvents.OnEvent, OnEvent);
+    }
 
     protected override void Update()
     {

@@ -1,6 +1,9 @@
 namespace Quillmere;
 
-/// <summary>What the worker boost and the coin boost share: a clock that is restored once and saved on leaving.</summary>
+/// <summary>
+/// What the worker boost and the coin boost share: a clock that is restored once, and saved with the board and the
+/// wallets, so that a crash cannot give back time whose earnings are kept.
+/// </summary>
 public abstract class TimedBoostManager<TSelf>(Node node, string saveKey) : SingletonComponent<TSelf>(node)
     where TSelf : TimedBoostManager<TSelf>
 {
@@ -17,6 +20,8 @@ public abstract class TimedBoostManager<TSelf>(Node node, string saveKey) : Sing
     protected bool BeginRestore() => !_isRestored && (_isRestored = true);
 
     protected virtual void Save() => Clock.Save();
+
+    protected override void OnEnable() => Listen(Models.OnSaving, SaveIfRestored);
 
     protected override void OnPause(bool paused)
     {

@@ -48,10 +48,13 @@ public sealed class ThemeTileListDaily(Node page, int month)
             OnMonthComplete.Raise();
     }
 
-    // A record from the cloud may have come without its stages.
+    // A record from the cloud may have come without its stages, or with stages that this game does not have.
     private List<DailyStageData> CompleteStageList()
     {
-        if (DailyStateSaves.StageDataList is not { Count: >= DailyStateSave.StageCount })
+        if (
+            DailyStateSaves.StageDataList is not { Count: >= DailyStateSave.StageCount } stages
+            || !stages.TrueForAll(ModeSelectDaily.Order.Fits)
+        )
         {
             DailyStateSaves.StageDataList = ModeSelectDaily.Order.GenerateList(DailyStateSave.StageCount);
             ModeSelectDaily.SaveStateData(DailyStateSaves);

@@ -21,5 +21,6 @@ public sealed class PurchaseLoading : SingletonComponent<PurchaseLoading>
         Listen(Purchaser.OnBought, () => SetActive(false));
         Listen(Purchaser.OnBought, () => SoundManager.Play("reward"));
         Listen(Purchaser.OnFailed, () => SetActive(false));
+        Listen(Purchaser.OnUndeliverable, () => SetActive(false));
     }
 }

@@ -54,13 +54,15 @@ public sealed partial class Purchaser
         try
         {
             bool isKnown = Grant(purchase);
+            // The store hears of the end only once the goods are in the copy that replaces a damaged save as well.
+            Device.Current.Saves.KeepCopy();
             Device.Current.Saves.AfterCommit(() =>
             {
                 if (Store.Finish(purchase) && Granted.Contains(purchase.TransactionId))
                     Granted = [.. Granted.Except([purchase.TransactionId])];
             });
             if (!isKnown)
-                OnFailed.Raise();
+                OnUndeliverable.Raise();
             else if (BuyingId == id)
                 Report(purchase);
         }

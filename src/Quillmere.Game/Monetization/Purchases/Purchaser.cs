@@ -21,6 +21,9 @@ public sealed partial class Purchaser : StoreFront, IStoreListener
     /// <summary>A purchase that the player started in this run is done. Good for closing and celebrating, never for granting.</summary>
     public static readonly Signal<PurchaseRecord> OnBought = new();
     public static readonly Signal OnFailed = new();
+
+    /// <summary>The store has charged for a product that this version does not sell, so nothing could be given.</summary>
+    public static readonly Signal OnUndeliverable = new();
     public static readonly Signal<string> OnDeleteState = new();
     public static readonly Signal<bool> OnRestore = new();
 

@@ -7,7 +7,7 @@ public sealed class BonusChest : Component
     public const string TimeKey = "BONUS_CHEST_HUNT_TIME";
     public const string TypeKey = "BONUS_CHEST_TYPE";
 
-    private static readonly TimeSpan WaitTime = TimeSpan.FromHours(1);
+    public static readonly TimeSpan WaitTime = TimeSpan.FromHours(1);
 
     private readonly RoundButton _button;
     private readonly Label _numText;

@@ -1,6 +1,6 @@
 namespace Quillmere;
 
-/// <summary>Feeds the hunt's finds into the season.</summary>
+/// <summary>Feeds the hunt's finds into the season, and saves them with the level: on every find, and on leaving.</summary>
 public sealed class CheckSeasonPass(Node node) : Component(node)
 {
     public static void Save()
@@ -14,6 +14,8 @@ public sealed class CheckSeasonPass(Node node) : Component(node)
         Listen(HuntController.OnHunted, OnHunted);
         Listen(Purchaser.OnBought, Save);
     }
+
+    protected override void OnDisable() => Save();
 
     private static void OnHunted()
     {
