@@ -18,7 +18,13 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; } = "";
 
     /// <summary>Starts a program on this screen, without sound. It is killed with the screen if it is still running.</summary>
-    public Process Start(string program, string arguments, string? dataFolder = null)
+    /// <param name="environment">More variables, such as SDL's hints.</param>
+    public Process Start(
+        string program,
+        string arguments,
+        string? dataFolder = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -29,6 +35,8 @@ public sealed class VirtualScreen : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["QUILLMERE_DATA"] = dataFolder;
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         _started.Add(Process.Start(start)!);
         return _started[^1];
     }

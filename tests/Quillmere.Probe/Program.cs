@@ -16,8 +16,9 @@ if (args is ["write-saves", var path])
     }
 }
 
+var frameCost = TimeSpan.FromMilliseconds(args is ["slow-frames"] ? 150 : 0);
 return Launcher.Run(game =>
 {
-    game.Stage.Invoke(() => _ = new InputEcho(Canvas.Root("Echo", int.MaxValue).KeepAcrossScenes()));
+    game.Stage.Invoke(() => _ = new InputEcho(Canvas.Root("Echo", int.MaxValue).KeepAcrossScenes(), frameCost));
     game.Play();
 });

@@ -8,6 +8,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
     private const int IconSide = 128;
+    private const string XInput2 = "SDL_VIDEO_X11_XINPUT2";
 
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
@@ -50,6 +51,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether one click can arrive twice: on X with XInput2 on, which a touch screen (or the environment) keeps.</summary>
+    public static bool EchoesClicks { get; private set; }
+
     /// <summary>Pixels per unit of the pointer's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
@@ -63,9 +67,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Under a window manager, XInput2 can deliver one quick click twice. Only a touch screen needs it.
         if (OperatingSystem.IsLinux() && !HasTouchScreen())
-            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+            SDL_SetHint(XInput2, "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Quillmere needs a display to open its window on, and found none.");
+        EchoesClicks = SDL_GetCurrentVideoDriver() == "x11" && SDL_GetHint(XInput2) != "0";
     }
 
     public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height);

@@ -9,12 +9,22 @@ public sealed class WindowTests
 
     public static bool IsLinux => OperatingSystem.IsLinux();
 
-    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
-    public void Twenty_instant_clicks_a_drag_and_wheel_turns_each_arrive_once()
+    /// <param name="frames">Slow frames read several clicks at once, which must still count as clicks.</param>
+    /// <param name="xInput2">Kept on, as for a touch screen, it sends each click twice, and the copy must be dropped.</param>
+    [Theory(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    [InlineData("", false)]
+    [InlineData("slow-frames", false)]
+    [InlineData("slow-frames", true)]
+    public void Twenty_instant_clicks_a_drag_and_wheel_turns_each_arrive_once(string frames, bool xInput2)
     {
         using var folder = new TempFolder();
         using var screen = new VirtualScreen();
-        var probe = screen.Start("dotnet", Programs.Probe, folder.Root);
+        var probe = screen.Start(
+            "dotnet",
+            $"{Programs.Probe} {frames}",
+            folder.Root,
+            xInput2 ? new Dictionary<string, string> { ["SDL_VIDEO_X11_XINPUT2"] = "1" } : null
+        );
         Assert.Equal("ready", probe.StandardOutput.ReadLine());
         string window = screen.GameWindow();
 
