@@ -84,8 +84,15 @@ public sealed partial class Harness
     public void DoubleTap(string name, float secondsApart)
     {
         const float Click = 0.005f;
-        var point = Find(name).WorldCenter;
-        WaitUntil(() => CanReach(Find(name)), PatienceSeconds, $"a press reaches {name}");
+        Node? target = null;
+        WaitUntil(
+            () => (target = FindAll(name).FirstOrDefault(Reveal)) is not null,
+            PatienceSeconds,
+            $"a press reaches {name}"
+        );
+        var point = target!.WorldCenter;
+        if (Input.HitTest(point)?.GetInParents<Button>() is { } button)
+            _buttonsPressed[button] = Time.UnscaledElapsed + Click;
         Stage.Input.Press(point);
         Frame(Click);
         Stage.Input.Release(point);
