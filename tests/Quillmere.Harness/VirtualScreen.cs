@@ -7,9 +7,10 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly List<Process> _started = [];
 
-    public VirtualScreen()
+    /// <param name="size">Width and height, in pixels: "1400x1200".</param>
+    public VirtualScreen(string size = "1400x1200")
     {
-        Display = $":{Start("Xvfb", "-displayfd 1 -screen 0 1400x1200x24 -nolisten tcp").StandardOutput.ReadLine()}";
+        Display = $":{Start("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp").StandardOutput.ReadLine()}";
         Start("openbox", "");
         while (!Run("wmctrl", "-m").Contains("Openbox"))
             Thread.Sleep(50);

@@ -60,6 +60,45 @@ public sealed class WindowTests
         Assert.Equal(("", 0), (probe.StandardOutput.ReadToEnd(), probe.ExitCode));
     }
 
+    /// <summary>The frame that the window manager draws around the window counts too.</summary>
+    [Theory(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    [InlineData(300, 300)]
+    [InlineData(2560, 600)]
+    public void The_whole_window_opens_inside_a_small_or_a_wide_screen_and_stays_there_maximised(int width, int height)
+    {
+        using var folder = new TempFolder();
+        using var screen = new VirtualScreen($"{width}x{height}");
+        var game = screen.Start("dotnet", Programs.Game, folder.Root);
+        string window = screen.GameWindow();
+        screen.Run("xdotool", "sleep 1");
+        AssertInside();
+        screen.Run("wmctrl", $"-i -r {window} -b add,maximized_vert,maximized_horz");
+        screen.Run("xdotool", "sleep 1");
+        AssertInside();
+        screen.Run("wmctrl", $"-i -c {window}");
+        Assert.True(game.WaitForExit(Patience));
+
+        void AssertInside()
+        {
+            var place = screen
+                .Run("xwininfo", $"-id {window}")
+                .Split('\n')
+                .Select(line => line.Trim().Split(':'))
+                .Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out int value) ? value : 0);
+            int[] frame =
+            [
+                .. screen.Run("xprop", $"-id {window} _NET_FRAME_EXTENTS").Split('=')[^1].Split(',').Select(int.Parse),
+            ];
+            var (x, y) = (place["Absolute upper-left X"], place["Absolute upper-left Y"]);
+            var (right, bottom) = (x + place["Width"] + frame[1], y + place["Height"] + frame[3]);
+            Assert.True(
+                x - frame[0] >= 0 && y - frame[2] >= 0 && right <= width && bottom <= height,
+                $"The window's frame reaches from {x - frame[0]},{y - frame[2]} to {right},{bottom}"
+            );
+        }
+    }
+
     [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
     public void Finds_made_with_real_clicks_are_saved_when_the_window_is_minimised_and_when_it_is_closed()
     {
