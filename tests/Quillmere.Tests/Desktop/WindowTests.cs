@@ -159,23 +159,46 @@ public sealed class WindowTests
     [Theory(Skip = "Only X can be taken away.", SkipUnless = nameof(IsLinux))]
     [InlineData("no display", "needs a display")]
     [InlineData("second copy", "already running")]
-    [InlineData("broken settings", "settings.json")]
+    [InlineData("unusable folder", "cannot be made")]
     public void A_game_that_cannot_start_says_why_in_one_line(string trouble, string reason)
     {
         using var folder = new TempFolder();
         using var firstCopy = trouble == "second copy" ? new DataFolder(folder.Root) : null;
-        if (trouble == "broken settings")
-            File.WriteAllText(folder["settings.json"], """{ "colour": 1 }""");
+        if (trouble == "unusable folder")
+            File.WriteAllText(folder["file"], "");
         var start = new ProcessStartInfo("dotnet", Programs.Game) { RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["QUILLMERE_DATA"]) = (
             null,
             null,
-            folder.Root
+            trouble == "unusable folder" ? folder["file"] : folder.Root
         );
         start.Environment["XDG_RUNTIME_DIR"] = folder.Root;
         using var game = Process.Start(start)!;
         Assert.True(game.WaitForExit(Patience));
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
         Assert.Equal(1, game.ExitCode);
+    }
+
+    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    public void On_a_display_a_fault_that_stops_the_game_is_shown_in_a_message_box()
+    {
+        using var folder = new TempFolder();
+        using var firstCopy = new DataFolder(folder.Root);
+        using var screen = new VirtualScreen();
+        var second = screen.Start("dotnet", Programs.Game, folder.Root);
+        Assert.Contains("already running", second.StandardError.ReadLine());
+        for (
+            var watch = Stopwatch.StartNew();
+            !screen.Run("xwininfo", "-root -tree").Contains($"\"{AppInfo.Title}\"");
+
+        )
+        {
+            Assert.True(watch.Elapsed < Patience, "No message box was shown.");
+            Thread.Sleep(100);
+        }
+        Assert.False(second.HasExited);
+        screen.Run("xdotool", "sleep 0.5 key Return");
+        Assert.True(second.WaitForExit(Patience));
+        Assert.Equal(1, second.ExitCode);
     }
 }

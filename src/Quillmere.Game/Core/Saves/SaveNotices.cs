@@ -1,6 +1,9 @@
 namespace Quillmere;
 
-/// <summary>Tells the player when the save file had to be replaced, and for as long as it cannot be written.</summary>
+/// <summary>
+/// Tells the player when the save file had to be replaced, for as long as it cannot be written, and when the settings
+/// file could not be read.
+/// </summary>
 public sealed class SaveNotices : Component
 {
     private readonly Node _warning;
@@ -9,6 +12,8 @@ public sealed class SaveNotices : Component
         : base(new Canvas(parent.Child("SaveNotices").Fill(), Layer.System).Node)
     {
         _warning = Ui.Warning(Node, "SaveWarning", "floppy-disk", "save_failed").Hide();
+        if (Device.Current.Settings.Fault is { } fault)
+            new PopUpSettingsFault(Node, fault).Show();
         var recovery = Device.Current.Saves.Recovery;
         if (recovery == SaveRecovery.NotNeeded)
             return;
