@@ -5,15 +5,22 @@ namespace Quillmere.Testing;
 /// <summary>An X server of its own, with a window manager, to run real windows on.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    private static readonly TimeSpan ManagerPatience = TimeSpan.FromSeconds(60);
     private readonly List<Process> _started = [];
 
     /// <param name="size">Width and height, in pixels: "1400x1200".</param>
     public VirtualScreen(string size = "1400x1200")
     {
         Display = $":{Start("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp").StandardOutput.ReadLine()}";
-        Start("openbox", "");
-        while (!Run("wmctrl", "-m").Contains("Openbox"))
-            Thread.Sleep(50);
+        // On a busy computer the window manager now and then ends before it has taken the screen: start it again.
+        var manager = Start("openbox", "");
+        for (var watch = Stopwatch.StartNew(); !Run("wmctrl", "-m").Contains("Openbox"); Thread.Sleep(50))
+        {
+            if (watch.Elapsed > ManagerPatience)
+                throw new HarnessException($"No window manager took {Display} in {ManagerPatience.TotalSeconds} s.");
+            if (manager.HasExited)
+                manager = Start("openbox", "");
+        }
     }
 
     public string Display { get; } = "";
@@ -46,9 +53,12 @@ public sealed class VirtualScreen : IDisposable
     public string Run(string program, string arguments)
     {
         var process = Start(program, arguments);
-        return process.WaitForExit(TimeSpan.FromSeconds(60))
-            ? process.StandardOutput.ReadToEnd().Trim()
-            : throw new HarnessException($"{program} {arguments} does not end.");
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+            throw new HarnessException($"{program} {arguments} does not end.");
+        string output = process.StandardOutput.ReadToEnd().Trim();
+        _started.Remove(process);
+        process.Dispose();
+        return output;
     }
 
     /// <summary>The id of the game's window, once it is shown.</summary>
