@@ -43,8 +43,7 @@ public static class Launcher
             ? failure.Message
             : $"Quillmere has stopped: {failure.Message} The log is {log?.Path ?? "not written yet"}.";
         Console.Error.WriteLine(message);
-        // Started from an icon, there is no terminal to read that in.
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, AppInfo.Title, message, null);
+        // Started from an icon, there is no terminal to read that in. Without any display, this shows nothing.
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, AppInfo.Title, message, null);
     }
 }

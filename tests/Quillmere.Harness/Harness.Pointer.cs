@@ -4,6 +4,7 @@ namespace Quillmere.Testing;
 public sealed partial class Harness
 {
     private const float PatienceSeconds = 6;
+    private readonly Dictionary<Button, double> _buttonsPressed = [];
 
     public IEnumerable<string> OpenDialogs => Stage.FindAll<Dialog>().Select(dialog => dialog.Node.Name);
 
@@ -41,7 +42,10 @@ public sealed partial class Harness
             .First(label => label is not null)!
             .PlainText;
 
-    /// <summary>Clicks each node in turn, scrolling to it and waiting until a press there would reach it.</summary>
+    /// <summary>
+    /// Clicks each node in turn, scrolling to it and waiting until a press there would reach it. Each is a press made
+    /// on purpose: one on a button pressed before waits until it can no longer be taken for a double click.
+    /// </summary>
     public void Tap(params string[] names)
     {
         foreach (string name in names)
@@ -52,7 +56,7 @@ public sealed partial class Harness
                 PatienceSeconds,
                 $"a press reaches {name} ({(FindAll(name).FirstOrDefault() is { } node ? $"it lands on {Input.HitTest(node.WorldCenter)}" : "it is not shown")})"
             );
-            TapAt(target!.WorldCenter);
+            Tap(target!);
         }
     }
 
@@ -63,7 +67,41 @@ public sealed partial class Harness
             PatienceSeconds,
             $"a press reaches {node} (it lands on {Input.HitTest(node.WorldCenter)})"
         );
-        TapAt(node.WorldCenter);
+        var button = Input.HitTest(node.WorldCenter)?.GetInParents<Button>();
+        if (button is not null && _buttonsPressed.TryGetValue(button, out double pressedAt))
+            Wait((float)(pressedAt + Button.DoubleClickSeconds - Time.UnscaledElapsed));
+        if (!Reveal(node))
+            Tap(node);
+        else
+        {
+            if (button is not null)
+                _buttonsPressed[button] = Time.UnscaledElapsed;
+            TapAt(node.WorldCenter);
+        }
+    }
+
+    /// <summary>Two clicks on the node's middle, the second pressed that long after the first, as a double click is.</summary>
+    public void DoubleTap(string name, float secondsApart)
+    {
+        const float Click = 0.005f;
+        Node? target = null;
+        WaitUntil(
+            () => (target = FindAll(name).FirstOrDefault(Reveal)) is not null,
+            PatienceSeconds,
+            $"a press reaches {name}"
+        );
+        var point = target!.WorldCenter;
+        if (Input.HitTest(point)?.GetInParents<Button>() is { } button)
+            _buttonsPressed[button] = Time.UnscaledElapsed + Click;
+        Stage.Input.Press(point);
+        Frame(Click);
+        Stage.Input.Release(point);
+        Frame(Click);
+        Stage.Input.Press(point);
+        Frame(secondsApart - Click);
+        Stage.Input.Release(point);
+        Frame(Click);
+        DeliverInput();
     }
 
     public void TapAt(Vector2 world) => Hold(world, 0);

@@ -206,6 +206,7 @@ public sealed partial class Harness : IDisposable
     {
         Content.LoadArt(AssetsFolder);
         StaticState.Reset();
+        _buttonsPressed.Clear();
         _folder = new DataFolder(DataPath);
         Device = new Device(_folder, AssetsFolder, new CultureInfo(_setup.Language))
         {

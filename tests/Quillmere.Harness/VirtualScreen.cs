@@ -5,20 +5,34 @@ namespace Quillmere.Testing;
 /// <summary>An X server of its own, with a window manager, to run real windows on.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    private static readonly TimeSpan ManagerPatience = TimeSpan.FromSeconds(60);
     private readonly List<Process> _started = [];
 
-    public VirtualScreen()
+    /// <param name="size">Width and height, in pixels: "1400x1200".</param>
+    public VirtualScreen(string size = "1400x1200")
     {
-        Display = $":{Start("Xvfb", "-displayfd 1 -screen 0 1400x1200x24 -nolisten tcp").StandardOutput.ReadLine()}";
-        Start("openbox", "");
-        while (!Run("wmctrl", "-m").Contains("Openbox"))
-            Thread.Sleep(50);
+        Display = $":{Start("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp").StandardOutput.ReadLine()}";
+        // On a busy computer the window manager now and then ends before it has taken the screen: start it again.
+        var manager = Start("openbox", "");
+        for (var watch = Stopwatch.StartNew(); !Run("wmctrl", "-m").Contains("Openbox"); Thread.Sleep(50))
+        {
+            if (watch.Elapsed > ManagerPatience)
+                throw new HarnessException($"No window manager took {Display} in {ManagerPatience.TotalSeconds} s.");
+            if (manager.HasExited)
+                manager = Start("openbox", "");
+        }
     }
 
     public string Display { get; } = "";
 
     /// <summary>Starts a program on this screen, without sound. It is killed with the screen if it is still running.</summary>
-    public Process Start(string program, string arguments, string? dataFolder = null)
+    /// <param name="environment">More variables, such as SDL's hints.</param>
+    public Process Start(
+        string program,
+        string arguments,
+        string? dataFolder = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -29,6 +43,8 @@ public sealed class VirtualScreen : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["QUILLMERE_DATA"] = dataFolder;
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         _started.Add(Process.Start(start)!);
         return _started[^1];
     }
@@ -37,9 +53,12 @@ public sealed class VirtualScreen : IDisposable
     public string Run(string program, string arguments)
     {
         var process = Start(program, arguments);
-        return process.WaitForExit(TimeSpan.FromSeconds(60))
-            ? process.StandardOutput.ReadToEnd().Trim()
-            : throw new HarnessException($"{program} {arguments} does not end.");
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+            throw new HarnessException($"{program} {arguments} does not end.");
+        string output = process.StandardOutput.ReadToEnd().Trim();
+        _started.Remove(process);
+        process.Dispose();
+        return output;
     }
 
     /// <summary>The id of the game's window, once it is shown.</summary>

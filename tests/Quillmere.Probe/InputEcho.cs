@@ -1,7 +1,14 @@
+using System.Diagnostics;
+
 namespace Quillmere.Probe;
 
 /// <summary>Covers the screen and prints each gesture that reaches it.</summary>
-public sealed class InputEcho(Node node) : Component(node), IClickHandler, IDragHandler, IWheelHandler
+/// <param name="frameCost">How long each frame takes at least, as on a busy or slow computer.</param>
+public sealed class InputEcho(Node node, TimeSpan frameCost)
+    : Component(node),
+        IClickHandler,
+        IDragHandler,
+        IWheelHandler
 {
     public void OnPointerClick(PointerEvent pointer) => Console.WriteLine("click");
 
@@ -16,5 +23,7 @@ public sealed class InputEcho(Node node) : Component(node), IClickHandler, IDrag
     {
         if (Time.Frame == 3)
             Console.WriteLine("ready");
+        for (long start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < frameCost; )
+            Thread.SpinWait(1000);
     }
 }

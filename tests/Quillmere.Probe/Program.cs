@@ -22,8 +22,9 @@ if (args is ["hunt", var folder, var seed])
     return 0;
 }
 
+var frameCost = TimeSpan.FromMilliseconds(args is ["slow-frames"] ? 150 : 0);
 return Launcher.Run(game =>
 {
-    game.Stage.Invoke(() => _ = new InputEcho(Canvas.Root("Echo", int.MaxValue).KeepAcrossScenes()));
+    game.Stage.Invoke(() => _ = new InputEcho(Canvas.Root("Echo", int.MaxValue).KeepAcrossScenes(), frameCost));
     game.Play();
 });

@@ -1,11 +1,23 @@
 namespace Quillmere.Desktop;
 
 /// <summary>Passes the window's events on to the stage.</summary>
-internal sealed unsafe class EventPump(GameWindow window, Stage stage)
+internal sealed unsafe class EventPump
 {
     /// <summary>Where XInput2 stays on for a touch screen, one quick click can arrive twice, less than this far apart.</summary>
-    private const ulong EchoNanoseconds = 2_000_000;
+    private const long EchoNanoseconds = 2_000_000;
+
+    private readonly GameWindow _window;
+    private readonly Stage _stage;
+    private readonly bool _dropsEchoes;
     private ulong _lastRelease;
+
+    public EventPump(GameWindow window, Stage stage)
+    {
+        (_window, _stage, _dropsEchoes) = (window, stage, GameWindow.EchoesClicks);
+        // The filter compares the times of a release and the next press, so they must be the times of the clicks.
+        if (_dropsEchoes)
+            ClickClock.Start();
+    }
 
     public bool IsQuitAsked { get; private set; }
 
@@ -24,7 +36,7 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
 
     private void Handle(in SDL_Event next)
     {
-        var input = stage.Input;
+        var input = _stage.Input;
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -37,13 +49,13 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
                 SetMinimised(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                stage.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                _stage.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(Mouse(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
-                if (next.button.timestamp - _lastRelease >= EchoNanoseconds)
+                if (!_dropsEchoes || (long)(next.button.timestamp - _lastRelease) >= EchoNanoseconds)
                     input.Press(Mouse(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
@@ -77,11 +89,11 @@ internal sealed unsafe class EventPump(GameWindow window, Stage stage)
         if (minimised == IsMinimised)
             return;
         IsMinimised = minimised;
-        stage.SetMinimised(minimised);
+        _stage.SetMinimised(minimised);
     }
 
-    private Vector2 Mouse(float x, float y) => stage.Viewport.ToWorld(new Vector2(x, y) * window.PixelDensity);
+    private Vector2 Mouse(float x, float y) => _stage.Viewport.ToWorld(new Vector2(x, y) * _window.PixelDensity);
 
     private Vector2 Finger(in SDL_TouchFingerEvent finger) =>
-        stage.Viewport.ToWorld(new(finger.x * stage.Viewport.PixelWidth, finger.y * stage.Viewport.PixelHeight));
+        _stage.Viewport.ToWorld(new(finger.x * _stage.Viewport.PixelWidth, finger.y * _stage.Viewport.PixelHeight));
 }

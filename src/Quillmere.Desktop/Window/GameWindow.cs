@@ -8,6 +8,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
     private const int IconSide = 128;
+    private const string XInput2 = "SDL_VIDEO_X11_XINPUT2";
 
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
@@ -27,9 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
                 throw new StartupException($"Quillmere cannot open its window: {SDL_GetError()}");
             _presenter = new CpuPresenter(_window);
         }
-        SDL_SetWindowMinimumSize(_window, DefaultWidth / 2, DefaultHeight / 2);
         SetIcon(icon);
         SDL_ShowWindow(_window);
+        FitInDisplay();
     }
 
     /// <summary>Switched off, frames follow each other at once and each is waited for: for measuring.</summary>
@@ -50,6 +51,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether one click can arrive twice: on X with XInput2 on, which a touch screen (or the environment) keeps.</summary>
+    public static bool EchoesClicks { get; private set; }
+
     /// <summary>Pixels per unit of the pointer's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
@@ -63,9 +67,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Under a window manager, XInput2 can deliver one quick click twice. Only a touch screen needs it.
         if (OperatingSystem.IsLinux() && !HasTouchScreen())
-            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+            SDL_SetHint(XInput2, "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Quillmere needs a display to open its window on, and found none.");
+        EchoesClicks = SDL_GetCurrentVideoDriver() == "x11" && SDL_GetHint(XInput2) != "0";
     }
 
     public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height);
@@ -104,6 +109,42 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, (int)(DefaultWidth * scale), (int)(DefaultHeight * scale), flags);
+    }
+
+    /// <summary>
+    /// Keeps the whole window, frame and all, inside the usable part of the display that it opened on, however small,
+    /// and lets it shrink no further than that allows. The frame is only known once the window is shown.
+    /// </summary>
+    private void FitInDisplay()
+    {
+        SDL_SyncWindow(_window);
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &usable))
+            return;
+        int top = 0,
+            left = 0,
+            bottom = 0,
+            right = 0;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        int roomWidth = Math.Max(1, usable.w - left - right);
+        int roomHeight = Math.Max(1, usable.h - top - bottom);
+        // The smallest window keeps its portrait shape, smaller still where the display is.
+        float least = MathF.Min(1, MathF.Min(roomWidth / (DefaultWidth / 2f), roomHeight / (DefaultHeight / 2f)));
+        SDL_SetWindowMinimumSize(_window, (int)(DefaultWidth / 2 * least), (int)(DefaultHeight / 2 * least));
+
+        int width;
+        int height;
+        SDL_GetWindowSize(_window, &width, &height);
+        float shrink = MathF.Min(1, MathF.Min((float)roomWidth / width, (float)roomHeight / height));
+        (width, height) = ((int)(width * shrink), (int)(height * shrink));
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SetWindowPosition(
+            _window,
+            usable.x + left + (roomWidth - width) / 2,
+            usable.y + top + (roomHeight - height) / 2
+        );
+        SDL_SyncWindow(_window);
     }
 
     // Where presenting did not wait for the display, sleep out the rest of its refresh interval.

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Quillmere.Platform;
 
 /// <summary>The optional <c>settings.json</c> of the data folder: one section per service, each with its defaults.</summary>
@@ -15,6 +18,14 @@ public sealed record Settings
     public ReviewSettings Review { get; init; } = new();
     public StorePageSettings StorePage { get; init; } = new();
 
+    /// <summary>
+    /// Why the file could not be used, for the player: the file, the entry and the reason. Null when it was read or
+    /// there is none.
+    /// </summary>
+    [JsonIgnore]
+    public string? Fault { get; init; }
+
+    /// <summary>A file that cannot be read is reported, and every entry keeps its default.</summary>
     public static Settings Load(DataFolder folder)
     {
         string path = folder.PathOf("settings.json");
@@ -24,7 +35,19 @@ public sealed record Settings
         }
         catch (InvalidDataException broken)
         {
-            throw new StartupException(broken.Message, broken);
+            Log.Error($"{broken.Message} The defaults are used in its place.");
+            return new() { Fault = Describe(path, broken.InnerException) };
         }
+    }
+
+    private static string Describe(string path, Exception? cause)
+    {
+        if (cause is not JsonException { LineNumber: { } line, BytePositionInLine: { } column } json)
+            return $"{path}\n{cause?.Message}";
+        string entry = json.Path is { Length: > 2 } jsonPath ? $"{jsonPath[2..]}, " : "";
+        string reason = json.Message.Contains("could not be mapped")
+            ? "there is no such entry."
+            : json.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
+        return $"{path}\n{entry}line {line + 1}, column {column + 1}: {reason}";
     }
 }

@@ -9,12 +9,22 @@ public sealed class WindowTests
 
     public static bool IsLinux => OperatingSystem.IsLinux();
 
-    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
-    public void Twenty_instant_clicks_a_drag_and_wheel_turns_each_arrive_once()
+    /// <param name="frames">Slow frames read several clicks at once, which must still count as clicks.</param>
+    /// <param name="xInput2">Kept on, as for a touch screen, it sends each click twice, and the copy must be dropped.</param>
+    [Theory(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    [InlineData("", false)]
+    [InlineData("slow-frames", false)]
+    [InlineData("slow-frames", true)]
+    public void Twenty_instant_clicks_a_drag_and_wheel_turns_each_arrive_once(string frames, bool xInput2)
     {
         using var folder = new TempFolder();
         using var screen = new VirtualScreen();
-        var probe = screen.Start("dotnet", Programs.Probe, folder.Root);
+        var probe = screen.Start(
+            "dotnet",
+            $"{Programs.Probe} {frames}",
+            folder.Root,
+            xInput2 ? new Dictionary<string, string> { ["SDL_VIDEO_X11_XINPUT2"] = "1" } : null
+        );
         Assert.Equal("ready", probe.StandardOutput.ReadLine());
         string window = screen.GameWindow();
 
@@ -48,6 +58,45 @@ public sealed class WindowTests
         Assert.True(probe.WaitForExit(Patience) && reading.Join(Patience));
         Assert.Equal(expected, seen);
         Assert.Equal(("", 0), (probe.StandardOutput.ReadToEnd(), probe.ExitCode));
+    }
+
+    /// <summary>The frame that the window manager draws around the window counts too.</summary>
+    [Theory(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    [InlineData(300, 300)]
+    [InlineData(2560, 600)]
+    public void The_whole_window_opens_inside_a_small_or_a_wide_screen_and_stays_there_maximised(int width, int height)
+    {
+        using var folder = new TempFolder();
+        using var screen = new VirtualScreen($"{width}x{height}");
+        var game = screen.Start("dotnet", Programs.Game, folder.Root);
+        string window = screen.GameWindow();
+        screen.Run("xdotool", "sleep 1");
+        AssertInside();
+        screen.Run("wmctrl", $"-i -r {window} -b add,maximized_vert,maximized_horz");
+        screen.Run("xdotool", "sleep 1");
+        AssertInside();
+        screen.Run("wmctrl", $"-i -c {window}");
+        Assert.True(game.WaitForExit(Patience));
+
+        void AssertInside()
+        {
+            var place = screen
+                .Run("xwininfo", $"-id {window}")
+                .Split('\n')
+                .Select(line => line.Trim().Split(':'))
+                .Where(pair => pair.Length == 2)
+                .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out int value) ? value : 0);
+            int[] frame =
+            [
+                .. screen.Run("xprop", $"-id {window} _NET_FRAME_EXTENTS").Split('=')[^1].Split(',').Select(int.Parse),
+            ];
+            var (x, y) = (place["Absolute upper-left X"], place["Absolute upper-left Y"]);
+            var (right, bottom) = (x + place["Width"] + frame[1], y + place["Height"] + frame[3]);
+            Assert.True(
+                x - frame[0] >= 0 && y - frame[2] >= 0 && right <= width && bottom <= height,
+                $"The window's frame reaches from {x - frame[0]},{y - frame[2]} to {right},{bottom}"
+            );
+        }
     }
 
     [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
@@ -110,23 +159,46 @@ public sealed class WindowTests
     [Theory(Skip = "Only X can be taken away.", SkipUnless = nameof(IsLinux))]
     [InlineData("no display", "needs a display")]
     [InlineData("second copy", "already running")]
-    [InlineData("broken settings", "settings.json")]
+    [InlineData("unusable folder", "cannot be made")]
     public void A_game_that_cannot_start_says_why_in_one_line(string trouble, string reason)
     {
         using var folder = new TempFolder();
         using var firstCopy = trouble == "second copy" ? new DataFolder(folder.Root) : null;
-        if (trouble == "broken settings")
-            File.WriteAllText(folder["settings.json"], """{ "colour": 1 }""");
+        if (trouble == "unusable folder")
+            File.WriteAllText(folder["file"], "");
         var start = new ProcessStartInfo("dotnet", Programs.Game) { RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["QUILLMERE_DATA"]) = (
             null,
             null,
-            folder.Root
+            trouble == "unusable folder" ? folder["file"] : folder.Root
         );
         start.Environment["XDG_RUNTIME_DIR"] = folder.Root;
         using var game = Process.Start(start)!;
         Assert.True(game.WaitForExit(Patience));
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
         Assert.Equal(1, game.ExitCode);
+    }
+
+    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    public void On_a_display_a_fault_that_stops_the_game_is_shown_in_a_message_box()
+    {
+        using var folder = new TempFolder();
+        using var firstCopy = new DataFolder(folder.Root);
+        using var screen = new VirtualScreen();
+        var second = screen.Start("dotnet", Programs.Game, folder.Root);
+        Assert.Contains("already running", second.StandardError.ReadLine());
+        for (
+            var watch = Stopwatch.StartNew();
+            !screen.Run("xwininfo", "-root -tree").Contains($"\"{AppInfo.Title}\"");
+
+        )
+        {
+            Assert.True(watch.Elapsed < Patience, "No message box was shown.");
+            Thread.Sleep(100);
+        }
+        Assert.False(second.HasExited);
+        screen.Run("xdotool", "sleep 0.5 key Return");
+        Assert.True(second.WaitForExit(Patience));
+        Assert.Equal(1, second.ExitCode);
     }
 }

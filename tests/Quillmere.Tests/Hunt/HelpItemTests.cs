@@ -76,6 +76,36 @@ public sealed class HelpItemTests
     }
 
     [Fact]
+    public void Presses_on_the_map_wait_while_the_hand_finds_its_couple_pairs()
+    {
+        using var game = Harness.Start(Stocked);
+        game.Play(OrderKey.Couple);
+        var hunt = game.Get<HuntController>();
+        game.Tap("StickyHand");
+        // A press on an item of another type, where nothing but the map lies over it, while a pair is half found.
+        HuntableItem? other = null;
+        game.WaitUntil(
+            () =>
+                hunt.Selecting is { } held
+                && (
+                    other = game.Theme.Items.FirstOrDefault(item =>
+                        item is { IsHunted: false, Node.IsActive: true }
+                        && item.TypeID != held.TypeID
+                        && Input.HitTest(item.Node.WorldCenter)?.GetInParents<Canvas>() is { Order: < Layer.Hud }
+                    )
+                )
+                    is not null,
+            10
+        );
+        var selected = hunt.Selecting;
+        game.TapAt(other!.Node.WorldCenter);
+        Assert.Equal((selected, false), (hunt.Selecting, other.IsHunted));
+
+        game.WaitUntil(() => !game.Get<MagichandManager>().IsUsing, 20);
+        Assert.Equal((6, false), (game.Level.HuntedCount, game.IsShown("HandAtWork")));
+    }
+
+    [Fact]
     public void Nothing_is_spent_with_nothing_to_point_at_and_a_hand_outlives_its_map()
     {
         using var game = Harness.Start(Stocked.WithItems((HelpItemType.Compass, 2), (HelpItemType.Magnifier, 2)));

@@ -36,6 +36,40 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(OrderKey.Classic, TutorialManager.Key)]
+    [InlineData(OrderKey.Couple, TutorialManager.KeyCouple)]
+    [InlineData(OrderKey.Expert, TutorialManager.KeyExpart)]
+    public void However_far_the_map_is_panned_the_ring_stays_clear_of_the_banner_header_and_footer(
+        string order,
+        string key
+    )
+    {
+        string[] hud = ["AdBanner/Banner", "Footer", "HelpButtons", "Home", "Settings"];
+        for (int direction = 0; direction < 8; direction++)
+        {
+            using var game = Harness.Start(Untaught(key));
+            game.Play(order, slot: 0);
+            game.Wait(2.2f);
+            var ring = game.Find("Overlay/Ring");
+            var from = new Vector2(0, 600);
+            float angle = direction * MathF.PI / 4;
+            game.Drag(from, from + 1400 * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), steps: 8);
+            game.Wait(0.5f);
+
+            Assert.True(
+                Harness.CanReach(ring),
+                $"Panned at {direction * 45}°, a press on the ring lands on {Input.HitTest(ring.WorldCenter)}"
+            );
+            Assert.Empty(
+                from name in hud
+                from node in game.FindAll(name)
+                where node.WorldRect.Intersection(ring.WorldRect).Size is { X: > 0, Y: > 0 }
+                select $"{direction * 45}°: {name}"
+            );
+        }
+    }
+
     [Fact]
     public void A_continued_level_with_fewer_items_than_the_tutorials_index_points_at_the_last()
     {

@@ -229,6 +229,29 @@ public sealed class MergePlayTests
                 .Sum(item => item.Count * (int)Math.Pow(3, Math.Max(0, item.Lv - 1)));
     }
 
+    /// <summary>After the first wait of 0.3 s, a held generator pops every 0.5 s; Automation at its top level cuts that by 90%.</summary>
+    [Theory]
+    [InlineData(0, 2.55f, 5, 5)]
+    [InlineData(ModelMergeGameCity.MaxLv, 0.8f, 10, 12)]
+    public void AHeldGeneratorRepeatsEveryHalfSecondAndFasterWithAutomation(
+        int automation,
+        float seconds,
+        int fewest,
+        int most
+    )
+    {
+        using var game = Harness.Start(
+            Saves
+                .OnMergeBoard()
+                .WithSaved(ModelMergeGame.SaveKeyCollectedItems, (string[])["Bag_1"])
+                .WithSaved(ModelMergeGameCity.SaveKeyList, (int[])[automation, 0, 0, 0, 0])
+        );
+        game.OpenMergeBoard();
+        int before = Model.Board.All.Count();
+        game.Hold(game.Find("Cell0_6").WorldCenter, seconds);
+        Assert.InRange(Model.Board.All.Count() - before, fewest, most);
+    }
+
     [Fact]
     public void AHeldGeneratorRepeatsUntilTheBoardIsFullAndKeepsTheRest()
     {
@@ -236,7 +259,7 @@ public sealed class MergePlayTests
             Saves.OnMergeBoard().WithSaved(ModelMergeGame.SaveKeyCollectedItems, (string[])["Bag_1"])
         );
         game.OpenMergeBoard();
-        game.Hold(game.Find("Cell0_6").WorldCenter, 5);
+        game.Hold(game.Find("Cell0_6").WorldCenter, 12);
         Assert.True(Model.Board.IsFull);
         Assert.Equal(10, Model.Board[new(0, 6)]!.Count);
     }

@@ -21,6 +21,19 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Without_tap_sounds_the_sound_row_shows_while_sound_is_off_so_it_can_be_turned_on_again()
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithRemote("enable_tap_se", false).WithSaved("SOUND_IS_ON", false)
+        );
+        game.Play();
+        game.Tap("Settings", "SoundSwitch", "PopUpSettings/Close");
+        Assert.True(Injector.SoundSettings.IsOn);
+        game.Tap("Settings");
+        Assert.False(game.IsShown("SoundRow"));
+    }
+
+    [Fact]
     public void A_keyed_dialog_runs_each_callback_once_after_its_registry_has_noted_the_close()
     {
         using var game = Harness.Start(Saves.AfterFirstTheme);

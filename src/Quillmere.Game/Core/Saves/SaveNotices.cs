@@ -1,8 +1,8 @@
 namespace Quillmere;
 
 /// <summary>
-/// Tells the player when the save file had to be replaced, for as long as it cannot be written, and when the window
-/// closes on play that could not be saved.
+/// Tells the player when the save file had to be replaced, for as long as it cannot be written, when the window
+/// closes on play that could not be saved, and when the settings file could not be read.
 /// </summary>
 public sealed class SaveNotices : Component
 {
@@ -16,6 +16,8 @@ public sealed class SaveNotices : Component
         Node.IgnoresPause = true;
         _warning = Ui.Warning(Node, "SaveWarning", "floppy-disk", "save_failed").Hide();
         _unsaved = new PopUpUnsavedAtClose(Node);
+        if (Device.Current.Settings.Fault is { } fault)
+            new PopUpSettingsFault(Node, fault).Show();
         var recovery = Device.Current.Saves.Recovery;
         if (recovery == SaveRecovery.NotNeeded)
             return;

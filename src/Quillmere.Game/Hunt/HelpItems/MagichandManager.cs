@@ -1,6 +1,9 @@
 namespace Quillmere;
 
-/// <summary>The magic hand: finds three items by itself (three pairs in Couple mode), pulling covers off on the way.</summary>
+/// <summary>
+/// The magic hand: finds three items by itself (three pairs in Couple mode), pulling covers off on the way. While it
+/// works the map takes no presses, so that none can move a Couple selection between the two finds of a pair.
+/// </summary>
 public sealed class MagichandManager(Node node, MagicHand hand, HuntController hunt, HelpItemBar helpItems)
     : Component(node)
 {
@@ -11,7 +14,14 @@ public sealed class MagichandManager(Node node, MagicHand hand, HuntController h
     private readonly List<HuntableItem> _waiting = [];
     private bool _isInFlight;
 
-    public bool IsUsing { get; private set; }
+    /// <summary>Over the map and under the buttons.</summary>
+    private readonly Node _mapCover = Canvas.Root("HandAtWork", Layer.Background + 1).Blocking().Hide();
+
+    public bool IsUsing
+    {
+        get;
+        private set => _mapCover.SetActive(field = value);
+    }
 
     /// <summary>The button's action. With nothing to catch, nothing is spent.</summary>
     public void CheckCount()
@@ -96,6 +106,8 @@ public sealed class MagichandManager(Node node, MagicHand hand, HuntController h
         yield return Wait.Seconds(1);
         IsUsing = false;
     }
+
+    protected override void OnDisable() => IsUsing = false;
 
     private static bool IsStillHidden(HuntableItem item) => item is { IsHunted: false, Node.IsActive: true };
 

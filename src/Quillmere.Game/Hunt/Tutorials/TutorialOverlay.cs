@@ -5,17 +5,22 @@ public sealed class TutorialOverlay : Component
 {
     private const float RingSize = 300;
 
+    /// <summary>How far down from the safe area's top the header's first row of buttons reaches.</summary>
+    private const float HeaderRoom = 170;
+
     private readonly Canvas _hud;
+    private readonly Node _safeArea;
+    private readonly FooterUI _footer;
     private readonly Node _blockScreen;
     private readonly Node _ring;
     private readonly Node _tips;
     private readonly Node _closing;
     private Node? _target;
 
-    public TutorialOverlay(Node node, Canvas hud, FooterUI footer)
+    public TutorialOverlay(Node node, Canvas hud, SafeArea safeArea, FooterUI footer)
         : base(new Canvas(node, Layer.Guide).Node)
     {
-        _hud = hud;
+        (_hud, _safeArea, _footer) = (hud, safeArea.Node, footer);
         _ring = new Spotlight(node.Child("Ring").Sized(RingSize).Hide()).Node;
         Ui.Icon(_ring, "backhand-index-pointing-up", 170, "Finger").At(60, -190).Rotated(18).Bobbing(26, 0.45f);
         Ui.Hotspot(_ring, OnRingTapped.Raise);
@@ -59,9 +64,15 @@ public sealed class TutorialOverlay : Component
     {
         if (_target is not { IsDestroyed: false })
             return;
-        // It stays on the screen even when the player pans the target off it, so there is always a way on.
-        var room = Screen.Rect.Grown(new(-RingSize / 4));
-        _ring.WorldPosition = Vector2.Clamp(_target.WorldCenter, room.Min, room.Max);
+        // It stays where a press reaches it even when the player pans the target away, so there is always a way on:
+        // inside the safe area, which leaves out the banner, and clear of the header's buttons and of the footer.
+        var safe = _safeArea.WorldRect;
+        float bottom = MathF.Max(_footer.Node.WorldRect.Max.Y, _footer.HelpButtons.WorldRect.Max.Y);
+        var room = Rect.Between(new(safe.Min.X, bottom), new(safe.Max.X, safe.Max.Y - HeaderRoom))
+            .Grown(new(-RingSize / 2));
+        _ring.WorldPosition = room.Size is { X: > 0, Y: > 0 }
+            ? Vector2.Clamp(_target.WorldCenter, room.Min, room.Max)
+            : room.Center;
         _tips.Y = _ring.Y > 200 ? _ring.Y - 440 : 470;
     }
 }

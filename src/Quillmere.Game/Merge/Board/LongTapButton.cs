@@ -4,7 +4,7 @@ namespace Quillmere;
 public class LongTapButton(Node node) : Component(node), IPressHandler
 {
     private const float InitWaitTime = 0.3f;
-    private const float BaseInterval = 0.22f;
+    private const float BaseInterval = 0.5f;
     private const int DebugExtraClicks = 5;
 
     private static LongTapButton? _activeButton;

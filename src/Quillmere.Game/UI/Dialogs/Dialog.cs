@@ -6,17 +6,27 @@ namespace Quillmere;
 /// </summary>
 public abstract class Dialog : Component
 {
+    private readonly ClosingCover _cover;
+
     protected Dialog(Node parent)
         : base(parent.Child("").Fill().Hide())
     {
         Node.Name = GetType().Name;
         Canvas = new Canvas(Node, Math.Max(Layer.Dialog, parent.GetInParents<Canvas>()?.Order ?? 0));
+        _cover = ClosingCover.Beside(Node, Canvas.Order);
     }
 
     public Canvas Canvas { get; }
     public bool IsShown => Node.ActiveSelf;
 
     public abstract void Close();
+
+    /// <summary>However it goes, closed or hidden, the rest of a double click on it must not reach what lies under it.</summary>
+    protected override void OnDisable()
+    {
+        if (!Node.ActiveSelf)
+            _cover.Raise();
+    }
 
     /// <summary>Gives the dialog the kit's frame, whose close button closes it.</summary>
     protected DialogFrame Frame(string titleKey, float height, float width = DialogFrame.DefaultWidth)

@@ -10,6 +10,7 @@ public abstract class Sheet : Component
     private const float ButtonHeight = 128;
 
     private readonly Node _cover;
+    private readonly ClosingCover _closing;
     private readonly Node _buttons;
 
     protected Sheet(Node node, Sprite icon, string titleKey, float height)
@@ -17,6 +18,7 @@ public abstract class Sheet : Component
     {
         node.IgnoresPause = true;
         _cover = Ui.Box(node, GetType().Name, Palette.Shadow).Fill().Blocking().Hide().Node;
+        _closing = ClosingCover.Beside(_cover, node.GetInParents<Canvas>()?.Order ?? Layer.Outside);
         Face = Ui.Box(_cover, "Sheet", Color.White, Ui.PanelRadius)
             .Sized(1040, height + Overhang)
             .Pin(Anchor.Bottom)
@@ -48,6 +50,7 @@ public abstract class Sheet : Component
             () =>
             {
                 _cover.Hide();
+                _closing.Raise();
                 Stage.Current.Resume();
                 answer?.Invoke();
             }

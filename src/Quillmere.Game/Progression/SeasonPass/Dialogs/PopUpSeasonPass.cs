@@ -35,5 +35,9 @@ public sealed class PopUpSeasonPass : PopUpBase
         _infoSpeech.SetAutoHideTime(InfoSeconds);
     }
 
-    protected override void OnDisable() => _infoSpeech.Hide();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _infoSpeech.Hide();
+    }
 }

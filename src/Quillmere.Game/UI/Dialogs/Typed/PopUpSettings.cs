@@ -24,7 +24,8 @@ public sealed class PopUpSettings : PopUp
     protected override void OnEnable()
     {
         base.OnEnable();
-        _soundRow.SetActive(RemoteValues.Bool("enable_tap_se").AppliedValue);
+        // The row switches all sound and music, so a player who turned sound off must always find it again.
+        _soundRow.SetActive(RemoteValues.Bool("enable_tap_se").AppliedValue || !Injector.SoundSettings.IsOn);
     }
 
     private Node AddRow(string name, string textKey, Sprite icon)
