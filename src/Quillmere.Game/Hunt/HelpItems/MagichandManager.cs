@@ -49,7 +49,11 @@ public sealed class MagichandManager(Node node, MagicHand hand, HuntController h
     }
 
     // Leaving the hunt keeps the hand spent, as it always has; only a kill gives it back.
-    protected override void OnDisable() => Landed();
+    protected override void OnDisable()
+    {
+        IsUsing = false;
+        Landed();
+    }
 
     // The frame of the last catch is the one that lets the hand go.
     private void Caught(List<HuntableItem> found)
@@ -106,8 +110,6 @@ public sealed class MagichandManager(Node node, MagicHand hand, HuntController h
         yield return Wait.Seconds(1);
         IsUsing = false;
     }
-
-    protected override void OnDisable() => IsUsing = false;
 
     private static bool IsStillHidden(HuntableItem item) => item is { IsHunted: false, Node.IsActive: true };
 

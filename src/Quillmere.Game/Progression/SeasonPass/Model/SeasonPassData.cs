@@ -53,6 +53,7 @@ public sealed class SeasonPassData
     public Signal OnGetKey { get; } = new();
     public Signal<int> OnRecive { get; } = new();
 
+    // Reading it can move the season, so it is read before the times it is compared with.
     private DateTime Now => Follow(DebugSettings.UtcNow);
 
     public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
@@ -65,9 +66,9 @@ public sealed class SeasonPassData
     public bool IsNonStart => StartTime == DateTime.MinValue;
 
     /// <summary>A season is running.</summary>
-    public bool IsEnable => IsOffered && EndTime > Now;
+    public bool IsEnable => IsOffered && Now < EndTime;
 
-    public bool IsEndTime => !IsNonStart && EndTime < Now;
+    public bool IsEndTime => !IsNonStart && Now > EndTime;
 
     public bool IsReStart => IsEndTime && OpenWaitHuntCount >= FindsBetweenSeasons;
 
@@ -88,7 +89,9 @@ public sealed class SeasonPassData
     public int GetReciveCount() => (RewardCount + 1) * (IsPurchase ? 2 : 1) - ReciveData.Count;
 
     public string GetTimer() =>
-        EndTime - Now is var left && left.Ticks < 0 ? Localizer.Text("pass_timer_end") : Countdown.Text(left);
+        Now is var now && EndTime - now is var left && left.Ticks < 0
+            ? Localizer.Text("pass_timer_end")
+            : Countdown.Text(left);
 
     public void Start()
     {
@@ -113,7 +116,7 @@ public sealed class SeasonPassData
 
     public void End() => IsEnd = true;
 
-    public void Purchase() => (IsPurchase, IsPrepaid) = (true, EndTime <= Now);
+    public void Purchase() => (IsPurchase, IsPrepaid) = (true, Now >= EndTime);
 
     /// <summary>Takes the season back with a clock that was set back, so that it neither ends early nor lasts longer.</summary>
     public void CheckIrregular() => _ = Now;
@@ -137,7 +140,7 @@ public sealed class SeasonPassData
 
     public void CheckFinish()
     {
-        if (EndTime <= Now)
+        if (Now >= EndTime)
             ModelSeasonPass.SendEvent(ModelSeasonPass.SeasonPassFinish);
     }
 
