@@ -44,7 +44,7 @@ public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
     {
         if (GetIndex(key) < 0)
         {
-            EditorLog.Log($"Keyのデータが見つかりませんでした {key}");
+            EditorLog.Log($"No level order has the key \"{key}\".");
             return;
         }
         Index = GetIndex(key);
@@ -63,7 +63,7 @@ public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
         if (levelIndex >= GetLevel(levelId))
             _levelDic[levelId] = levelIndex;
         else
-            EditorLog.Log($"レベルを下げようとしている LevelID[{levelId}]({GetLevel(levelId)}→{levelIndex})");
+            EditorLog.Log($"Level {levelId} keeps its replay index {GetLevel(levelId)}, since {levelIndex} is lower.");
         if (save)
             SaveLevel();
     }

@@ -83,7 +83,7 @@ public sealed class InterstitialTrigger : Component
         )
             return;
         if (IsPopupView)
-            EditorLog.LogError("ポップアップ表示中なので広告は出さない");
+            EditorLog.LogError("No interstitial while a dialog is open.");
         else
             _adBreak.Show();
     }
