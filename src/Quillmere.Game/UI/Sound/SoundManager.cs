@@ -1,6 +1,7 @@
 namespace Quillmere;
 
-/// <summary>A scene's sound: its effects by name, and its music. In a scene without one, the static calls are silent.</summary>
+/// <summary>A scene's sound: its effects by name, and its music. In a scene without one, the static calls are silent
+/// and say so in the log.</summary>
 public sealed class SoundManager : SingletonComponent<SoundManager>
 {
     private const float BgmVolume = 0.25f;
@@ -27,7 +28,13 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
 
     protected override int StartOrder => -8;
 
-    public static void Play(string name) => Existing?.PlayHere(name);
+    public static void Play(string name)
+    {
+        if (Existing is { } manager)
+            manager.PlayHere(name);
+        else
+            Log.Error($"No SoundManager [{name}]");
+    }
 
     public static void PlayUITap() => Play("ui_tap");
 
@@ -79,6 +86,11 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
     {
         if (!Injector.SoundSettings.IsOn || !_sounds.TryGetValue(name, out var sound) || sound.LastFrame == Time.Frame)
             return;
+        if (!sound.Clip.IsPresent)
+        {
+            Log.Error($"No sound data [{name}]");
+            return;
+        }
         _sounds[name] = (sound.Clip, Time.Frame);
         _audioSource.PlayOneShot(sound.Clip);
     }
