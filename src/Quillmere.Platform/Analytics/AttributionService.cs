@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Quillmere.Platform;
 
-/// <summary>Ties sessions, events, ads and purchases to this installation, unless the player has said no.</summary>
+/// <summary>Ties sessions, events, ads and purchases to this installation, once the player has said yes where that is asked.</summary>
 public sealed class AttributionService(EventFile file, string apiKey, DataFolder folder, ConsentService consent)
 {
     private readonly bool _isKeyValid =
@@ -48,9 +48,10 @@ public sealed class AttributionService(EventFile file, string apiKey, DataFolder
             ]
         );
 
+    // Where an answer is needed, nothing is recorded until it is given, also while the consent service fails.
     private void Add(string kind, string name, KeyValuePair<string, object>[]? fields)
     {
-        if (_isKeyValid && !consent.IsRefused)
+        if (_isKeyValid && consent.CanRequestAds)
             file.Add(kind, name, fields);
     }
 }

@@ -47,13 +47,23 @@ public sealed class PlayerDataTests
     }
 
     [Theory]
+    [InlineData(999, "999")]
     [InlineData(999.5, "1000")]
+    [InlineData(1000, "1.0K")]
     [InlineData(1250, "1.3K")]
     [InlineData(999_950, "1000.0K")]
     [InlineData(1_234_567, "1.2M")]
+    [InlineData(1e33, "1.0Dc")]
+    [InlineData(1e39, "1.0Dd")]
+    [InlineData(1e42, "1.0Td")]
+    [InlineData(1e45, "1.0e+45")]
     [InlineData(2e45, "2.0e+45")]
+    [InlineData(1e60, "1.0e+60")]
+    [InlineData(double.MaxValue, "179.8e+306")]
+    [InlineData(-2_500_000, "-2500000")]
     [InlineData(-12345, "-12345")]
     [InlineData(double.NaN, "Infinity")]
+    [InlineData(double.PositiveInfinity, "Infinity")]
     public void Big_numbers_are_short(double value, string text) =>
         Assert.Equal(text, WalletView.GetString(value).Replace(',', '.'));
 
@@ -115,6 +125,30 @@ public sealed class PlayerDataTests
         game.Frame();
         Assert.Equal(settings, Localizer.Text("settings"));
         Assert.Equal(SceneNames.ModeSelect, Models.GetModel<ModelScreenSequence>().GetCurrentScreen());
+    }
+
+    [Theory]
+    [InlineData("ES", "en", "Ajustes", false)]
+    [InlineData("es-ES", "en", "Ajustes", false)]
+    [InlineData("ko_KR", "en", "설정", false)]
+    [InlineData(" en ", "es-MX", "Settings", false)]
+    [InlineData("Klingon", "es-MX", "Ajustes", true)]
+    public void The_language_setting_takes_a_tag_in_any_case_or_region_and_logs_one_it_does_not_know(
+        string setting,
+        string system,
+        string settings,
+        bool logged
+    )
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme with
+            {
+                Language = system,
+                Settings = $$"""{ "language": "{{setting}}" }""",
+            }
+        );
+        Assert.Equal(settings, Localizer.Text("settings"));
+        Assert.Equal(logged, game.LogLines.Any(line => line.Contains($"\"{setting}\" is not known")));
     }
 
     [Theory]

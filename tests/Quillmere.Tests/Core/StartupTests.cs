@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmere.Tests;
 
 public sealed class StartupTests
@@ -30,5 +32,30 @@ public sealed class StartupTests
         game.Crash();
         game.Tap("Start");
         Assert.Equal(SceneNames.ModeSelect, game.Scene);
+    }
+
+    [Fact]
+    public void The_log_is_plain_English_with_dates_in_no_culture_s_form()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithRemote("decreasing_of_t1p1", 9999));
+        game.Play();
+        game.FindNext(count: 2, secondsApart: 1);
+        Assert.Contains(
+            game.LogLines,
+            line =>
+                Regex.IsMatch(
+                    line,
+                    @"^\d{4}-\d{2}-\d{2} \d{2}:\d{2}:\d{2} android\.permission\.POST_NOTIFICATIONS PermissionCallbacks_Permission(Granted|Denied)$"
+                )
+        );
+        Assert.Contains(game.Errors, line => line.Contains("[9999] is above its greatest value"));
+        Assert.All(
+            game.LogLines,
+            line =>
+                Assert.DoesNotMatch(
+                    @"</?color|[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}]|\d{1,2}/\d{1,2}/\d{2,4}",
+                    line
+                )
+        );
     }
 }

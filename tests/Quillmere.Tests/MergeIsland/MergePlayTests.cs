@@ -189,6 +189,35 @@ public sealed class MergePlayTests
         Assert.Equal((7, "Bag_2"), (boxes[0].BoxData!.Count, Model.Board[new(4, 7)]?.Name));
     }
 
+    [Fact]
+    public void ATappedCopyTakesInNothingAndVanishesAlone()
+    {
+        using var game = Harness.Start(Saves.OnMergeBoard());
+        game.OpenMergeBoard();
+        game.Put(
+            new(1, 7),
+            new()
+            {
+                Kind = "Shell",
+                Lv = 2,
+                IsCopyObject = true,
+                CopyTimer = 90,
+            }
+        );
+        foreach (int x in new[] { 3, 4 })
+            game.Put(new(x, 7), new() { Kind = "Shell", Lv = 2 });
+        game.Tap("Cell1_7");
+        game.Tap("Cell1_7");
+        game.Wait(91);
+        Assert.Null(Model.Board[new(1, 7)]);
+        Assert.Equal(
+            ["Shell_2 x1", "Shell_2 x1"],
+            Model
+                .Board.All.Where(item => item is { Kind: "Shell", Lv: > 0 })
+                .Select(item => $"{item.Name} x{item.Count}")
+        );
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

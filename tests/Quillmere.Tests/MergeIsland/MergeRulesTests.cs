@@ -33,7 +33,7 @@ public sealed class MergeRulesTests : IDisposable
     }
 
     [Fact]
-    public void ThePartnerIsTheFarthestThatIsNotLockedACopyOrBusy()
+    public void ThePartnerIsTheFarthestThatIsNotLockedACopyOrBusyAndACopyTakesNone()
     {
         var board = new MergeBoard(
             [
@@ -44,7 +44,7 @@ public sealed class MergeRulesTests : IDisposable
             ]
         );
         Assert.Equal(new GridPos(2, 0), board.FindPartner(new(0, 0), isBusy: pos => pos.X == 3));
-        Assert.Equal(new GridPos(0, 0), board.FindPartner(new(4, 0), isBusy: _ => false));
+        Assert.Null(board.FindPartner(new(4, 0), isBusy: _ => false));
         Assert.Null(board.FindPartner(new(5, 0), isBusy: _ => false));
     }
 

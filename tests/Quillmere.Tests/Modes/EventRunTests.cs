@@ -24,6 +24,27 @@ public sealed class EventRunTests
     }
 
     [Fact]
+    public void A_chest_shows_its_help_items_with_their_counts_and_nothing_of_another_type()
+    {
+        using var game = Harness.Start(Saves.AtTheme(4));
+        (int Counted, string[] Slots) shown = default;
+        game.Do(() =>
+        {
+            var view = new RewardItemView(Node.Root("Rewards"));
+            int counted = view.Show([
+                new(HelpItemType.Magnifier, 2),
+                new(HelpItemType.Compass, 0),
+                new(HelpItemType.Ticket, 3),
+                new(HelpItemType.AdSkipTicket, 1),
+                new(HelpItemType.Clock, 1),
+            ]);
+            shown = (counted, [.. view.Node.Children.Select(slot => slot.Name)]);
+        });
+        Assert.Equal(2, shown.Counted);
+        Assert.Equal(["MagnifierReward", "CompassReward", "ClockReward"], shown.Slots!);
+    }
+
+    [Fact]
     public void A_season_run_earns_every_chest_and_introduces_the_magic_hand()
     {
         using var game = Harness.Start(Saves.AtTheme(4).WithItems() with { Now = InWinter });

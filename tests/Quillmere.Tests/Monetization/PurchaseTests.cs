@@ -253,6 +253,29 @@ public sealed class PurchaseTests
         Assert.Equal(opened, game.OpenedLinks.Count);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Tickets_have_a_shelf_and_a_count_only_while_they_are_switched_on_or_a_season_runs(
+        bool adSkipTickets,
+        bool inSeason
+    )
+    {
+        using var game = InTheStore(
+            Player.WithRemote("enable_ad_skip_ticket", adSkipTickets) with
+            {
+                Now = inSeason ? new(2030, 12, 30, 12, 0, 0, TimeSpan.Zero) : Player.Now,
+            }
+        );
+        game.Tap("SeeMore");
+        Assert.Equal(
+            (adSkipTickets || inSeason, adSkipTickets, inSeason),
+            (game.IsShown("TicketsHeading"), game.IsShown("Owned/AdSkipTicketCount"), game.IsShown("Owned/TicketCount"))
+        );
+        Assert.True(game.IsShown("Owned/MagnifierCount"));
+    }
+
     private static Harness InTheStore(Setup setup)
     {
         var game = Harness.Start(setup);

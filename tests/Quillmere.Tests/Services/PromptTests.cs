@@ -40,6 +40,24 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void While_the_consent_service_fails_attribution_records_nothing_as_after_a_no()
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme with
+            {
+                AsksConsent = true,
+                Settings = """{ "consent": { "isAvailable": false } }""",
+            }
+        );
+        game.Play();
+        game.FindNext(count: 3, secondsApart: 1);
+        game.Restart();
+        Assert.Equal(SceneNames.ModeSelect, game.Scene);
+        Assert.Empty(game.Events("attribution"));
+        Assert.NotEmpty(game.Events("main"));
+    }
+
+    [Fact]
     public void Terms_are_linked_and_accepted_once()
     {
         using var game = Harness.Start(

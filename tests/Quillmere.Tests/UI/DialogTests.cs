@@ -34,6 +34,23 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_sound_of_no_name_is_silent_and_one_without_a_manager_is_logged()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.Sounds.Clear();
+        game.Do(() => SoundManager.Play("no_such_sound"));
+        game.Do(() => SoundManager.Play("ui_tap"));
+        Assert.Equal(["ui_tap"], game.Sounds);
+        Assert.Empty(game.Errors);
+
+        game.Do(() => SoundManager.Instance.Node.Destroy());
+        game.Frame();
+        game.Do(() => SoundManager.Play("ui_tap"));
+        Assert.Equal(["No SoundManager [ui_tap]"], game.Errors);
+        Assert.Equal(["ui_tap"], game.Sounds);
+    }
+
+    [Fact]
     public void A_keyed_dialog_runs_each_callback_once_after_its_registry_has_noted_the_close()
     {
         using var game = Harness.Start(Saves.AfterFirstTheme);

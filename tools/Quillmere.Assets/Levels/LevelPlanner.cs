@@ -1,7 +1,8 @@
 namespace Quillmere.Assets;
 
 /// <summary>Lays out one theme's level of every mode. Later themes have more targets and types, and less time.</summary>
-public sealed class LevelPlanner(int theme, MapFile map, int[] types)
+/// <param name="variant">Empty for the levels that every player gets; another text draws other lists.</param>
+public sealed class LevelPlanner(int theme, MapFile map, int[] types, string variant = "")
 {
     public const int ThemeCount = 53;
     public const int FewestInArea = 30;
@@ -10,7 +11,7 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
     /// <summary>The target that the tutorials point at. The Expert tutorial uncovers the one after it.</summary>
     public const int TutorialTarget = 2;
     private const int Replays = 3;
-    private readonly Dice _dice = new($"levels {theme}");
+    private readonly Dice _dice = new($"levels {theme}{variant}");
 
     public ThemePlan Plan()
     {
@@ -25,7 +26,7 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
         int findTargets = Grow(2, 4);
         int timeTargets = Grow(45, 75) / areas;
         var plan = new ThemePlan(
-            Classic: Level(Grow(FewestInArea, 38), spare: Grow(4, 0)),
+            Classic: Classic(),
             Couple: Level(2 * (Grow(24, 44) / areas), spare: 0, inPairs: true),
             Find: OfOneType(Level(findTargets, spare: 0)) with
             {
@@ -43,7 +44,23 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
         );
         if (theme == 1)
             PrepareTutorials(plan);
-        return plan;
+        // Its own dice, so that the lists that players have already met stay as they were.
+        return theme <= ThemePlan.ThemesWithVariantB
+            ? plan with
+            {
+                ClassicB = new LevelPlanner(theme, map, types, " b").ClassicVariant(),
+            }
+            : plan;
+    }
+
+    private LevelPlan Classic() => Level(Grow(FewestInArea, 38), spare: Grow(4, 0));
+
+    private LevelPlan ClassicVariant()
+    {
+        var classic = Classic();
+        if (theme == 1)
+            MoveTo(classic.Lists[0], TutorialTarget, TutorialPin());
+        return classic;
     }
 
     private static float Seconds(int targets, int each) => MathF.Ceiling(targets * each / 15f) * 15;
@@ -103,15 +120,21 @@ public sealed class LevelPlanner(int theme, MapFile map, int[] types)
 
     private void PrepareTutorials(ThemePlan plan)
     {
-        var sight = new PinSight(map, [PinSight.Card]);
-        var middle = map.Areas[0].Centre();
-        var plain = PinsOf(0)
-            .Where(pin => pin.Cover < 0 && sight.LeastShown(pin) > 0.95f)
-            .MaxBy(pin => pin.Size - SKPoint.Distance(pin.Centre, middle) / 100);
+        var plain = TutorialPin();
         MoveTo(plan.Classic.Lists[0], TutorialTarget, plain);
         MoveTo(plan.Couple.Lists[0], TutorialTarget, plain);
         MoveTo(plan.Expert.Lists[0], TutorialTarget, plain);
         MoveTo(plan.Expert.Lists[0], TutorialTarget + 1, map.Pins.First(pin => pin.Cover == 0));
+    }
+
+    /// <summary>A pin in the open near the middle of area 0, where the first find is taught.</summary>
+    private MapPin TutorialPin()
+    {
+        var sight = new PinSight(map, [PinSight.Card]);
+        var middle = map.Areas[0].Centre();
+        return PinsOf(0)
+            .Where(pin => pin.Cover < 0 && sight.LeastShown(pin) > 0.95f)
+            .MaxBy(pin => pin.Size - SKPoint.Distance(pin.Centre, middle) / 100)!;
     }
 
     /// <summary>Puts a target on a pin of its area, changing places with the target that was there.</summary>

@@ -8,6 +8,6 @@ public sealed class DebugSpeed(Node node) : SingletonComponent<DebugSpeed>(node)
     public void UpdateSpeed()
     {
         Time.Scale = Speed > 128 ? 128 : MathF.Min(Speed, 100);
-        Log.Info($"デバッグスピード : {Speed}");
+        Log.Info($"Debug speed: {TRParse.TextOf(Speed)}");
     }
 }

@@ -124,7 +124,7 @@ public sealed class QMCloudData
         if (CloudData.Instance.KeyExists(key))
             return;
         CloudData.Instance.SaveCloud(key, TRParse.Serialize(inMemory));
-        Log.Warning($"値が無い　{key}");
+        Log.Warning($"{key} has no saved value, so the cloud gets the one in memory.");
     }
 
     private static void ForEachModel(string logTag, Action<ISavableModel> pass)

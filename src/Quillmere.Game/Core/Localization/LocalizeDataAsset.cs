@@ -72,7 +72,7 @@ public sealed class LocalizeDataAsset(LocalizeDataAsset? subData = null)
         if (index >= _localize.Length)
             Log.Error($"index {index} / {_localize.Length}");
         else if (_localize[index].GetList().Exists(pair => pair.Key == key))
-            Log.Error($"重複キー　{key}");
+            Log.Error($"The text key {key} is there twice.");
         else
             _localize[index].GetList().Add(new(key, value));
     }

@@ -15,8 +15,7 @@ public static class Localizer
     /// <summary>The language slot, chosen from the system's language when it is first asked for.</summary>
     public static int LangKind
     {
-        get =>
-            _langKind ??= SlotOf(Device.Current.Settings.Language ?? Device.Current.Language.TwoLetterISOLanguageName);
+        get => _langKind ??= ChooseSlot();
         set => _langKind = value;
     }
 
@@ -28,11 +27,25 @@ public static class Localizer
             ? Data.Localize(key)
             : string.Format(CultureInfo.CurrentCulture, Data.Localize(key), parameters);
 
-    private static int SlotOf(string language) =>
-        language switch
+    private static int ChooseSlot()
+    {
+        if (Device.Current.Settings.Language is { } chosen)
         {
+            if (SlotOf(chosen) is { } slot)
+                return slot;
+            Log.Warning($"settings.json: the language \"{chosen}\" is not known, so the system's language is used.");
+        }
+        var system = Device.Current.Language;
+        return SlotOf(system.Name) ?? SlotOf(system.TwoLetterISOLanguageName) ?? English;
+    }
+
+    /// <summary>The slot of a language tag such as "es", "ES" or "es-ES", or null for a language that we lack.</summary>
+    public static int? SlotOf(string language) =>
+        language.Split('-', '_')[0].Trim().ToLowerInvariant() switch
+        {
+            "en" => English,
             "es" => Spanish,
             "ko" => Korean,
-            _ => English,
+            _ => null,
         };
 }

@@ -97,7 +97,7 @@ public sealed class CloudData
 
     public void CloudLoad()
     {
-        EditorLog.Log("[CloudData] ーーーーーーLoadーーーーー");
+        EditorLog.Log("[CloudData] Load");
         QMCloudData.Instance.Load();
     }
 

@@ -13,6 +13,8 @@ public sealed partial class Injector
     private static LevelOrderSettingsList Orders => LevelOrderSettingsList;
 
     /// <summary>Brings the saved levels and badges up to the running version. It runs again after a cloud restore.</summary>
+    /// <remarks>It runs before the remote values are applied, so it reads slots without choosing the player's variant
+    /// column; the variants of a slot share their level's id and saves.</remarks>
     public static void VersionCheck()
     {
         if (!IsLevelDataInitedFromV0_3_6)
@@ -43,7 +45,7 @@ public sealed partial class Injector
     {
         int result = Orders.Current.Index;
         for (int slot = result; slot < Orders.Classic.Count - 1; slot++)
-            result = Orders.Classic.LevelAt(slot).IsFinished ? slot + 1 : result;
+            result = Orders.Classic.GetLevelSettings(slot).IsFinished ? slot + 1 : result;
         return result;
     }
 
@@ -51,7 +53,7 @@ public sealed partial class Injector
     public static void UnlockTheme(int theme)
     {
         var opened = MainOrders().Where(order => order.Contains(theme - 1)).ToList();
-        opened.ForEach(order => Orders.SetLevel(order.LevelAt(theme - 1).LevelID, 0, save: false));
+        opened.ForEach(order => Orders.SetLevel(order.GetLevelSettings(theme - 1).LevelID, 0, save: false));
         UnlockedLevelData.AddUnread([.. opened.Select(order => order.Key)]);
         Orders.SaveLevel();
     }
@@ -63,11 +65,14 @@ public sealed partial class Injector
         {
             for (int slot = 0; slot < order.LimitTheme - 1; slot++)
             {
-                if (order.LevelAt(slot).IsFinished && order.LevelAt(slot + 1) is { IsLocked: true } next)
+                if (
+                    order.GetLevelSettings(slot).IsFinished
+                    && order.GetLevelSettings(slot + 1) is { IsLocked: true } next
+                )
                     Orders.SetLevel(next.LevelID, 0, save: false);
             }
         }
-        if (Orders.Classic.LevelAt(0).IsFinished)
+        if (Orders.Classic.GetLevelSettings(0).IsFinished)
             UnlockedLevelData.UnlockOtherMode();
         Orders.SaveLevel();
     }
@@ -78,10 +83,10 @@ public sealed partial class Injector
     private static void InitLevelData()
     {
         var current = Orders.Current;
-        if (Orders.Classic.LevelAt(0).IsFinished)
+        if (Orders.Classic.GetLevelSettings(0).IsFinished)
             UnlockedLevelData.AddUnread(OrderKey.Couple, OrderKey.Time);
         foreach (int slot in Enumerable.Range(0, current.Count).Where(slot => slot != current.Index))
-            current.LevelAt(slot).ClearHuntedData();
+            current.GetLevelSettings(slot).ClearHuntedData();
         UnlockedLevelData.Init(
             Orders,
             DebugSettings.CanSelectAllTheme ? current.Count : CheckUnlockedIndex(),

@@ -6,10 +6,8 @@ namespace Quillmere;
 public static class EditorLog
 {
     [Conditional("DEBUG")]
-    public static void Log(string message, LogTextColor color = LogTextColor.white) =>
-        Engine.Log.Info(TRLog.Tinted(message, color));
+    public static void Log(string message, LogTextColor color = LogTextColor.white) => Engine.Log.Info(message);
 
     [Conditional("DEBUG")]
-    public static void LogError(string message, LogTextColor color = LogTextColor.white) =>
-        Engine.Log.Warning(TRLog.Tinted(message, color));
+    public static void LogError(string message, LogTextColor color = LogTextColor.white) => Engine.Log.Warning(message);
 }

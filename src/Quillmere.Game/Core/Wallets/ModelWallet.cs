@@ -1,7 +1,10 @@
 namespace Quillmere;
 
-public sealed class ModelWallet() : WalletBase<CurrencyKind, int>("WALLET_STATE", "USED_WALLET_ITEM_STATE")
+public sealed class ModelWallet() : WalletBase<CurrencyKind, int>(SAVE_KEY, SAVE_KEY_USED)
 {
+    public const string SAVE_KEY = "WALLET_STATE";
+    public const string SAVE_KEY_USED = "USED_WALLET_ITEM_STATE";
+
     protected override Dictionary<CurrencyKind, int> DefaultItemCounts() =>
         new()
         {

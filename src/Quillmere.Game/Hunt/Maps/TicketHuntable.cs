@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere;
 
 /// <summary>The season ticket hidden in a classic map. Finding it gives a ticket and counts for no target.</summary>
@@ -30,7 +32,9 @@ public sealed class TicketHuntable(Node node, SeasonEventData season)
     {
         if (_endTime > DebugSettings.UtcNow)
             return;
-        EditorLog.LogError($"Season End. Delete Ticket. {_endTime} < {DebugSettings.UtcNow}");
+        EditorLog.LogError(
+            $"Season End. Delete Ticket. {_endTime.ToString("s", CultureInfo.InvariantCulture)} < {DebugSettings.UtcNow.ToString("s", CultureInfo.InvariantCulture)}"
+        );
         Node.Destroy();
     }
 }

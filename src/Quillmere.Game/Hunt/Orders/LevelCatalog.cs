@@ -5,7 +5,12 @@ public static class LevelCatalog
 {
     public static LevelOrderSettingsList CreateOrders()
     {
-        var classic = PerTheme<LevelSettings>(OrderKey.Classic, 0, plan => plan.Classic);
+        var classic = PerTheme<LevelSettings>(
+            OrderKey.Classic,
+            0,
+            plan => plan.Classic,
+            variantB: plan => plan.ClassicB ?? plan.Classic
+        );
         return new([
             classic,
             PerTheme<LevelCoupleModeSettings>(OrderKey.Couple, 1000, plan => plan.Couple),
@@ -20,20 +25,36 @@ public static class LevelCatalog
         ]);
     }
 
-    private static LevelOrderSettings PerTheme<T>(string key, int idBase, Func<ThemePlan, LevelPlan> pick)
-        where T : LevelSettings, new() =>
-        Order(
+    /// <param name="variantB">The second variant of the themes that have one; both share the level's id and saves.</param>
+    private static LevelOrderSettings PerTheme<T>(
+        string key,
+        int idBase,
+        Func<ThemePlan, LevelPlan> pick,
+        Func<ThemePlan, LevelPlan>? variantB = null
+    )
+        where T : LevelSettings, new()
+    {
+        T Level(MapEntry map, Func<ThemePlan, LevelPlan> variant) =>
+            new()
+            {
+                LevelID = idBase + map.Theme,
+                ThemeID = map.Theme,
+                ThemeObjectPath = map.Address,
+                Plan = () => variant(Content.Generated<ThemePlan>($"levels/theme_{map.Theme:00}")),
+            };
+
+        return new(
             key,
+            new T().PlayMode,
             [
-                .. ThemeSettings.Maps.Select(map => new T
-                {
-                    LevelID = idBase + map.Theme,
-                    ThemeID = map.Theme,
-                    ThemeObjectPath = map.Address,
-                    Plan = () => pick(Content.Generated<ThemePlan>($"levels/theme_{map.Theme:00}")),
-                }),
+                .. ThemeSettings.Maps.Select(map =>
+                    variantB is not null && map.Theme <= ThemePlan.ThemesWithVariantB
+                        ? new LevelOrderSettings.LevelSettingsPattern(Level(map, pick), Level(map, variantB))
+                        : new LevelOrderSettings.LevelSettingsPattern(Level(map, pick))
+                ),
             ]
         );
+    }
 
     private static LevelSpecialModeSettings Challenge(ChallengePlan plan, int index) =>
         new()

@@ -29,7 +29,8 @@ public class LevelOrderSettings(
 
     public bool Contains(int slot) => slot >= 0 && slot < Count;
 
-    /// <summary>The level of a slot in the player's variant column, which is fixed at the first such call.</summary>
+    /// <summary>The level of a slot in the player's variant column, which is fixed at the first such call. Call it once the
+    /// remote values are applied, since they choose a new player's column.</summary>
     public LevelSettings LevelAt(int slot)
     {
         InitLevelOrder();
@@ -48,7 +49,14 @@ public class LevelOrderSettings(
             CloudData.Instance.Save(LevelOrderIndexKey(key), RemoteValues.Int("level_order_index").AppliedValue);
     }
 
-    public int GetLevelOrderIndex() => _loadIdx ??= CloudData.Instance.Load(LevelOrderIndexKey(key), 0);
+    /// <summary>The player's variant column. Only a stored one is kept, so that a look at a slot before the column is
+    /// chosen, such as the save migrations' at start-up, does not fix column 0 for the rest of the run.</summary>
+    public int GetLevelOrderIndex()
+    {
+        if (_loadIdx is null && CloudData.Instance.KeyExists(LevelOrderIndexKey(key)))
+            _loadIdx = CloudData.Instance.Load(LevelOrderIndexKey(key), 0);
+        return _loadIdx ?? 0;
+    }
 
     public virtual void Next() => SetIndex(Index + 1);
 

@@ -4,6 +4,7 @@ namespace Quillmere;
 public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
 {
     public const string LevelDicSaveKey = "LEVEL_DATA";
+    public const string PLAYED_MODE_KEY = "PLAYED_MODE_";
 
     /// <summary>Replay index by level id. A level without an entry is locked.</summary>
     private Dictionary<int, int> _levelDic = [];
@@ -22,7 +23,7 @@ public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
     /// <summary>The classic theme that the player has reached.</summary>
     public int MaxClassicTheme => 1 + Enumerable.Range(1, GetTheme() - 1).LastOrDefault(id => GetLevel(id) > 0);
 
-    public static string PlayedModeKey(PlayMode mode) => $"PLAYED_MODE_{mode}";
+    public static string PlayedModeKey(PlayMode mode) => $"{PLAYED_MODE_KEY}{mode}";
 
     public static bool HasPlayed(PlayMode mode) => CloudData.Instance.Load(PlayedModeKey(mode), false);
 
@@ -44,7 +45,7 @@ public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
     {
         if (GetIndex(key) < 0)
         {
-            EditorLog.Log($"Keyのデータが見つかりませんでした {key}");
+            EditorLog.Log($"No level order has the key \"{key}\".");
             return;
         }
         Index = GetIndex(key);
@@ -63,7 +64,7 @@ public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
         if (levelIndex >= GetLevel(levelId))
             _levelDic[levelId] = levelIndex;
         else
-            EditorLog.Log($"レベルを下げようとしている LevelID[{levelId}]({GetLevel(levelId)}→{levelIndex})");
+            EditorLog.Log($"Level {levelId} keeps its replay index {GetLevel(levelId)}, since {levelIndex} is lower.");
         if (save)
             SaveLevel();
     }

@@ -41,7 +41,7 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
         Listen(QM.GameEvents.OnMapStructSet, TutorialDelay);
         Listen(HuntController.OnHunted, () => _finds++);
         Listen(HuntController.OnHuntedMulti, () => _finds++);
-        Listen(CoverObject.OnHidden, () => _coversOpened++);
+        Listen(CoverObject.OnHidden, OnCoverHidden);
         Listen(_overlay.OnRingTapped, () => _ringAction?.Invoke());
         Listen(_overlay.OnClosingTapped, () => _isClosingTapped = true);
     }
@@ -63,44 +63,65 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
         StopRoutines();
         Clear();
         _overlay.ShowClosing(false);
-        if (IsPendingHere && CurrentStates.ThemeObject is { } theme)
-            Run(Teach(theme, ModeKey!));
+        if (!IsPendingHere || CurrentStates.ThemeObject is not { } theme)
+            return;
+        Run(ModeKey == KeyCouple ? DelayTutorialCouple(theme) : DelayTutorial(theme, ModeKey!));
     }
 
-    private Routine Teach(ThemeObject theme, string key)
+    private void OnCoverHidden() => _coversOpened++;
+
+    /// <summary>The classic tutorial, one find; the expert one adds a cover and the find under it.</summary>
+    private Routine DelayTutorial(ThemeObject theme, string key)
+    {
+        yield return Wait.For(CloseUp(theme));
+        yield return Wait.For(Tutorial1(theme));
+        if (key == KeyExpart)
+        {
+            yield return Wait.For(Tutorial2(theme));
+            yield return Wait.For(Tutorial3(theme));
+        }
+        theme.Map.PinchWithAnimation(RemoteValues.Float("first_view_zoom_rate").AppliedValue);
+        yield return Wait.For(Tutorial4());
+        Complete(key);
+    }
+
+    /// <summary>The couple tutorial: the first of a pair, then its partner.</summary>
+    private Routine DelayTutorialCouple(ThemeObject theme)
+    {
+        yield return Wait.For(CloseUp(theme));
+        // The second step follows the selection, whichever item the player has made that.
+        for (int findsBefore = _finds; _finds == findsBefore; )
+        {
+            var selected = hunt.Controller.Selecting;
+            var item = selected is null
+                ? ItemAt(theme, Settings.TargetCoupleIndex)
+                : hunt.Controller.Candidates.LastOrDefault();
+            if (item is null)
+                break;
+            yield return Wait.For(
+                selected is null
+                    ? Tutorial1Couple(theme, item, findsBefore)
+                    : DelayTutorialCouple2(theme, item, selected, findsBefore)
+            );
+        }
+        Clear();
+        theme.Map.PinchWithAnimation(RemoteValues.Float("first_view_zoom_rate").AppliedValue);
+        Complete(KeyCouple);
+    }
+
+    private Routine CloseUp(ThemeObject theme)
     {
         _overlay.Block(true);
         theme.Map.PinchRect(CloseUpZoom);
         yield return Wait.Seconds(1);
-        if (key == KeyCouple)
-            yield return Wait.For(TeachPair(theme));
-        else
-            yield return Wait.For(TeachFind(theme, Settings.TargetIndex1, "tutorial_find", tipDelay: 1));
-        if (key == KeyExpart)
-        {
-            yield return Wait.For(TeachCover(theme));
-            yield return Wait.For(TeachFind(theme, Settings.TargetIndex2, "tutorial_uncovered", tipDelay: 0));
-        }
-        theme.Map.PinchWithAnimation(RemoteValues.Float("first_view_zoom_rate").AppliedValue);
-        if (key != KeyCouple)
-        {
-            _isClosingTapped = false;
-            _overlay.ShowClosing(true);
-            yield return Wait.Until(() => _isClosingTapped);
-            _overlay.ShowClosing(false);
-        }
-        Complete(key);
     }
 
-    private Routine TeachFind(ThemeObject theme, int index, string tip, float tipDelay)
-    {
-        int findsBefore = _finds;
-        if (ItemAt(theme, index) is { } item)
-            yield return Wait.For(Step(theme, item.Node, item.Hunt, tip, tipDelay, () => _finds > findsBefore));
-        Clear();
-    }
+    /// <summary>The first find.</summary>
+    private Routine Tutorial1(ThemeObject theme) =>
+        TeachFind(theme, Settings.TargetIndex1, "tutorial_find", tipDelay: 1);
 
-    private Routine TeachCover(ThemeObject theme)
+    /// <summary>A cover to tap away.</summary>
+    private Routine Tutorial2(ThemeObject theme)
     {
         int openedBefore = _coversOpened;
         var covers = theme.Areas[0].CoverObjects;
@@ -113,38 +134,63 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
             );
     }
 
-    // The second step follows the selection, whichever item the player has made that.
-    private Routine TeachPair(ThemeObject theme)
+    /// <summary>The find that the cover hid.</summary>
+    private Routine Tutorial3(ThemeObject theme) =>
+        TeachFind(theme, Settings.TargetIndex2, "tutorial_uncovered", tipDelay: 0);
+
+    /// <summary>The closing words, until the player taps them away.</summary>
+    private Routine Tutorial4()
     {
-        for (int findsBefore = _finds; _finds == findsBefore; )
-        {
-            var selected = hunt.Controller.Selecting;
-            if (
-                (
-                    selected is null
-                        ? ItemAt(theme, Settings.TargetCoupleIndex)
-                        : hunt.Controller.Candidates.LastOrDefault()
-                )
-                is not { } item
+        _isClosingTapped = false;
+        _overlay.ShowClosing(true);
+        yield return Wait.Until(() => _isClosingTapped);
+        CloseTutorial4();
+    }
+
+    private void CloseTutorial4() => _overlay.ShowClosing(false);
+
+    /// <summary>The first of a pair.</summary>
+    private Routine Tutorial1Couple(ThemeObject theme, HuntableItem item, int findsBefore)
+    {
+        yield return Wait.For(
+            Step(
+                theme,
+                item.Node,
+                item.Hunt,
+                "tutorial_couple_first",
+                1,
+                () => hunt.Controller.Selecting is not null || _finds > findsBefore
             )
-                break;
-            if (selected is not null)
-            {
-                _overlay.Block(true);
-                yield return Wait.Seconds(0.5f);
-            }
-            var (tip, tipDelay) = selected is null ? ("tutorial_couple_first", 1) : ("tutorial_couple_second", 0.5f);
-            yield return Wait.For(
-                Step(
-                    theme,
-                    item.Node,
-                    item.Hunt,
-                    tip,
-                    tipDelay,
-                    () => hunt.Controller.Selecting != selected || _finds > findsBefore
-                )
-            );
-        }
+        );
+    }
+
+    private Routine DelayTutorialCouple2(ThemeObject theme, HuntableItem item, HuntableItem selected, int findsBefore)
+    {
+        _overlay.Block(true);
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Tutorial2Couple(theme, item, selected, findsBefore));
+    }
+
+    /// <summary>Its partner.</summary>
+    private Routine Tutorial2Couple(ThemeObject theme, HuntableItem item, HuntableItem selected, int findsBefore)
+    {
+        yield return Wait.For(
+            Step(
+                theme,
+                item.Node,
+                item.Hunt,
+                "tutorial_couple_second",
+                0.5f,
+                () => hunt.Controller.Selecting != selected || _finds > findsBefore
+            )
+        );
+    }
+
+    private Routine TeachFind(ThemeObject theme, int index, string tip, float tipDelay)
+    {
+        int findsBefore = _finds;
+        if (ItemAt(theme, index) is { } item)
+            yield return Wait.For(Step(theme, item.Node, item.Hunt, tip, tipDelay, () => _finds > findsBefore));
         Clear();
     }
 

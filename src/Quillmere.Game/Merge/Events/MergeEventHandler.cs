@@ -8,6 +8,9 @@ public sealed class MergeEventHandler : GameEventHandler
     private const string LevelStep = "LVUP";
     private const string StageStep = "STAGE_LVUP";
 
+    private static readonly SuffixRule HAS_LEVEL_LABEL = SuffixRule.Of(MergeGameEventKind.LevelParam);
+    private static readonly SuffixRule HAS_STAGE_LEVEL_LABEL = SuffixRule.Of(MergeGameEventKind.StageParam);
+
     public override void OnEvent(Merge.GameEvent gameEvent)
     {
         switch (gameEvent.Name)
@@ -18,10 +21,10 @@ public sealed class MergeEventHandler : GameEventHandler
                 EventTracking.Track(gameEvent.Name, values, UserEventSender.HasMainAnalyticsTriggerCount);
                 break;
             case MergeGameEventKind.Lvup:
-                TrackLevel(gameEvent, MergeGameEventKind.LevelParam, LevelStep);
+                TrackLevel(gameEvent, MergeGameEventKind.LevelParam, HAS_LEVEL_LABEL, LevelStep);
                 break;
             case MergeGameEventKind.StageLvUp:
-                TrackLevel(gameEvent, MergeGameEventKind.StageParam, StageStep);
+                TrackLevel(gameEvent, MergeGameEventKind.StageParam, HAS_STAGE_LEVEL_LABEL, StageStep);
                 break;
             case MergeGameEventKind.TutorialEnd:
                 EventTracking.Track(gameEvent.Name, EventTracking.GameEventDic(gameEvent));
@@ -37,10 +40,10 @@ public sealed class MergeEventHandler : GameEventHandler
         }
     }
 
-    private static void TrackLevel(Merge.GameEvent gameEvent, string parameter, string step)
+    private static void TrackLevel(Merge.GameEvent gameEvent, string parameter, SuffixRule label, string step)
     {
         var values = EventTracking.GameEventDic(gameEvent);
-        EventTracking.Track(gameEvent.Name, values, SuffixRule.Of(parameter));
+        EventTracking.Track(gameEvent.Name, values, label);
         if (int.TryParse(values.GetValueOrDefault(parameter) as string, CultureInfo.InvariantCulture, out int level))
             EventTracking.TrackProgressionDesignAnalytics(ProgressionStatus.Complete, step, $"{level:0000}");
     }

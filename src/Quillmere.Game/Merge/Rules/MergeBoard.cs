@@ -45,12 +45,13 @@ public sealed class MergeBoard(MergeGameStageObjectData?[][] objects, int[][] ti
         return null;
     }
 
-    /// <summary>The farthest object that the one in this cell can take in.</summary>
+    /// <summary>The farthest object that the one in this cell can take in. A copy takes in nothing, since it vanishes
+    /// when its time runs out and would take the real object with it.</summary>
     /// <param name="isBusy">Whether a cell's object is in the air or in the player's hand.</param>
     public GridPos? FindPartner(GridPos from, Func<GridPos, bool> isBusy)
     {
         if (
-            this[from] is not { Lv: > 0, IsLock: false } taker
+            this[from] is not { Lv: > 0, IsLock: false, IsCopyObject: false } taker
             || ModelMergeObjectDatas.Instance.GetSetting(taker.Kind)?.HasLevel(taker.Lv + 1) != true
         )
             return null;

@@ -7,6 +7,19 @@ public sealed class InterstitialTrigger : Component
     private static float _currentTime;
     private static int _huntCount;
 
+    // The remote values that pace the interstitials, read at the moment of use.
+    private static QM.RCValueInt FIRST_TRIGGER_COUNT => RemoteValues.Int("interstitial_first_trigger_count");
+    private static QM.RCValueFloat TRIGGER_TIME => RemoteValues.Float("interstitial_trigger_time");
+    private static QM.RCValueInt TRIGGER_COUNT => RemoteValues.Int("interstitial_trigger_count");
+    private static QM.RCValueFloat TRIGGER_TIME_B => RemoteValues.Float("interstitial_trigger_time_b");
+    private static QM.RCValueFloat TRIGGER_TIME_C => RemoteValues.Float("interstitial_trigger_time_c");
+    private static QM.RCValueInt NOTHING_COUNT_START => RemoteValues.Int("interstitial_nothing_count_start");
+    private static QM.RCValueInt NOTHING_COUNT_END => RemoteValues.Int("interstitial_nothing_count_end");
+    private static RCValueBool RESET_ON_REWARDED => RemoteValues.Bool("interstitial_reset_on_rewarded");
+    private static RCValueBool AVOID_ON_USING_HELP_ITEM => RemoteValues.Bool("interstitial_avoid_on_using_help_item");
+    private static QM.RCValueIntStringPairList TRIGGER_PATTERN => RemoteValues.PairList("interstitial_trigger_pattern");
+    private static QM.RCValueInt EVENT_INTERSTITIAL_PATTERN => RemoteValues.Int("event_interstitial_pattern");
+
     private readonly CompassManager _compass;
     private readonly PopUpAdBreak _adBreak;
     private int _patternIndex;
@@ -42,15 +55,15 @@ public sealed class InterstitialTrigger : Component
         && (
             CurrentStates.Mode == PlayMode.Event
             || (
-                PlayDataState.TotalHuntedCount >= Count("interstitial_first_trigger_count")
-                && level.HuntedCount > Count("interstitial_nothing_count_start")
-                && level.HuntedCount < level.HuntableItemDatas.Length - Count("interstitial_nothing_count_end")
+                PlayDataState.TotalHuntedCount >= FIRST_TRIGGER_COUNT.AppliedValue
+                && level.HuntedCount > NOTHING_COUNT_START.AppliedValue
+                && level.HuntedCount < level.HuntableItemDatas.Length - NOTHING_COUNT_END.AppliedValue
             )
         );
 
     /// <summary>While this holds, interstitials come only between an event's stages.</summary>
     public static bool IsEventInterstitialPattern =>
-        CurrentStates.Mode == PlayMode.Event && Count("event_interstitial_pattern") == 0;
+        CurrentStates.Mode == PlayMode.Event && EVENT_INTERSTITIAL_PATTERN.AppliedValue == 0;
 
     private bool IsPacing => !_isPurchased && !IsEventInterstitialPattern;
 
@@ -67,7 +80,7 @@ public sealed class InterstitialTrigger : Component
 
     public void SetPattern()
     {
-        var table = RemoteValues.PairList("interstitial_trigger_pattern").AppliedValue;
+        var table = TRIGGER_PATTERN.AppliedValue;
         while (_patternIndex + 1 < table.Count && PlayDataState.TotalHuntedCount >= table[_patternIndex + 1].IntValue)
             _patternIndex++;
         TriggerType = GetPattern(table.Count == 0 ? "A" : table[Math.Min(_patternIndex, table.Count - 1)].StringValue);
@@ -76,14 +89,10 @@ public sealed class InterstitialTrigger : Component
     public void ShowInterstitialIfNeed()
     {
         _isPurchased = Injector.Purchaser.IsNoAd();
-        if (
-            _isPurchased
-            || !CanShow
-            || (_compass.IsUsing && RemoteValues.Bool("interstitial_avoid_on_using_help_item").AppliedValue)
-        )
+        if (_isPurchased || !CanShow || (_compass.IsUsing && AVOID_ON_USING_HELP_ITEM.AppliedValue))
             return;
         if (IsPopupView)
-            EditorLog.LogError("ポップアップ表示中なので広告は出さない");
+            EditorLog.LogError("No interstitial while a dialog is open.");
         else
             _adBreak.Show();
     }
@@ -92,7 +101,7 @@ public sealed class InterstitialTrigger : Component
     public void ShowInterstitial()
     {
         _isPurchased = Injector.Purchaser.IsNoAd();
-        if (!_isPurchased && HasWaited("interstitial_min_play_time"))
+        if (!_isPurchased && HasWaited(RemoteValues.Float("interstitial_min_play_time")))
             Injector.Ad.ShowInterstitial();
     }
 
@@ -104,7 +113,7 @@ public sealed class InterstitialTrigger : Component
 
     public void ResetOnlyTime()
     {
-        if (RemoteValues.Bool("interstitial_reset_on_rewarded").AppliedValue)
+        if (RESET_ON_REWARDED.AppliedValue)
             (_currentTime, CanShow) = (0, false);
     }
 
@@ -127,13 +136,11 @@ public sealed class InterstitialTrigger : Component
         if (_isPurchased || CanShow)
             return;
         _currentTime += Time.Delta;
-        if (TriggerType == InterstitialTriggerType.Timer && IsPacing && HasWaited("interstitial_trigger_time_c"))
+        if (TriggerType == InterstitialTriggerType.Timer && IsPacing && HasWaited(TRIGGER_TIME_C))
             Decide(isTime: true);
     }
 
-    private static int Count(string key) => RemoteValues.Int(key).AppliedValue;
-
-    private static bool HasWaited(string key) => _currentTime >= RemoteValues.Float(key).AppliedValue;
+    private static bool HasWaited(QM.RCValueFloat seconds) => _currentTime >= seconds.AppliedValue;
 
     private void Decide(bool isTime)
     {
@@ -148,13 +155,13 @@ public sealed class InterstitialTrigger : Component
         SetPattern();
         _huntCount++;
         if (TriggerType == InterstitialTriggerType.OnHuntTarget)
-            Decide(HasWaited("interstitial_trigger_time") && _huntCount >= Count("interstitial_trigger_count"));
+            Decide(HasWaited(TRIGGER_TIME) && _huntCount >= TRIGGER_COUNT.AppliedValue);
     }
 
     private void OnTap()
     {
         if (IsPacing && TriggerType == InterstitialTriggerType.OnTap)
-            Decide(HasWaited("interstitial_trigger_time_b"));
+            Decide(HasWaited(TRIGGER_TIME_B));
     }
 
     private void OnThemeCompleted()

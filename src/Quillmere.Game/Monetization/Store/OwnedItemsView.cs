@@ -26,9 +26,19 @@ public sealed class OwnedItemsView : Component
         );
     }
 
+    /// <summary>Whether the store deals in a type now: tickets only while they can be used.</summary>
+    public static bool IsSold(HelpItemType type) =>
+        type switch
+        {
+            HelpItemType.Ticket => SeasonEventDatas.GetData() is not null,
+            HelpItemType.AdSkipTicket => AdSkipTicketCheck.IsFeatureOn,
+            _ => true,
+        };
+
     private void Refresh() =>
         _items.SetItems(
             Enum.GetValues<HelpItemType>()
+                .Where(IsSold)
                 .Select(type => new ItemCountData(type, Injector.OwnedHelpItems.GetItemCount(type)))
         );
 }

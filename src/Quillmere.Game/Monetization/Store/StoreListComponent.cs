@@ -103,12 +103,12 @@ public sealed class StoreListComponent : Component
         Shelf(COMPASS_3, COMPASS_10, COMPASS_70, COMPASS_230);
         Shelf(CLOCK_3, CLOCK_10, CLOCK_70, CLOCK_230);
 
-        Heading("store_tickets");
+        _ = new TicketsHeading(Heading("store_tickets").Named("TicketsHeading"));
         _ = new EnableAdskipTicket(ShopItemTile.Shelf(rows, AD_SKIP_TICKET_1, AD_SKIP_TICKET_2, AD_SKIP_TICKET_3));
         SeasonEventStore.AddPacks(rows, Gap);
     }
 
-    private void Heading(string key) => Heading(Scroll.Content, key);
+    private Node Heading(string key) => Heading(Scroll.Content, key);
 
     private void Shelf(params PurchaserConsumableProductIDType[] products) =>
         ShopItemTile.Shelf(Scroll.Content, products);

@@ -7,9 +7,9 @@ public readonly record struct RCBounds(int? Min = null, int? Max = null)
     public void Check(string key, double value)
     {
         if (value < Min)
-            throw new ArgumentException($"{key} [{TRParse.TextOf(value)}]は最小値を下回っています");
+            throw new ArgumentException($"{key} [{TRParse.TextOf(value)}] is below its least value {Min}.");
         if (value > Max)
-            throw new ArgumentException($"{key} [{TRParse.TextOf(value)}]は最大値を超えています");
+            throw new ArgumentException($"{key} [{TRParse.TextOf(value)}] is above its greatest value {Max}.");
     }
 
     public T Clamp<T>(T value)

@@ -15,9 +15,9 @@ public sealed class RCValueIntList(string key, string defaultText, RCBounds boun
     public void Check(List<int> list)
     {
         if (list.Count < count.Min)
-            throw new ArgumentException($"{Key} [{list.Count}個]は最小数を下回っています");
+            throw new ArgumentException($"{Key} [{list.Count} entries] has fewer than its least count {count.Min}.");
         if (list.Count > count.Max)
-            throw new ArgumentException($"{Key} [{list.Count}個]は最大値を超えています");
+            throw new ArgumentException($"{Key} [{list.Count} entries] has more than its greatest count {count.Max}.");
         list.ForEach(item => bounds.Check(Key, item));
     }
 

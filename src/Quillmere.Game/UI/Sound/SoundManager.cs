@@ -1,6 +1,7 @@
 namespace Quillmere;
 
-/// <summary>A scene's sound: its effects by name, and its music. In a scene without one, the static calls are silent.</summary>
+/// <summary>A scene's sound: its effects by name, and its music. In a scene without one, the static calls are silent;
+/// in a scene whose manager has been destroyed they also say so in the log.</summary>
 public sealed class SoundManager : SingletonComponent<SoundManager>
 {
     private const float BgmVolume = 0.25f;
@@ -13,6 +14,7 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
     private readonly RCValueBool _enableTapSE = RemoteValues.Bool("enable_tap_se");
     private readonly AudioSource _audioSource;
     private readonly BGMAudio? _bgmAudio;
+    private static string? _destroyedIn;
     private int _index;
 
     /// <param name="music">The name of the scene's loop, or null for none.</param>
@@ -27,7 +29,15 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
 
     protected override int StartOrder => -8;
 
-    public static void Play(string name) => Existing?.PlayHere(name);
+    protected override void OnDestroy() => _destroyedIn = Scenes.Current;
+
+    public static void Play(string name)
+    {
+        if (Existing is { } manager)
+            manager.PlayHere(name);
+        else if (_destroyedIn == Scenes.Current)
+            Log.Error($"No SoundManager [{name}]");
+    }
 
     public static void PlayUITap() => Play("ui_tap");
 
@@ -79,6 +89,11 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
     {
         if (!Injector.SoundSettings.IsOn || !_sounds.TryGetValue(name, out var sound) || sound.LastFrame == Time.Frame)
             return;
+        if (!sound.Clip.IsPresent)
+        {
+            Log.Error($"No sound data [{name}]");
+            return;
+        }
         _sounds[name] = (sound.Clip, Time.Frame);
         _audioSource.PlayOneShot(sound.Clip);
     }

@@ -18,6 +18,9 @@ public sealed class LevelChecker(int theme, MapFile map, ThemePlan plan, ItemCat
             ("Score", plan.Score, true),
             ("Time", plan.Time, true),
             ("Expert", plan.Expert, false),
+            .. plan.ClassicB is { } variantB
+                ? [("Classic B", variantB, false)]
+                : Array.Empty<(string, LevelPlan, bool)>(),
         ];
         foreach (var (mode, level, isTimed) in levels)
         {
@@ -51,6 +54,14 @@ public sealed class LevelChecker(int theme, MapFile map, ThemePlan plan, ItemCat
         found.Require(
             Enumerable.Range(0, map.Areas.Length).All(area => IsFull(plan.Classic.Lists[0], area)),
             "Classic has too few targets in an area"
+        );
+        found.Require(
+            plan.ClassicB is null || plan.ClassicB.ItemTypes.SequenceEqual(plan.Classic.ItemTypes),
+            "Classic B has other item types than Classic"
+        );
+        found.Require(
+            (plan.ClassicB is not null) == (theme <= ThemePlan.ThemesWithVariantB),
+            $"Classic B is wanted in themes 1 to {ThemePlan.ThemesWithVariantB} and nowhere else"
         );
         found.Require(plan.Score.Lists.All(list => IsFull(list, 0)), "Score has too few targets in area 0");
         found.Require(plan.Couple.Lists.All(list => list.Length <= MostCoupleTargets), "Couple has too many targets");
