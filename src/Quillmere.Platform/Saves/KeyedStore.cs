@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -36,7 +38,62 @@ public sealed class KeyedStore(SaveTable table)
 
     public void DeleteKey(string key) => table[key] = null;
 
-    public void Save<T>(string key, T value) => table[key] = JsonSerializer.Serialize(value, Options);
+    /// <summary>
+    /// Stores the value's JSON. It is written into a buffer kept for the thread and becomes a text only when it differs
+    /// from what is stored, so that saving a value that did not change allocates nothing.
+    /// </summary>
+    public void Save<T>(string key, T value)
+    {
+        var json = Written.Json(value);
+        if (table[key] is not { } stored || !Written.Equals(json, stored))
+            table[key] = Encoding.UTF8.GetString(json);
+    }
+
+    /// <summary>The thread's buffers for <see cref="Save"/>.</summary>
+    private sealed class Written
+    {
+        [ThreadStatic]
+        private static Written? _ofThread;
+
+        private readonly ArrayBufferWriter<byte> _bytes = new(256);
+        private readonly Utf8JsonWriter _writer;
+        private char[] _chars = new char[256];
+
+        private Written() =>
+            _writer = new Utf8JsonWriter(
+                _bytes,
+                new JsonWriterOptions
+                {
+                    Encoder = Options.Encoder,
+                    Indented = Options.WriteIndented,
+                    MaxDepth = Options.MaxDepth,
+                }
+            );
+
+        private static Written OfThread => _ofThread ??= new();
+
+        public static ReadOnlySpan<byte> Json<T>(T value)
+        {
+            var written = OfThread;
+            written._bytes.ResetWrittenCount();
+            written._writer.Reset();
+            JsonSerializer.Serialize(written._writer, value, Options);
+            written._writer.Flush();
+            return written._bytes.WrittenSpan;
+        }
+
+        /// <summary>Whether the UTF-8 bytes spell the text.</summary>
+        public static bool Equals(ReadOnlySpan<byte> json, string text)
+        {
+            var written = OfThread;
+            if (json.Length < text.Length)
+                return false;
+            if (written._chars.Length < json.Length)
+                written._chars = new char[Math.Max(json.Length, written._chars.Length * 2)];
+            int count = Encoding.UTF8.GetChars(json, written._chars);
+            return written._chars.AsSpan(0, count).SequenceEqual(text);
+        }
+    }
 
     /// <summary>The stored value, or the default when there is none or it cannot be read as that type.</summary>
     public T Load<T>(string key, T defaultValue)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Quillmere.Tests;
@@ -260,5 +261,43 @@ public sealed class SaveDatabaseTests
         game.WaitUntil(() => isOnDisk && !game.IsShown("SaveWarning"));
         game.Crash();
         Assert.Equal(4, game.Stock(HelpItemType.Clock));
+    }
+
+    [Fact]
+    public void A_value_saved_again_unchanged_allocates_nothing_and_a_changed_one_is_stored_as_it_always_was()
+    {
+        using var folder = new TempFolder();
+        using var saves = new SaveDatabase(folder["save.db"]);
+        var store = new KeyedStore(saves.Store);
+        var hunted = Enumerable.Range(0, 300).ToDictionary(uid => uid * 7, uid => uid % 3 == 0);
+        const string text = "a \"quoted\" café ✓ <tag>";
+        void SaveAll(int count, float seconds)
+        {
+            store.Save("count", count);
+            store.Save("seconds", seconds);
+            store.Save("hunted", hunted);
+            store.Save("text", text);
+        }
+
+        SaveAll(5, 12.5f);
+        saves.Commit();
+        // The first save of the same values warms the thread's buffers up.
+        SaveAll(5, 12.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int again = 0; again < 10; again++)
+            SaveAll(5, 12.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        hunted[7] = true;
+        SaveAll(6, float.NaN);
+        (string, object)[] kept = [("count", 6), ("seconds", float.NaN), ("hunted", hunted), ("text", text)];
+        foreach (var (key, value) in kept)
+            Assert.Equal(Encoding.UTF8.GetString(KeyedStore.Serialize(value)), saves.Store[key]);
+        Assert.True(store.Load<Dictionary<int, bool>>("hunted", [])[7]);
+        Assert.True(saves.Commit());
+        using var reopened = new SaveDatabase(folder["save.db"]);
+        var read = new KeyedStore(reopened.Store);
+        Assert.Equal((6, text), (read.Load("count", 0), read.Load("text", "")));
+        Assert.Equal(hunted, read.Load<Dictionary<int, bool>>("hunted", []));
     }
 }

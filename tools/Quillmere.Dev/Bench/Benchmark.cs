@@ -21,6 +21,9 @@ public sealed class Benchmark(DesktopGame game)
     private const int FramesMeasured = 900;
     private const int BlockFrames = 50;
 
+    /// <summary>The frames of one run of the p99: its three slowest lie above it.</summary>
+    private const int P99Run = 300;
+
     private readonly Blocks _floor = new();
     private SKImage? _floorPicture;
     private int _panned;
@@ -174,7 +177,7 @@ public sealed class Benchmark(DesktopGame game)
         figures["frame_ms"] = panning.Median;
         figures["frame_over_floor"] = Blocks.Percentile(frameOverFloor, 0.5);
         figures["frame_over_floor_spread"] = Blocks.SpreadOf(frameOverFloor);
-        figures["frame_p99_ms"] = Blocks.Percentile(zooming.All, 0.99);
+        figures["frame_p99_ms"] = Blocks.PercentileOfRuns([.. panning.All, .. zooming.All], P99Run, 0.99);
         figures["p99_over_floor"] = figures["frame_p99_ms"] / _floor.Median;
 
         var order = Injector.LevelOrderSettingsList.Classic;

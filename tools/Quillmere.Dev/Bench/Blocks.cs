@@ -24,6 +24,16 @@ public sealed class Blocks
     public static double SpreadOf(List<double> values) =>
         (Percentile(values, 0.75) - Percentile(values, 0.25)) / Percentile(values, 0.5);
 
+    /// <summary>
+    /// The median over runs of <paramref name="size"/> frames of each run's percentile: a rare slow frame is seen in
+    /// every run, while a moment that the machine was busy elsewhere lifts only the runs that it falls in.
+    /// </summary>
+    public static double PercentileOfRuns(List<double> values, int size, double share) =>
+        Percentile(
+            [.. values.Chunk(size).Where(run => run.Length == size).Select(run => Percentile([.. run], share))],
+            0.5
+        );
+
     public void Add(double value)
     {
         _current.Add(value);

@@ -18,6 +18,11 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
 
     private float _phaseDuration;
 
+    // Kept between saves, so that the regular save of an unchanged level allocates nothing.
+    private readonly Dictionary<int, bool> _huntedToSave = [];
+    private string?[] _playTimeKeys = [];
+    private int _playTimeKeysLevel = -1;
+
     public LevelSettings LevelSettings => levelSettings;
     public int LevelID { get; private set; } = levelSettings.LevelID;
     public HuntableItemData[] HuntableItemDatas { get; private set; } = [];
@@ -158,7 +163,12 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
             levelSettings.PlayMode is not (PlayMode.Find or PlayMode.Score or PlayMode.Daily or PlayMode.Event);
         // A completed level's flags were cleared for its next replay; writing them back would make that a continued one.
         if (keepsFinds && !isPhaseOnly && !IsCompleted)
-            levelSettings.SaveHuntedData(HuntableItemDatas.ToDictionary(target => target.UID, target => target.Hunted));
+        {
+            _huntedToSave.Clear();
+            foreach (var target in HuntableItemDatas)
+                _huntedToSave.Add(target.UID, target.Hunted);
+            levelSettings.SaveHuntedData(_huntedToSave);
+        }
         SavePhaseDuration(_phaseDuration, UnlockedPhaseIndex);
         QM.GameEvents.OnSave.Raise();
     }
@@ -166,5 +176,14 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
     public void SavePhaseDuration(float seconds, int area) =>
         CloudData.Instance.Save(GetPlayTimeDataKey(area), seconds);
 
-    public string GetPlayTimeDataKey(int area) => $"PLAYTIME_LEVEL_{LevelID}_{area}{levelSettings.ModePrefix()}";
+    public string GetPlayTimeDataKey(int area)
+    {
+        if (area < 0)
+            return $"PLAYTIME_LEVEL_{LevelID}_{area}{levelSettings.ModePrefix()}";
+        if (_playTimeKeysLevel != LevelID)
+            (_playTimeKeys, _playTimeKeysLevel) = ([], LevelID);
+        if (area >= _playTimeKeys.Length)
+            Array.Resize(ref _playTimeKeys, area + 1);
+        return _playTimeKeys[area] ??= $"PLAYTIME_LEVEL_{LevelID}_{area}{levelSettings.ModePrefix()}";
+    }
 }
