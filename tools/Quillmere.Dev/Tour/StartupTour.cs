@@ -19,6 +19,16 @@ public sealed class StartupTour : ITour
             camera.Shoot(game, "title-damaged-save");
         }
         using (
+            var game = camera.Start(Saves.AfterFirstTheme with { Settings = """{ "language": "en",, "cloud": {} }""" })
+        )
+            camera.Shoot(game, "title-settings-fault");
+        using (
+            var game = camera.Start(
+                Saves.AfterFirstTheme.With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false)))
+            )
+        )
+            camera.Shoot(game, "title-purchase-undelivered");
+        using (
             var game = camera.Start(
                 Saves.AfterFirstTheme.WithRemote("latest_version", "9.0.0") with
                 {
