@@ -215,7 +215,7 @@ public sealed partial class Harness : IDisposable
         if (!_setup.AsksConsent)
             Device.Consent.Answer(consents: true);
         if (!_setup.AsksReview)
-            Device.Prefs.SetInt(InAppReview.AlreadyRatedKey, 1);
+            Device.Prefs.SetInt(InAppReview.ALREADY_RATED_KEY, 1);
         if (_runs == 0)
             _setup.Prepare(Device);
         App = new GameApp(Device, Clock, _setup.Seed + _runs++);

@@ -17,7 +17,7 @@ public static class MenuSaves
             return setup
                 .KnowingCalendar()
                 .WithSaved(ModeSelectDaily.GetSaveKey(month), state)
-                .WithSaved(ModeSelectDaily.DailyCompleteEffectKey, celebrates ? $"{month:00}:{completed:00}" : "");
+                .WithSaved(ModeSelectDaily.Daily_Complete_Effect, celebrates ? $"{month:00}:{completed:00}" : "");
         }
 
         public Setup WithEventSince(DateTime utc) => setup.WithSaved(ModeSelectEvent.EventTimeKey, utc);

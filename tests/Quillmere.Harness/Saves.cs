@@ -19,11 +19,11 @@ public static partial class Saves
                 Enumerable.Range(1, theme).ToDictionary(id => id, id => id < theme ? 1 : 0)
             )
             .WithSaved(ThemeSelector.LastPlayThemeKey, new Dictionary<string, int> { [$"{PlayMode.Classic}"] = theme })
-            .WithSaved(CompassTutorial.CompletedKey, true)
-            .WithSaved(CompassTutorial.ExpertCompletedKey, true)
+            .WithSaved(CompassTutorial.COMPASS_TUTORIAL_COMPLETED, true)
+            .WithSaved(CompassTutorial.COMPASS_EXPART_TUTORIAL_COMPLETED, true)
             .With(device =>
                 Array.ForEach(
-                    [TutorialManager.Key, TutorialManager.KeyCouple, TutorialManager.KeyExpart],
+                    [TutorialManager.KEY, TutorialManager.KEY_Couple, TutorialManager.KEY_Expart],
                     key => device.Prefs.SetInt(key, 0)
                 )
             );

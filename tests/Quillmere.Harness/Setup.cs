@@ -60,9 +60,9 @@ public sealed record Setup
 
     /// <summary>Enough has been found for a window of the endless offer to start in the menu.</summary>
     public Setup WithEndlessOfferDue() =>
-        WithRemote("enable_endless_offer", true).WithSaved(ModelEndlessOffer.HuntCountSaveKey, 5);
+        WithRemote("enable_endless_offer", true).WithSaved(ModelEndlessOffer.HUNT_COUNT_SaveKey, 5);
 
     /// <summary>Replaces the whole stock of help items.</summary>
     public Setup WithItems(params (HelpItemType Type, int Count)[] items) =>
-        WithSaved(OwnedHelpItemsState.OwnedItemsKey, items.ToDictionary());
+        WithSaved(OwnedHelpItemsState.OWNED_ITEMS, items.ToDictionary());
 }

@@ -5,9 +5,9 @@ public sealed class TutorialTests
     private static Setup Untaught(string key) => Saves.AfterFirstTheme.With(device => device.Prefs.DeleteKey(key));
 
     [Theory]
-    [InlineData(OrderKey.Classic, TutorialManager.Key)]
-    [InlineData(OrderKey.Couple, TutorialManager.KeyCouple)]
-    [InlineData(OrderKey.Expert, TutorialManager.KeyExpart)]
+    [InlineData(OrderKey.Classic, TutorialManager.KEY)]
+    [InlineData(OrderKey.Couple, TutorialManager.KEY_Couple)]
+    [InlineData(OrderKey.Expert, TutorialManager.KEY_Expart)]
     public void After_any_stray_taps_following_the_ring_completes_the_tutorial(string order, string key)
     {
         for (int seed = 0; seed < 6; seed++)
@@ -37,9 +37,9 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(OrderKey.Classic, TutorialManager.Key)]
-    [InlineData(OrderKey.Couple, TutorialManager.KeyCouple)]
-    [InlineData(OrderKey.Expert, TutorialManager.KeyExpart)]
+    [InlineData(OrderKey.Classic, TutorialManager.KEY)]
+    [InlineData(OrderKey.Couple, TutorialManager.KEY_Couple)]
+    [InlineData(OrderKey.Expert, TutorialManager.KEY_Expart)]
     public void However_far_the_map_is_panned_the_ring_stays_clear_of_the_banner_header_and_footer(
         string order,
         string key
@@ -73,7 +73,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_continued_level_with_fewer_items_than_the_tutorials_index_points_at_the_last()
     {
-        using var game = Harness.Start(Untaught(TutorialManager.Key));
+        using var game = Harness.Start(Untaught(TutorialManager.KEY));
         var targets = Injector.LevelOrderSettingsList.Classic.LevelAt(0).CurrentLevelItemOrders;
         game.Device.Store.Save(
             "LEVEL_1",

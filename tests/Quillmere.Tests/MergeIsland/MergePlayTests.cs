@@ -272,8 +272,8 @@ public sealed class MergePlayTests
         using var game = Harness.Start(
             Saves
                 .OnMergeBoard()
-                .WithSaved(ModelMergeGame.SaveKeyCollectedItems, (string[])["Bag_1"])
-                .WithSaved(ModelMergeGameCity.SaveKeyList, (int[])[automation, 0, 0, 0, 0])
+                .WithSaved(ModelMergeGame.SAVE_KEY_COLLECTED_ITEMS, (string[])["Bag_1"])
+                .WithSaved(ModelMergeGameCity.SAVE_KEY_LIST, (int[])[automation, 0, 0, 0, 0])
         );
         game.OpenMergeBoard();
         int before = Model.Board.All.Count();
@@ -285,7 +285,7 @@ public sealed class MergePlayTests
     public void AHeldGeneratorRepeatsUntilTheBoardIsFullAndKeepsTheRest()
     {
         using var game = Harness.Start(
-            Saves.OnMergeBoard().WithSaved(ModelMergeGame.SaveKeyCollectedItems, (string[])["Bag_1"])
+            Saves.OnMergeBoard().WithSaved(ModelMergeGame.SAVE_KEY_COLLECTED_ITEMS, (string[])["Bag_1"])
         );
         game.OpenMergeBoard();
         game.Hold(game.Find("Cell0_6").WorldCenter, 12);

@@ -76,13 +76,13 @@ public sealed class MergeRulesTests : IDisposable
     {
         _game.OpenMergeBoard();
         _game.Do(() => Model.AddExp(4));
-        _game.Do(() => MergeGame.SendEvent(MergeGameEventKind.ObjectMerge));
+        _game.Do(() => MergeGame.SendEvent(MergeGameEventKind.OBJECT_MERGE));
         _game.Device.Analytics.Flush();
         string sent = string.Concat(
             Directory.GetFiles(Path.Combine(_game.DataPath, "analytics")).Select(File.ReadAllText)
         );
         Assert.All(["MERGE_GAME_OPEN_1", "MERGE_GAME_LVUP_3", "LVUP:0003"], name => Assert.Contains(name, sent));
-        Assert.DoesNotContain(MergeGameEventKind.ObjectMerge, sent);
+        Assert.DoesNotContain(MergeGameEventKind.OBJECT_MERGE, sent);
     }
 
     [Fact]

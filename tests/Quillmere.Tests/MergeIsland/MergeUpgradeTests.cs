@@ -39,7 +39,7 @@ public sealed class MergeUpgradeTests
         },
         ["repeat"] = _ => -Board[Here].Node.Get<LongTapButton>()!.IntervalTime,
         ["boost length"] = _ =>
-            Quillmere.Merge.PopUpManager.Instance.Get<PopUpMargeGameWorkers>(PopUpKeyMargeGame.Workers)!.GetTimer(),
+            Quillmere.Merge.PopUpManager.Instance.Get<PopUpMargeGameWorkers>(PopUpKeyMargeGame.WORKERS)!.GetTimer(),
     };
 
     private static MergeGameStageManager Board => MergeGame.Instance.StageManager;
@@ -82,7 +82,7 @@ public sealed class MergeUpgradeTests
     public void AnExpertActsOnceEquipped(int id, string probe)
     {
         using var game = Enter(
-            Saves.MergeShopper().WithSaved(ModelMergeGameExpert.SaveKeyList, new HashSet<int> { id })
+            Saves.MergeShopper().WithSaved(ModelMergeGameExpert.SAVE_KEY_LIST, new HashSet<int> { id })
         );
         AssertRaises(game, probe, () => game.Tap("Experts", "Slot2", "Equip"));
         game.Restart();
@@ -236,7 +236,7 @@ public sealed class MergeUpgradeTests
         using var game = Harness.Start(
             Saves
                 .MergeShopper()
-                .WithSaved(ModelMergeGame.SaveKeyLastCloseTime, new DateTime(2030, 2, 12, 10, 45, 0)) with
+                .WithSaved(ModelMergeGame.SAVE_KEY_LAST_CLOSE_TIME, new DateTime(2030, 2, 12, 10, 45, 0)) with
             {
                 TimeZone = WallClock.Zone(WallClock.Berlin),
             }
@@ -298,7 +298,7 @@ public sealed class MergeUpgradeTests
         using var game = Enter(
             Saves
                 .MergeShopper(coins: 25e6)
-                .WithSaved(ModelMergeGameExpert.SaveKeyAdTime, Saves.NewPlayer.Now.UtcDateTime.AddHours(38))
+                .WithSaved(ModelMergeGameExpert.SAVE_KEY_TIME, Saves.NewPlayer.Now.UtcDateTime.AddHours(38))
         );
         game.Tap("Shop", "ExpertTab");
         Assert.Matches(@"^(14:00:00|13:59:5\d)$", game.Text("FreeDraw/Buy"));

@@ -9,7 +9,9 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
     [Fact]
     public void TheTrialIsFreeOnceAndTheWorkerGoesHomeAfterIt()
     {
-        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper().WithSaved(ModelMergeGame.SaveKeyTryWorker, true));
+        using var game = MergeUpgradeTests.Enter(
+            Saves.MergeShopper().WithSaved(ModelMergeGame.SAVE_KEY_TRY_WORKER, true)
+        );
         game.Wait(3);
         Assert.Equal(0, Model.Exp);
         game.Tap("Workers", "Try");

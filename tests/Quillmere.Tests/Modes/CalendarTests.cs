@@ -31,7 +31,7 @@ public sealed class CalendarTests
         Assert.False(Harness.CanReach(game.Find("Footer/Home")));
         game.WaitUntil(() => !game.IsShown("TouchBlocker"));
         Assert.Equal(("1", true), (game.Text("Marker"), game.IsShown("Day5/Completed")));
-        Assert.False(CloudData.Instance.KeyExists(ModeSelectDaily.DailyCompleteEffectKey));
+        Assert.False(CloudData.Instance.KeyExists(ModeSelectDaily.Daily_Complete_Effect));
     }
 
     [Fact]
@@ -211,12 +211,10 @@ public sealed class CalendarTests
     [InlineData("02:05")]
     public void A_mark_that_names_no_completed_day_is_deleted_without_an_effect(string mark)
     {
-        using var game = Harness.Start(
-            Player.KnowingCalendar().WithSaved(ModeSelectDaily.DailyCompleteEffectKey, mark)
-        );
+        using var game = Harness.Start(Player.KnowingCalendar().WithSaved(ModeSelectDaily.Daily_Complete_Effect, mark));
         Assert.Equal(
             (false, false),
-            (game.IsShown("TouchBlocker"), CloudData.Instance.KeyExists(ModeSelectDaily.DailyCompleteEffectKey))
+            (game.IsShown("TouchBlocker"), CloudData.Instance.KeyExists(ModeSelectDaily.Daily_Complete_Effect))
         );
     }
 

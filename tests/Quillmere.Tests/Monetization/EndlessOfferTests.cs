@@ -75,9 +75,9 @@ public sealed class EndlessOfferTests
     [Fact]
     public void Finds_add_to_the_saved_count_while_the_offer_is_switched_off()
     {
-        using var game = Harness.Start(Saves.AfterFirstTheme.WithSaved(ModelEndlessOffer.HuntCountSaveKey, 4));
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithSaved(ModelEndlessOffer.HUNT_COUNT_SaveKey, 4));
         FindAndReturn(game, 2);
-        Assert.Equal(6, game.Device.Store.Load(ModelEndlessOffer.HuntCountSaveKey, 0));
+        Assert.Equal(6, game.Device.Store.Load(ModelEndlessOffer.HUNT_COUNT_SaveKey, 0));
         Assert.Equal(DateTime.MinValue, Offer.EndTime);
     }
 

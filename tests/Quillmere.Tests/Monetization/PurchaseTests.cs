@@ -22,7 +22,7 @@ public sealed class PurchaseTests
 
         Assert.Equal((7, 11, 3), (game.Stock(Magnifier), game.Stock(Compass), game.Stock(Clock)));
         Assert.Equal("x11", game.Text("Owned/CompassCount"));
-        Assert.Equal(3, game.Device.Store.Load(Purchaser.PurchaseCountKey, 0));
+        Assert.Equal(3, game.Device.Store.Load(Purchaser.SAVEKEY_PURCHASE_COUNT, 0));
         Assert.Equal(
             [("booster_pack_15", 1), ("compass_3", 2)],
             PurchaserSave.LoadConsumable().Select(entry => (entry.Id, entry.Num))
@@ -77,7 +77,7 @@ public sealed class PurchaseTests
         Assert.All(game.Device.AppStore.Ledger.Entries, entry => Assert.True(entry.IsFinished));
         Assert.Equal(
             moment >= Moment.SavedButStoreNotTold ? 1 : 0,
-            game.Device.Store.Load(Purchaser.PurchaseCountKey, 0)
+            game.Device.Store.Load(Purchaser.SAVEKEY_PURCHASE_COUNT, 0)
         );
     }
 

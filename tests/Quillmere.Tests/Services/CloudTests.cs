@@ -91,7 +91,7 @@ public sealed class CloudTests : IDisposable
         second.Restart();
         Assert.All(keys, key => Assert.Equal(expected[key], second.Device.Saves.Store[key]));
         Assert.All(
-            [TutorialManager.Key, TutorialManager.KeyCouple, TutorialManager.KeyExpart],
+            [TutorialManager.KEY, TutorialManager.KEY_Couple, TutorialManager.KEY_Expart],
             key => Assert.True(second.Device.Prefs.HasKey(key))
         );
         second.Play(slot: 3);

@@ -20,7 +20,7 @@ public sealed class MergeBoardTour : ITour
         game.CloseMergeDialogs();
         game.Tap("Lock0");
         camera.Shoot(game, "merge-04-new-land");
-        game.Do(() => Merge.PopUpManager.Instance.Open(Merge.PopUpKey.MergeGame));
+        game.Do(() => Merge.PopUpManager.Instance.Open(Merge.PopUpKey.MERGE_GAME));
         camera.Shoot(game, "merge-05-invitation");
     }
 
@@ -92,7 +92,7 @@ public sealed class MergeBoardTour : ITour
         camera.Shoot(game, "merge-08-copy");
         game.Do(() =>
             Merge
-                .PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NewDiscovery)!
+                .PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NEW_DISCOVERY)!
                 .Present(new() { Kind = kinds[1], Lv = 3 })
         );
         camera.Shoot(game, "merge-09-discovery", after: 0.45f);

@@ -13,9 +13,9 @@ public sealed class MergeShopTour : ITour
         using var game = camera.Start(
             Saves
                 .MergeShopper(3e7, 120, 2, stage: 2, level: 14)
-                .WithSaved(ModelMergeGameCity.SaveKeyList, new List<int> { 3, 7, 0, 5, 20 })
-                .WithSaved(ModelMergeGameExpert.SaveKeyList, new HashSet<int> { 1, 2, 9, 11, 12, 15, 18 })
-                .WithSaved(ModelMergeGameExpert.SaveKeyEquip, new List<int> { 1, 9, 15 })
+                .WithSaved(ModelMergeGameCity.SAVE_KEY_LIST, new List<int> { 3, 7, 0, 5, 20 })
+                .WithSaved(ModelMergeGameExpert.SAVE_KEY_LIST, new HashSet<int> { 1, 2, 9, 11, 12, 15, 18 })
+                .WithSaved(ModelMergeGameExpert.SAVE_KEY_EQUIP, new List<int> { 1, 9, 15 })
         );
         game.OpenMergeBoard();
         game.CloseMergeDialogs();
@@ -39,14 +39,14 @@ public sealed class MergeShopTour : ITour
         foreach (
             string key in (string[])
                 [
-                    PopUpKeyMargeGame.SpecialOffer,
-                    PopUpKeyMargeGame.BoostCoin,
-                    PopUpKeyMargeGame.WorkersPermanect,
-                    PopUpKeyMargeGame.CashChest,
-                    PopUpKeyMargeGame.DeleteManual,
-                    PopUpKeyMargeGame.DeleteObject,
-                    PopUpKeyMargeGame.WaterWood,
-                    PopUpKeyMargeGame.FreeGift,
+                    PopUpKeyMargeGame.SPECIAL_OFFER,
+                    PopUpKeyMargeGame.BOOST_COIN,
+                    PopUpKeyMargeGame.WORKERS_PERMANECT,
+                    PopUpKeyMargeGame.CASH_CHEST,
+                    PopUpKeyMargeGame.DELETE_MANUAL,
+                    PopUpKeyMargeGame.DELETE_OBJECT,
+                    PopUpKeyMargeGame.WATER_WOOD,
+                    PopUpKeyMargeGame.FREE_GIFT,
                 ]
         )
         {
@@ -61,8 +61,8 @@ public sealed class MergeShopTour : ITour
         using var game = camera.Start(
             Saves
                 .MergeShopper(stage: 2, level: 14)
-                .WithSaved(ModelMergeGame.SaveKeyTryWorker, true)
-                .WithSaved(ModelMergeGame.SaveKeyLastCloseTime, new Setup().Now.DateTime.AddMinutes(-18))
+                .WithSaved(ModelMergeGame.SAVE_KEY_TRY_WORKER, true)
+                .WithSaved(ModelMergeGame.SAVE_KEY_LAST_CLOSE_TIME, new Setup().Now.DateTime.AddMinutes(-18))
         );
         game.OpenMergeBoard();
         game.Tap("PopUpMargeGameBoostCoin/Close");

@@ -56,7 +56,7 @@ public sealed class ModesTour : ITour
     {
         using var game = camera.Start(
             Player.With(device =>
-                Array.ForEach([TutorialManager.KeyCouple, TutorialManager.KeyExpart], device.Prefs.DeleteKey)
+                Array.ForEach([TutorialManager.KEY_Couple, TutorialManager.KEY_Expart], device.Prefs.DeleteKey)
             )
         );
         game.Enter(OrderKey.Couple);

@@ -25,9 +25,9 @@ public static class ClockSetBack
         [
             BonusChest.TimeKey,
             ModelEndlessOffer.EndTimeSaveKey,
-            CashAdTile.SaveKeyTime,
+            CashAdTile.SAVE_KEY_TIME,
             BonusPackManager.SaveKey,
-            ModelMergeGameExpert.SaveKeyAdTime,
+            ModelMergeGameExpert.SAVE_KEY_TIME,
             ContinueFinger.SaveKey,
         ];
 

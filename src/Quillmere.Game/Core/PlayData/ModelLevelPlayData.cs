@@ -4,13 +4,13 @@ namespace Quillmere;
 public sealed class ModelLevelPlayData : ISavableModel
 {
     private const string SaveKey = "LEVEL_PLAY_DATA";
-    private const int TotalCountId = -9999;
+    private const int TOTAL_COUNT_ID = -9999;
 
     private Dictionary<int, LevelSaveData> _levelDatas = [];
 
     public bool IsLoaded { get; private set; }
     public bool LoadFirst => true;
-    public LevelSaveData Total => Find(TotalCountId);
+    public LevelSaveData Total => Find(TOTAL_COUNT_ID);
 
     public LevelSaveData Find(int levelId)
     {

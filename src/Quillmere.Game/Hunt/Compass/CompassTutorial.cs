@@ -3,8 +3,8 @@ namespace Quillmere;
 /// <summary>Hands out the first compasses at a set find of a set theme, and points at their button.</summary>
 public sealed class CompassTutorial : Component
 {
-    public const string CompletedKey = "COMPASS_TUTORIAL_COMPLETED";
-    public const string ExpertCompletedKey = "COMPASS_EXPART_TUTORIAL_COMPLETED";
+    public const string COMPASS_TUTORIAL_COMPLETED = "COMPASS_TUTORIAL_COMPLETED";
+    public const string COMPASS_EXPART_TUTORIAL_COMPLETED = "COMPASS_EXPART_TUTORIAL_COMPLETED";
 
     public static readonly Signal OnClosedPopUp = new();
 
@@ -40,7 +40,7 @@ public sealed class CompassTutorial : Component
     }
 
     private static bool IsExpert => CurrentStates.Mode == PlayMode.ClassicExpert;
-    private static string Key => IsExpert ? ExpertCompletedKey : CompletedKey;
+    private static string Key => IsExpert ? COMPASS_EXPART_TUTORIAL_COMPLETED : COMPASS_TUTORIAL_COMPLETED;
     private static int CompassCnt =>
         RemoteValues.Int(IsExpert ? "tutorial_expert_compass_count" : "tutorial_compass_count").AppliedValue;
     private static LevelOrderSettingsList Orders => Injector.LevelOrderSettingsList;

@@ -3,8 +3,8 @@ namespace Quillmere;
 /// <summary>The player's help items. Every change is saved at once.</summary>
 public sealed class OwnedHelpItemsState
 {
-    public const string OwnedItemsKey = "OWNED_ITEMS";
-    public const string TotalSpendedCountKey = "TOTAL_SPENDED_COUNT";
+    public const string OWNED_ITEMS = "OWNED_ITEMS";
+    public const string TOTAL_SPENDED_COUNT = "TOTAL_SPENDED_COUNT";
 
     /// <summary>
     /// The help items whose finds have not all landed yet, by name and comma-separated; empty when none has. Each is
@@ -115,17 +115,17 @@ public sealed class OwnedHelpItemsState
     public void Load()
     {
         var data = CloudData.Instance;
-        if (!data.KeyExists(OwnedItemsKey))
-            data.Save(OwnedItemsKey, ItemCounts);
-        ItemCounts = data.Load(OwnedItemsKey, ItemCounts);
+        if (!data.KeyExists(OWNED_ITEMS))
+            data.Save(OWNED_ITEMS, ItemCounts);
+        ItemCounts = data.Load(OWNED_ITEMS, ItemCounts);
         ItemCounts.TryAdd(HelpItemType.Ticket, 1);
-        TotalSpendedCount = data.Load(TotalSpendedCountKey, TotalSpendedCount);
+        TotalSpendedCount = data.Load(TOTAL_SPENDED_COUNT, TotalSpendedCount);
     }
 
     public void Save()
     {
-        CloudData.Instance.Save(OwnedItemsKey, ItemCounts);
-        CloudData.Instance.Save(TotalSpendedCountKey, TotalSpendedCount);
+        CloudData.Instance.Save(OWNED_ITEMS, ItemCounts);
+        CloudData.Instance.Save(TOTAL_SPENDED_COUNT, TotalSpendedCount);
         CloudSave();
     }
 
@@ -133,9 +133,9 @@ public sealed class OwnedHelpItemsState
     public void CloudSave()
     {
         Load();
-        CloudData.Instance.SaveCloud(OwnedItemsKey, TRParse.Serialize(ItemCounts));
-        if (CloudData.Instance.KeyExists(TotalSpendedCountKey))
-            CloudData.Instance.SaveCloud(TotalSpendedCountKey, TRParse.Serialize(TotalSpendedCount));
+        CloudData.Instance.SaveCloud(OWNED_ITEMS, TRParse.Serialize(ItemCounts));
+        if (CloudData.Instance.KeyExists(TOTAL_SPENDED_COUNT))
+            CloudData.Instance.SaveCloud(TOTAL_SPENDED_COUNT, TRParse.Serialize(TotalSpendedCount));
         QM.GameEvents.OnSave.Raise();
     }
 }

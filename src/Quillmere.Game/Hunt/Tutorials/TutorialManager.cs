@@ -6,9 +6,9 @@ namespace Quillmere;
 /// </summary>
 public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node)
 {
-    public const string Key = "TUTORIAL_COMPLETED";
-    public const string KeyCouple = "TUTORIAL_COMPLETED_Couple";
-    public const string KeyExpart = "TUTORIAL_COMPLETED_Expart";
+    public const string KEY = "TUTORIAL_COMPLETED";
+    public const string KEY_Couple = "TUTORIAL_COMPLETED_Couple";
+    public const string KEY_Expart = "TUTORIAL_COMPLETED_Expart";
     private const float CloseUpZoom = 1.5f;
 
     private readonly TutorialOverlay _overlay = new(node.Child("Overlay").Fill(), hunt.Hud, hunt.SafeArea, hunt.Footer);
@@ -17,9 +17,9 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
     private int _coversOpened;
     private bool _isClosingTapped;
 
-    public static bool IsTutorialCompleted => IsDone(Key);
-    public static bool IsTutorialCompletedCouple => IsDone(KeyCouple);
-    public static bool IsTutorialCompletedExpart => IsDone(KeyExpart);
+    public static bool IsTutorialCompleted => IsDone(KEY);
+    public static bool IsTutorialCompletedCouple => IsDone(KEY_Couple);
+    public static bool IsTutorialCompletedExpart => IsDone(KEY_Expart);
 
     /// <summary>Whether the level in play is a mode's first and that mode's tutorial is still to be done.</summary>
     public static bool IsPendingHere =>
@@ -30,9 +30,9 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
     private static string? ModeKey =>
         CurrentStates.Mode switch
         {
-            PlayMode.Classic => Key,
-            PlayMode.Couple => KeyCouple,
-            PlayMode.ClassicExpert => KeyExpart,
+            PlayMode.Classic => KEY,
+            PlayMode.Couple => KEY_Couple,
+            PlayMode.ClassicExpert => KEY_Expart,
             _ => null,
         };
 
@@ -65,7 +65,7 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
         _overlay.ShowClosing(false);
         if (!IsPendingHere || CurrentStates.ThemeObject is not { } theme)
             return;
-        Run(ModeKey == KeyCouple ? DelayTutorialCouple(theme) : DelayTutorial(theme, ModeKey!));
+        Run(ModeKey == KEY_Couple ? DelayTutorialCouple(theme) : DelayTutorial(theme, ModeKey!));
     }
 
     private void OnCoverHidden() => _coversOpened++;
@@ -75,7 +75,7 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
     {
         yield return Wait.For(CloseUp(theme));
         yield return Wait.For(Tutorial1(theme));
-        if (key == KeyExpart)
+        if (key == KEY_Expart)
         {
             yield return Wait.For(Tutorial2(theme));
             yield return Wait.For(Tutorial3(theme));
@@ -106,7 +106,7 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
         }
         Clear();
         theme.Map.PinchWithAnimation(RemoteValues.Float("first_view_zoom_rate").AppliedValue);
-        Complete(KeyCouple);
+        Complete(KEY_Couple);
     }
 
     private Routine CloseUp(ThemeObject theme)

@@ -70,7 +70,7 @@ public sealed partial class MergeGameStageGrid
         UpdateView();
         _body.Bump(levelUp is null ? 0.18f : 0.45f);
         _countBar.Bump();
-        MergeGame.SendEvent(MergeGameEventKind.ObjectMerge);
+        MergeGame.SendEvent(MergeGameEventKind.OBJECT_MERGE);
     }
 
     /// <summary>Empties the cell and returns a copy of its picture, to fly away.</summary>
@@ -112,7 +112,7 @@ public sealed partial class MergeGameStageGrid
     }
 
     private void AnnounceTouch() =>
-        MergeGame.SendEvent(MergeGameEventKind.GridTouch, new() { [MergeGameEventKind.PositionParam] = Pos });
+        MergeGame.SendEvent(MergeGameEventKind.GRID_TOUCH, new() { [MergeGameEventKind.PositionParam] = Pos });
 
     private void Rise(LevelUp levelUp, MergeGameStageGrid partner)
     {
@@ -126,7 +126,7 @@ public sealed partial class MergeGameStageGrid
             _manager.GetPopPos(partner.Pos)?.Pop(leftover, Node.WorldCenter);
         PopCopyObject();
         CheckNewItem();
-        MergeGame.SendEvent(MergeGameEventKind.ObjectLvup);
+        MergeGame.SendEvent(MergeGameEventKind.OBJECT_LVUP);
     }
 
     private void PopIfRoom(MergeGameStageObjectData item, GridPos near)
@@ -162,10 +162,10 @@ public sealed partial class MergeGameStageGrid
                 return;
             MergeGameWorkerManager.Instance.DeleteWorker(this);
             Delete();
-            MergeGame.SendEvent(MergeGameEventKind.DeleteObject);
+            MergeGame.SendEvent(MergeGameEventKind.DELETE_OBJECT);
         }
         var dialog = Quillmere.Merge.PopUpManager.Instance.Get<PopUpMargeGameDeleteObject>(
-            PopUpKeyMargeGame.DeleteObject
+            PopUpKeyMargeGame.DELETE_OBJECT
         )!;
         dialog.SetSprite(Image.Sprite);
         dialog.SetDeleteAction(Discard);

@@ -179,7 +179,7 @@ public sealed partial class MergeGameStageGrid : Component
             && Model.TutorialEnd
         )
             Quillmere
-                .Merge.PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NewDiscovery)!
+                .Merge.PopUpManager.Instance.Get<PopUpMargeGameNewDiscovery>(PopUpKeyMargeGame.NEW_DISCOVERY)!
                 .Present(item);
     }
 

@@ -93,10 +93,10 @@ public sealed class MergeGameStageManager : Component
             return false;
         }
         target.Pop(item, start);
-        MergeGame.SendEvent(MergeGameEventKind.Pop);
+        MergeGame.SendEvent(MergeGameEventKind.POP);
         if (ModelMergeGame.Instance.TutorialEnd || !Board.IsFull)
             return true;
-        MergeGame.SendEvent(MergeGameEventKind.SpaceFull);
+        MergeGame.SendEvent(MergeGameEventKind.SPACE_FULL);
         return false;
     }
 
@@ -115,7 +115,7 @@ public sealed class MergeGameStageManager : Component
     public void UnLock(int space, GridPos pos)
     {
         this[pos].UnLock();
-        MergeGame.SendEvent(MergeGameEventKind.Unlock, new() { [MergeGameEventKind.UnlockParam] = space });
+        MergeGame.SendEvent(MergeGameEventKind.UNLOCK, new() { [MergeGameEventKind.UnlockParam] = space });
     }
 
     protected override void OnEnable() =>
@@ -123,8 +123,8 @@ public sealed class MergeGameStageManager : Component
             Quillmere.Merge.GameEvents.OnEvent,
             news =>
             {
-                if (news.Name is MergeGameEventKind.BoostCoinStart or MergeGameEventKind.BoostCoinFinish)
-                    IsCoinBoosted = news.Name == MergeGameEventKind.BoostCoinStart;
+                if (news.Name is MergeGameEventKind.BOOST_COIN_START or MergeGameEventKind.BOOST_COIN_FINISH)
+                    IsCoinBoosted = news.Name == MergeGameEventKind.BOOST_COIN_START;
             }
         );
 

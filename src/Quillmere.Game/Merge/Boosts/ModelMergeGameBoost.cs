@@ -3,7 +3,7 @@ namespace Quillmere;
 /// <summary>The boosts bought on this stage, and what they add up to.</summary>
 public sealed class ModelMergeGameBoost : ScriptableSavableModelBase
 {
-    public const string SaveKey = "ModelMergeGameBoost";
+    public const string SAVE_KEY = "ModelMergeGameBoost";
     public const int AnyLevel = -1;
 
     public HashSet<int> BoostSet { get; private set; } = [];
@@ -51,7 +51,7 @@ public sealed class ModelMergeGameBoost : ScriptableSavableModelBase
     public void AddBoost(int id)
     {
         BoostSet.Add(id);
-        MergeGame.SendEvent(MergeGameEventKind.Boost, new() { ["boost_id"] = id });
+        MergeGame.SendEvent(MergeGameEventKind.BOOST, new() { ["boost_id"] = id });
     }
 
     public void ResetList()
@@ -60,7 +60,7 @@ public sealed class ModelMergeGameBoost : ScriptableSavableModelBase
         Save();
     }
 
-    public override void Load() => (BoostSet, IsLoaded) = (Device.Current.Store.Load(SaveKey, BoostSet), true);
+    public override void Load() => (BoostSet, IsLoaded) = (Device.Current.Store.Load(SAVE_KEY, BoostSet), true);
 
-    public override void Save() => Device.Current.Store.Save(SaveKey, BoostSet);
+    public override void Save() => Device.Current.Store.Save(SAVE_KEY, BoostSet);
 }

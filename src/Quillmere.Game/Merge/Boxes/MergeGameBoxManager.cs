@@ -28,7 +28,7 @@ public sealed class MergeGameBoxManager : Component
         var free = Array.Find(BoxSpaces, space => space.IsEmpty);
         free?.SetBox(PopRules.CreateBox());
         if (free is null || (!ModelMergeGame.Instance.TutorialEnd && !Array.Exists(BoxSpaces, space => space.IsEmpty)))
-            MergeGame.SendEvent(MergeGameEventKind.BoxFull);
+            MergeGame.SendEvent(MergeGameEventKind.BOX_FULL);
         if (free is null)
             MergeGameEffect.Instance.EffectOutOfSpace();
     }

@@ -3,7 +3,7 @@ namespace Quillmere;
 /// <summary>The levels of the five buildings, which outlast every stage.</summary>
 public sealed class ModelMergeGameCity : ScriptableSavableModelBase
 {
-    public const string SaveKeyList = "MERGE_GAME_CITY";
+    public const string SAVE_KEY_LIST = "MERGE_GAME_CITY";
     public const int MaxLv = 20;
 
     /// <summary>The cost of a building that has no next level.</summary>
@@ -50,15 +50,15 @@ public sealed class ModelMergeGameCity : ScriptableSavableModelBase
         if (!CanBuy(kind) || !MergePurse.TryPayCoins(GetCost(kind)))
             return false;
         CityLvls[(int)kind]++;
-        MergeGame.SendEvent(MergeGameEventKind.CityLvup, new() { ["city_kind"] = kind, ["city_level"] = GetLv(kind) });
+        MergeGame.SendEvent(MergeGameEventKind.CITY_LVUP, new() { ["city_kind"] = kind, ["city_level"] = GetLv(kind) });
         return true;
     }
 
     public void ResetData() => CityLvls = [0, 0, 0, 0, 0];
 
-    public override void Load() => (CityLvls, IsLoaded) = (Device.Current.Store.Load(SaveKeyList, CityLvls), true);
+    public override void Load() => (CityLvls, IsLoaded) = (Device.Current.Store.Load(SAVE_KEY_LIST, CityLvls), true);
 
-    public override void Save() => Device.Current.Store.Save(SaveKeyList, CityLvls);
+    public override void Save() => Device.Current.Store.Save(SAVE_KEY_LIST, CityLvls);
 
     private int Row(CityKind kind) => GetLv(kind) is >= 0 and <= MaxLv and var level ? level : MaxLv;
 }

@@ -23,7 +23,7 @@ public sealed class PopUpMargeGameCashChest : PopUpBase
         frame.AddButton("Open", "", Palette.Green, Buy).WithIcon(MergePurse.CashIcon).Label.Text = $"{Cost}";
     }
 
-    public override string Key => PopUpKeyMargeGame.CashChest;
+    public override string Key => PopUpKeyMargeGame.CASH_CHEST;
 
     public void SetGrid(MergeGameStageGrid grid) => _grid = grid;
 

@@ -21,5 +21,5 @@ public sealed class PopUpMargeGameDeleteManual : PopUpBase
         frame.AddButton("Ok", "ok", Palette.Green, Close);
     }
 
-    public override string Key => PopUpKeyMargeGame.DeleteManual;
+    public override string Key => PopUpKeyMargeGame.DELETE_MANUAL;
 }

@@ -24,7 +24,7 @@ public sealed class PopUpMargeGameDeleteObject : PopUpBase
         );
     }
 
-    public override string Key => PopUpKeyMargeGame.DeleteObject;
+    public override string Key => PopUpKeyMargeGame.DELETE_OBJECT;
 
     public void SetSprite(Sprite? sprite) => _image.Sprite = sprite;
 

@@ -30,7 +30,7 @@ public sealed class PopUpMargeGameOfflineBonus : PopUpBase
             .WithIcon(MergeAds.Icon);
     }
 
-    public override string Key => PopUpKeyMargeGame.OfflineBonus;
+    public override string Key => PopUpKeyMargeGame.OFFLINE_BONUS;
 
     /// <summary>Adds what an absence has earned to what is still due, and opens if there is anything to collect.</summary>
     public void Offer(double coin, int minutes)
@@ -40,7 +40,7 @@ public sealed class PopUpMargeGameOfflineBonus : PopUpBase
         {
             OfflineBonusDue.Saved = due = new(due.Coin + coin, due.Minutes + minutes);
             // Gone in the same commit, so that a crash cannot count this absence again.
-            Device.Current.Store.DeleteKey(ModelMergeGame.SaveKeyLastCloseTime);
+            Device.Current.Store.DeleteKey(ModelMergeGame.SAVE_KEY_LAST_CLOSE_TIME);
         }
         if (due.Coin == 0)
             return;

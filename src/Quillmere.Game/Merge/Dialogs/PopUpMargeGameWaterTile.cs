@@ -11,5 +11,5 @@ public sealed class PopUpMargeGameWaterTile : PopUpBase
         frame.AddButton("Ok", "ok", Palette.Green, Close);
     }
 
-    public override string Key => PopUpKeyMargeGame.WaterWood;
+    public override string Key => PopUpKeyMargeGame.WATER_WOOD;
 }

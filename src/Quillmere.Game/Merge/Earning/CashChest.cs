@@ -28,7 +28,7 @@ public sealed class CashChest : MergeGameCellObjectBase
 
     private void Offer()
     {
-        var dialog = Merge.PopUpManager.Instance.Get<PopUpMargeGameCashChest>(PopUpKeyMargeGame.CashChest)!;
+        var dialog = Merge.PopUpManager.Instance.Get<PopUpMargeGameCashChest>(PopUpKeyMargeGame.CASH_CHEST)!;
         dialog.SetGrid(Cell);
         dialog.Open();
     }

@@ -46,7 +46,7 @@ public sealed class MergeCopyObject : Component
             news =>
             {
                 if (
-                    news.Name == MergeGameEventKind.GridTouch
+                    news.Name == MergeGameEventKind.GRID_TOUCH
                     && _cell.Pos.Equals(news.SpecificGameParams[MergeGameEventKind.PositionParam])
                 )
                     Open();

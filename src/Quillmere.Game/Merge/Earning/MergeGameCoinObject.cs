@@ -94,10 +94,10 @@ public sealed class MergeGameCoinObject : MergeGameCellObjectBase
 
     private void OnEvent(Merge.GameEvent news)
     {
-        if (news.Name is MergeGameEventKind.BoostCoinStart or MergeGameEventKind.BoostCoinFinish)
-            CoinBoost(news.Name == MergeGameEventKind.BoostCoinStart);
+        if (news.Name is MergeGameEventKind.BOOST_COIN_START or MergeGameEventKind.BOOST_COIN_FINISH)
+            CoinBoost(news.Name == MergeGameEventKind.BOOST_COIN_START);
         else if (
-            news.Name == MergeGameEventKind.GridTouch
+            news.Name == MergeGameEventKind.GRID_TOUCH
             && Pos.Equals(news.SpecificGameParams[MergeGameEventKind.PositionParam])
         )
             Open();

@@ -15,26 +15,26 @@ public sealed class MergeEventHandler : GameEventHandler
     {
         switch (gameEvent.Name)
         {
-            case MergeGameEventKind.Open:
+            case MergeGameEventKind.OPEN:
                 var values = EventTracking.GameEventDic(gameEvent);
                 UserEventSender.AddTriggerCountParam(gameEvent, values);
-                EventTracking.Track(gameEvent.Name, values, UserEventSender.HasMainAnalyticsTriggerCount);
+                EventTracking.Track(gameEvent.Name, values, UserEventSender.HAS_MAIN_ANALYTICS_TRIGGER_COUNT);
                 break;
-            case MergeGameEventKind.Lvup:
+            case MergeGameEventKind.LVUP:
                 TrackLevel(gameEvent, MergeGameEventKind.LevelParam, HAS_LEVEL_LABEL, LevelStep);
                 break;
-            case MergeGameEventKind.StageLvUp:
+            case MergeGameEventKind.STAGE_LV_UP:
                 TrackLevel(gameEvent, MergeGameEventKind.StageParam, HAS_STAGE_LEVEL_LABEL, StageStep);
                 break;
-            case MergeGameEventKind.TutorialEnd:
+            case MergeGameEventKind.TUTORIAL_END:
                 EventTracking.Track(gameEvent.Name, EventTracking.GameEventDic(gameEvent));
                 EventTracking.TrackProgressionDesignAnalytics(ProgressionStatus.Complete, LevelStep, "TUTORIAL");
                 break;
-            case MergeGameEventKind.ExpertGet
-            or MergeGameEventKind.CityLvup
-            or MergeGameEventKind.ResetData
-            or MergeGameEventKind.Boost
-            or MergeGameEventKind.OfflineCoin:
+            case MergeGameEventKind.EXPERT_GET
+            or MergeGameEventKind.CITY_LVUP
+            or MergeGameEventKind.RESET_DATA
+            or MergeGameEventKind.BOOST
+            or MergeGameEventKind.OFFLINE_COIN:
                 EventTracking.Track(gameEvent.Name, EventTracking.GameEventDic(gameEvent));
                 break;
         }

@@ -18,7 +18,7 @@ public sealed class FreeExpertDraw : ShopRow
                 CashAdTile.RewardName,
                 () =>
                 {
-                    Device.Current.Store.Save(ModelMergeGameExpert.SaveKeyAdTime, SavedTime.NextLocalMidnight());
+                    Device.Current.Store.Save(ModelMergeGameExpert.SAVE_KEY_TIME, SavedTime.NextLocalMidnight());
                     Check();
                     draw();
                 }
@@ -47,10 +47,10 @@ public sealed class FreeExpertDraw : ShopRow
     private void Check()
     {
         var now = ClockSetBack.Now;
-        _openTime = SavedTime.Load(ModelMergeGameExpert.SaveKeyAdTime, now);
+        _openTime = SavedTime.Load(ModelMergeGameExpert.SAVE_KEY_TIME, now);
         // A set-back that went unseen (the game was ended before it saw the clock) waits no longer than for midnight.
         if (_openTime - now > TimeSpan.FromDays(1))
-            Device.Current.Store.Save(ModelMergeGameExpert.SaveKeyAdTime, _openTime = SavedTime.NextLocalMidnight());
+            Device.Current.Store.Save(ModelMergeGameExpert.SAVE_KEY_TIME, _openTime = SavedTime.NextLocalMidnight());
         (Button.Interactable, Button.Label.Text, _shownSeconds) = (_openTime <= now, Localizer.Text("merge_free"), -1);
     }
 }

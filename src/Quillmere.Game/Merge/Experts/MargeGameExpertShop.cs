@@ -46,7 +46,7 @@ public sealed class MargeGameExpertShop : Component
         if (Model.GetGachaList(rare) is not [_, ..] candidates)
             return;
         int id = Rng.Pick(candidates).ID;
-        var dialog = Merge.PopUpManager.Instance.Get<PopUpMargeGameGetExpert>(PopUpKeyMargeGame.GetExpert)!;
+        var dialog = Merge.PopUpManager.Instance.Get<PopUpMargeGameGetExpert>(PopUpKeyMargeGame.GET_EXPERT)!;
         dialog.SetData(id);
         dialog.Open();
         Model.AddExpert(id, "gacha_" + $"{rare}".ToLowerInvariant());

@@ -3,10 +3,10 @@ namespace Quillmere;
 /// <summary>The experts the player owns, those at work, and the draws paid for.</summary>
 public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
 {
-    public const string SaveKeyList = "MERGE_GAME_EXPERT_LIST";
-    public const string SaveKeyEquip = "MERGE_GAME_EXPERT_EQUIP";
-    public const string SaveKeyGachaNum = "MERGE_GAME_EXPERT_GACHA_NUM";
-    public const string SaveKeyAdTime = "MARGE_GAME_EXPERT_GACHA_AD_TIME";
+    public const string SAVE_KEY_LIST = "MERGE_GAME_EXPERT_LIST";
+    public const string SAVE_KEY_EQUIP = "MERGE_GAME_EXPERT_EQUIP";
+    public const string SAVE_KEY_GACHA_NUM = "MERGE_GAME_EXPERT_GACHA_NUM";
+    public const string SAVE_KEY_TIME = "MARGE_GAME_EXPERT_GACHA_AD_TIME";
     public const int SlotCount = 6;
     public const int EmptySlot = -1;
 
@@ -28,7 +28,7 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
             return;
         if (EquipID.IndexOf(EmptySlot) is >= 0 and var slot)
             EquipID[slot] = id;
-        MergeGame.SendEvent(MergeGameEventKind.ExpertGet, new() { ["expert_id"] = id, ["source"] = source });
+        MergeGame.SendEvent(MergeGameEventKind.EXPERT_GET, new() { ["expert_id"] = id, ["source"] = source });
     }
 
     public bool IsHaveExpert(int id) => _expertList.Contains(id);
@@ -75,23 +75,23 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
     public void ResetData()
     {
         (_expertList, EquipID, GachaNumList) = ([], Padded([]), [0, 0, 0]);
-        Store.DeleteKey(SaveKeyAdTime);
-        Store.DeleteKey(SaveKeyGachaNum);
+        Store.DeleteKey(SAVE_KEY_TIME);
+        Store.DeleteKey(SAVE_KEY_GACHA_NUM);
     }
 
     public override void Load()
     {
-        _expertList = Store.Load(SaveKeyList, _expertList);
-        EquipID = Padded(Store.Load(SaveKeyEquip, EquipID));
-        GachaNumList = Store.Load(SaveKeyGachaNum, GachaNumList);
+        _expertList = Store.Load(SAVE_KEY_LIST, _expertList);
+        EquipID = Padded(Store.Load(SAVE_KEY_EQUIP, EquipID));
+        GachaNumList = Store.Load(SAVE_KEY_GACHA_NUM, GachaNumList);
         IsLoaded = true;
     }
 
     public override void Save()
     {
-        Store.Save(SaveKeyList, _expertList);
-        Store.Save(SaveKeyEquip, EquipID);
-        Store.Save(SaveKeyGachaNum, GachaNumList);
+        Store.Save(SAVE_KEY_LIST, _expertList);
+        Store.Save(SAVE_KEY_EQUIP, EquipID);
+        Store.Save(SAVE_KEY_GACHA_NUM, GachaNumList);
     }
 
     private static List<int> Padded(List<int> slots) =>

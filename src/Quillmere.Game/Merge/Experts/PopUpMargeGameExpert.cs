@@ -55,7 +55,7 @@ public sealed class PopUpMargeGameExpert : TabbedSheet
         _ = new MergeGameExpertShopButton(recruit);
     }
 
-    public override string Key => PopUpKeyMargeGame.MargeGameExpert;
+    public override string Key => PopUpKeyMargeGame.MARGE_GAME_EXPERT;
 
     private static ModelMergeGameExpert Model => Models.GetModel<ModelMergeGameExpert>();
 

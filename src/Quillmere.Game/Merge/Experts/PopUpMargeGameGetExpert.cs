@@ -16,7 +16,7 @@ public sealed class PopUpMargeGameGetExpert : PopUpBase
         frame.AddButton("Welcome", "merge_expert_welcome", Palette.Green, Close);
     }
 
-    public override string Key => PopUpKeyMargeGame.GetExpert;
+    public override string Key => PopUpKeyMargeGame.GET_EXPERT;
 
     public void SetData(int id)
     {

@@ -87,6 +87,6 @@ public sealed class MergeGoalPop : Component
         if (!IsOK)
             return;
         Close();
-        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.Reset);
+        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.RESET);
     }
 }

@@ -20,5 +20,5 @@ public sealed class PopUpMargeGameReset : PopUpBase
         );
     }
 
-    public override string Key => PopUpKeyMargeGame.Reset;
+    public override string Key => PopUpKeyMargeGame.RESET;
 }

@@ -37,12 +37,12 @@ public sealed class PopUpMargeWorldMap : PopUpBase
             .Node;
     }
 
-    public override string Key => PopUpKeyMargeGame.WorldMap;
+    public override string Key => PopUpKeyMargeGame.WORLD_MAP;
     public bool IsComplete { get; set; }
 
     public static void Present(bool isComplete)
     {
-        var map = Merge.PopUpManager.Instance.Get<PopUpMargeWorldMap>(PopUpKeyMargeGame.WorldMap)!;
+        var map = Merge.PopUpManager.Instance.Get<PopUpMargeWorldMap>(PopUpKeyMargeGame.WORLD_MAP)!;
         map.IsComplete = isComplete;
         map.Open();
     }

@@ -41,7 +41,7 @@ public sealed class PopUpMargeGameJournal : PopUpBase
         );
     }
 
-    public override string Key => PopUpKeyMargeGame.Journal;
+    public override string Key => PopUpKeyMargeGame.JOURNAL;
 
     public void SetScroll(string kind)
     {

@@ -26,7 +26,7 @@ public sealed class PopUpMargeGameNewDiscovery : PopUpBase
         frame.AddButton("Ok", "ok", Palette.Green, Close);
     }
 
-    public override string Key => PopUpKeyMargeGame.NewDiscovery;
+    public override string Key => PopUpKeyMargeGame.NEW_DISCOVERY;
 
     /// <summary>Pays for the discovery and shows it.</summary>
     public void Present(MergeGameStageObjectData item)
@@ -51,14 +51,14 @@ public sealed class PopUpMargeGameNewDiscovery : PopUpBase
         if (_newExpert is not { } expert)
             return;
         _newExpert = null;
-        var gain = Merge.PopUpManager.Instance.Get<PopUpMargeGameGetExpert>(PopUpKeyMargeGame.GetExpert)!;
+        var gain = Merge.PopUpManager.Instance.Get<PopUpMargeGameGetExpert>(PopUpKeyMargeGame.GET_EXPERT)!;
         gain.SetData(expert);
         gain.Open();
     }
 
     private void OpenJournal()
     {
-        var journal = Merge.PopUpManager.Instance.Get<PopUpMargeGameJournal>(PopUpKeyMargeGame.Journal)!;
+        var journal = Merge.PopUpManager.Instance.Get<PopUpMargeGameJournal>(PopUpKeyMargeGame.JOURNAL)!;
         journal.SetScroll(_kind);
         journal.Open();
         Close();

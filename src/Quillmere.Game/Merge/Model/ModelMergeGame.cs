@@ -87,7 +87,7 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
         {
             Exp -= need;
             Lv++;
-            MergeGame.SendEvent(MergeGameEventKind.Lvup, new() { [MergeGameEventKind.LevelParam] = Lv });
+            MergeGame.SendEvent(MergeGameEventKind.LVUP, new() { [MergeGameEventKind.LevelParam] = Lv });
             OnLvValueChange.Raise();
         }
         OnExpValueChange.Raise();
@@ -97,7 +97,7 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
     {
         TutorialEnd = true;
         Models.Instance.SaveNow();
-        MergeGame.SendEvent(MergeGameEventKind.TutorialEnd);
+        MergeGame.SendEvent(MergeGameEventKind.TUTORIAL_END);
     }
 
     public void StageLvUp()
@@ -106,7 +106,7 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
         CreateNewSetting();
         Lv = StageMinLv + FirstLevelOfStage;
         Save();
-        Array.ForEach([SaveKeyExp, SaveKeyBox, SaveKeyStage, SaveKeyMap, SaveKeyLock], Store.DeleteKey);
+        Array.ForEach([SAVE_KEY_EXP, SAVE_KEY_BOX, SAVE_KEY_STAGE, SAVE_KEY_MAP, SAVE_KEY_LOCK], Store.DeleteKey);
         Models.GetModel<ModelMergeGameBoost>().ResetList();
         IsLoaded = false;
         Load();

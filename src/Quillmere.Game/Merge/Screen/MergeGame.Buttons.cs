@@ -32,15 +32,15 @@ public sealed partial class MergeGame
     private void BindButtons()
     {
         Screen.BackButton.OnClick.Add(CloseMergeGame);
-        Screen.JournalButton.OnClick.Add(() => Dialogs.Open(PopUpKeyMargeGame.Journal));
-        Screen.ExpertButton.OnClick.Add(() => Dialogs.Open(PopUpKeyMargeGame.MargeGameExpert));
-        Screen.SpecialOfferButton.OnClick.Add(() => Dialogs.Open(PopUpKeyMargeGame.SpecialOffer));
+        Screen.JournalButton.OnClick.Add(() => Dialogs.Open(PopUpKeyMargeGame.JOURNAL));
+        Screen.ExpertButton.OnClick.Add(() => Dialogs.Open(PopUpKeyMargeGame.MARGE_GAME_EXPERT));
+        Screen.SpecialOfferButton.OnClick.Add(() => Dialogs.Open(PopUpKeyMargeGame.SPECIAL_OFFER));
         Screen.WorldMapButton.OnClick.Add(() => PopUpMargeWorldMap.Present(isComplete: false));
         Screen.WorkerPermanentButton.OnClick.Add(() => OfferPermanentWorker(isCompleteView: false));
         Screen.ShopButton.OnClick.Add(() =>
         {
             PointAtShop(false);
-            Dialogs.Open(PopUpKeyMargeGame.Shop);
+            Dialogs.Open(PopUpKeyMargeGame.SHOP);
         });
     }
 
@@ -61,18 +61,18 @@ public sealed partial class MergeGame
     {
         switch (news.Name)
         {
-            case MergeGameEventKind.StageLvUp when Model.StageLv == 2:
-                Dialogs.Open(PopUpKeyMargeGame.WaterWood);
+            case MergeGameEventKind.STAGE_LV_UP when Model.StageLv == 2:
+                Dialogs.Open(PopUpKeyMargeGame.WATER_WOOD);
                 break;
-            case MergeGameEventKind.ObjectLvup or MergeGameEventKind.DeleteObject or MergeGameEventKind.Pop:
+            case MergeGameEventKind.OBJECT_LVUP or MergeGameEventKind.DELETE_OBJECT or MergeGameEventKind.POP:
                 CheckHouse();
                 break;
-            case MergeGameEventKind.Unlock:
+            case MergeGameEventKind.UNLOCK:
                 if (news.SpecificGameParams[MergeGameEventKind.UnlockParam] is ModelMergeGame.LockNum - 1)
                     CelebrateLastLock();
                 ShowButtons();
                 break;
-            case MergeGameEventKind.Lvup when IsFirstStage:
+            case MergeGameEventKind.LVUP when IsFirstStage:
                 ShowButtons();
                 Guide((int)news.SpecificGameParams[MergeGameEventKind.LevelParam]);
                 break;
@@ -94,7 +94,7 @@ public sealed partial class MergeGame
 
     private void OfferPermanentWorker(bool isCompleteView)
     {
-        var offer = Dialogs.Get<PopUpMargeGameWorkersPermanect>(PopUpKeyMargeGame.WorkersPermanect)!;
+        var offer = Dialogs.Get<PopUpMargeGameWorkersPermanect>(PopUpKeyMargeGame.WORKERS_PERMANECT)!;
         offer.SetCompleteView(isCompleteView);
         offer.Open();
     }
@@ -102,11 +102,11 @@ public sealed partial class MergeGame
     private void Guide(int level)
     {
         if (level == DeleteManualLv)
-            Dialogs.Open(PopUpKeyMargeGame.DeleteManual);
+            Dialogs.Open(PopUpKeyMargeGame.DELETE_MANUAL);
         if (level == WokerManualLv)
-            Dialogs.Open(PopUpKeyMargeGame.Workers);
+            Dialogs.Open(PopUpKeyMargeGame.WORKERS);
         if (level == SpecialOfferLv && MergeEnableGiftTicket)
-            Dialogs.Open(PopUpKeyMargeGame.SpecialOffer);
+            Dialogs.Open(PopUpKeyMargeGame.SPECIAL_OFFER);
         if (level == ShopLv)
             PointAtShop(true);
     }

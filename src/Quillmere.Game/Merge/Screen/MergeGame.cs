@@ -44,7 +44,7 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
         {
             _isInit = true;
             CheckOfflineBonus();
-            SendEvent(MergeGameEventKind.Open);
+            SendEvent(MergeGameEventKind.OPEN);
             Init();
         }
         CheckBoostGuidance();
@@ -74,7 +74,7 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
         Model.StageLvUp();
         Init();
         Models.Instance.SaveNow();
-        SendEvent(MergeGameEventKind.StageLvUp, new() { [MergeGameEventKind.StageParam] = Model.StageLv });
+        SendEvent(MergeGameEventKind.STAGE_LV_UP, new() { [MergeGameEventKind.StageParam] = Model.StageLv });
     }
 
     public void CloseMergeGame()
@@ -98,9 +98,9 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
         if (!Model.TutorialEnd || Model.Lv < MergeGameConstant.MergeOfflineBonusShowLv)
             return;
         if (Model.OfflineBonusCoin > 0)
-            SendEvent(MergeGameEventKind.OfflineCoin);
+            SendEvent(MergeGameEventKind.OFFLINE_COIN);
         Dialogs
-            .Get<PopUpMargeGameOfflineBonus>(PopUpKeyMargeGame.OfflineBonus)!
+            .Get<PopUpMargeGameOfflineBonus>(PopUpKeyMargeGame.OFFLINE_BONUS)!
             .Offer(Model.OfflineBonusCoin, Model.OfflineBonusTime);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
             && !StageManager.IsCoinBoosted
             && Model.GetLastOpenSpanTime() >= MergeGameConstant.MergeBoostCoinGuidanceSpanTime
         )
-            Dialogs.Open(PopUpKeyMargeGame.BoostCoin);
+            Dialogs.Open(PopUpKeyMargeGame.BOOST_COIN);
     }
 
     protected override void OnEnable()

@@ -2,5 +2,5 @@ namespace Quillmere.Merge;
 
 public static class PopUpKey
 {
-    public const string MergeGame = "MERGE_GAME";
+    public const string MERGE_GAME = "MERGE_GAME";
 }

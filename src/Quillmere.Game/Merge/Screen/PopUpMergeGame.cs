@@ -23,7 +23,7 @@ public sealed class PopUpMergeGame : PopUpBase
         );
     }
 
-    public override string Key => Merge.PopUpKey.MergeGame;
+    public override string Key => Merge.PopUpKey.MERGE_GAME;
 
     public void SetOpenAction(Action action) => _onOpenAction = action;
 }

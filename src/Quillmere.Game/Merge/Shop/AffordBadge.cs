@@ -17,10 +17,10 @@ public abstract class AffordBadge(Node node) : Component(node)
             {
                 if (
                     raised.Name
-                    is MergeGameEventKind.Boost
-                        or MergeGameEventKind.ExpertGet
-                        or MergeGameEventKind.CityLvup
-                        or MergeGameEventKind.StageLvUp
+                    is MergeGameEventKind.BOOST
+                        or MergeGameEventKind.EXPERT_GET
+                        or MergeGameEventKind.CITY_LVUP
+                        or MergeGameEventKind.STAGE_LV_UP
                 )
                     Check();
             }

@@ -5,10 +5,10 @@ public sealed class CashAdTile : ShopTile
 {
     public const string RewardName = "merge_game_cash";
 
-    private const string SaveKeyNum = "MARGE_GAME_CASH_AD_NUM";
+    private const string SAVE_KEY_NUM = "MARGE_GAME_CASH_AD_NUM";
 
     /// <summary>When the window started, in UTC.</summary>
-    public const string SaveKeyTime = "MARGE_GAME_CASH_AD_TIME";
+    public const string SAVE_KEY_TIME = "MARGE_GAME_CASH_AD_TIME";
     private const int AdMaxNum = 3;
     private const int Reward = 30;
 
@@ -55,14 +55,14 @@ public sealed class CashAdTile : ShopTile
     private void CheckWindow()
     {
         var now = ClockSetBack.Now;
-        var start = SavedTime.Load(SaveKeyTime, now);
+        var start = SavedTime.Load(SAVE_KEY_TIME, now);
         // A set-back that went unseen (the game was ended before it saw the clock) holds no more than a whole window.
         if (start > now)
-            Store.Save(SaveKeyTime, start = now);
+            Store.Save(SAVE_KEY_TIME, start = now);
         _windowEnd = start + Window;
         if (_windowEnd < now)
-            Store.Save(SaveKeyNum, 0);
-        (_adNum, _shownMinutes) = (Store.Load(SaveKeyNum, 0), -1);
+            Store.Save(SAVE_KEY_NUM, 0);
+        (_adNum, _shownMinutes) = (Store.Load(SAVE_KEY_NUM, 0), -1);
         Button.Interactable = _adNum < AdMaxNum;
         Button.Label.Text = Localizer.Text("merge_store_ad", _adNum, AdMaxNum);
         _timeLeft.Show(_adNum > 0);
@@ -73,8 +73,8 @@ public sealed class CashAdTile : ShopTile
         MergePurse.Wallet.Add(CurrencyKind.MergeCash, Reward);
         MergePurse.FlyCash(Reward, Button.Node, _cashFlight);
         if (_adNum == 0)
-            Store.Save(SaveKeyTime, ClockSetBack.Now);
-        Store.Save(SaveKeyNum, _adNum + 1);
+            Store.Save(SAVE_KEY_TIME, ClockSetBack.Now);
+        Store.Save(SAVE_KEY_NUM, _adNum + 1);
         Models.Instance.SaveNow();
         CheckWindow();
     }

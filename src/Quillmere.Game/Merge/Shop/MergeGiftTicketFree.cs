@@ -11,7 +11,7 @@ public sealed class MergeGiftTicketFree(Node node) : Component(node)
     {
         var model = ModelMergeGame.Instance;
         if (
-            raised.Name != MergeGameEventKind.ObjectLvup
+            raised.Name != MergeGameEventKind.OBJECT_LVUP
             || !MergeGameConstant.MergeEnableGiftTicket
             || model.IsGiftTicketPopView
             || model.Lv < FromLevel
@@ -21,6 +21,6 @@ public sealed class MergeGiftTicketFree(Node node) : Component(node)
         if (!model.IsGiftTicketPopView)
             return;
         MergePurse.Wallet.Add(CurrencyKind.MergeGiftTicket, 1);
-        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.FreeGift);
+        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.FREE_GIFT);
     }
 }

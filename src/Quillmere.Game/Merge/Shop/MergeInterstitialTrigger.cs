@@ -25,7 +25,7 @@ public sealed class MergeInterstitialTrigger(Node node) : Component(node)
 
     private void OnEvent(Merge.GameEvent raised)
     {
-        if (raised.Name != MergeGameEventKind.ObjectMerge)
+        if (raised.Name != MergeGameEventKind.OBJECT_MERGE)
             return;
         var model = ModelMergeGame.Instance;
         if (++_mergeCount < MergesBetweenAds || _currentTime < MergeGameConstant.MergeAdsTimeSpan || !model.TutorialEnd)

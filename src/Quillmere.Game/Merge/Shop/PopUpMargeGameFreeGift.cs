@@ -11,12 +11,12 @@ public sealed class PopUpMargeGameFreeGift : PopUpBase
         frame.AddButton("Thanks", "thanks", Palette.Green, Close);
     }
 
-    public override string Key => PopUpKeyMargeGame.FreeGift;
+    public override string Key => PopUpKeyMargeGame.FREE_GIFT;
 
     public override void Close()
     {
         base.Close();
-        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.Workers);
+        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.WORKERS);
     }
 
     protected override void OnEnable() => SoundManager.Play("reward");

@@ -18,7 +18,7 @@ public sealed class PopUpMargeGameSpecialOffer : PopUpBase
         _ = new ConvertToIAPConsumableAction(buy, buy.Label, Offer.ItemKind);
     }
 
-    public override string Key => PopUpKeyMargeGame.SpecialOffer;
+    public override string Key => PopUpKeyMargeGame.SPECIAL_OFFER;
 
     private static IAPItemMergeGameSpecialOffer Offer => Purchaser.Settings.MergeSpecialOffer;
 

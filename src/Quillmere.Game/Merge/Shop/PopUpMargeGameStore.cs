@@ -82,7 +82,7 @@ public sealed class PopUpMargeGameStore : TabbedSheet
         _giftTicketObjs = [tickets.Heading, tickets.Tiles];
     }
 
-    public override string Key => PopUpKeyMargeGame.Shop;
+    public override string Key => PopUpKeyMargeGame.SHOP;
 
     public static void OpenBoost() => OpenAt(BoostTab);
 
@@ -104,7 +104,7 @@ public sealed class PopUpMargeGameStore : TabbedSheet
 
     private static void OpenAt(int tab)
     {
-        var shop = Merge.PopUpManager.Instance.Get<PopUpMargeGameStore>(PopUpKeyMargeGame.Shop)!;
+        var shop = Merge.PopUpManager.Instance.Get<PopUpMargeGameStore>(PopUpKeyMargeGame.SHOP)!;
         shop.ChangeTab(tab);
         shop.Open();
     }

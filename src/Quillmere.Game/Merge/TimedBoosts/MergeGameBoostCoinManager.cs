@@ -21,7 +21,7 @@ public sealed class MergeGameBoostCoinManager(Node node) : TimedBoostManager<Mer
             return;
         (Clock.Left, _activeTimeMax) = (Clock.Saved, Device.Current.Store.Load(SaveKeyMax, 0f));
         if (IsActive)
-            MergeGame.SendEvent(MergeGameEventKind.BoostCoinStart);
+            MergeGame.SendEvent(MergeGameEventKind.BOOST_COIN_START);
     }
 
     public void ActivateBoostCoin(float seconds)
@@ -33,7 +33,7 @@ public sealed class MergeGameBoostCoinManager(Node node) : TimedBoostManager<Mer
         Clock.Left += seconds;
         SaveIfRestored();
         if (starts)
-            MergeGame.SendEvent(MergeGameEventKind.BoostCoinStart);
+            MergeGame.SendEvent(MergeGameEventKind.BOOST_COIN_START);
     }
 
     protected override void OnEnable()
@@ -49,7 +49,7 @@ public sealed class MergeGameBoostCoinManager(Node node) : TimedBoostManager<Mer
         if (Clock.Tick())
         {
             (_isPopOffWait, _sinceOffer) = (true, 0);
-            MergeGame.SendEvent(MergeGameEventKind.BoostCoinFinish);
+            MergeGame.SendEvent(MergeGameEventKind.BOOST_COIN_FINISH);
         }
         _sinceOffer += Time.Delta;
         if (_isPopOffWait && _sinceOffer >= MergeGameConstant.MergeBoostCoinOffAfterTime && !IsActive)
@@ -68,7 +68,7 @@ public sealed class MergeGameBoostCoinManager(Node node) : TimedBoostManager<Mer
     private void OnEvent(Merge.GameEvent raised)
     {
         if (
-            raised.Name == MergeGameEventKind.ObjectLvup
+            raised.Name == MergeGameEventKind.OBJECT_LVUP
             && IsEnabled
             && !IsActive
             && _sinceOffer > MergeGameConstant.MergeBoostCoinGuidanceWaitTime
@@ -81,6 +81,6 @@ public sealed class MergeGameBoostCoinManager(Node node) : TimedBoostManager<Mer
     private void Offer()
     {
         _sinceOffer = 0;
-        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.BoostCoin);
+        Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.BOOST_COIN);
     }
 }

@@ -13,7 +13,7 @@ public sealed class PopUpMargeGameBoostCoin : TimedBoostDialog
         ) =>
         Ui.Label(Picture, "Double", "x2", 96).Bold(Palette.Orange.Darker(0.2f)).Sized(180, 124).At(120, -70).Pulsing();
 
-    public override string Key => PopUpKeyMargeGame.BoostCoin;
+    public override string Key => PopUpKeyMargeGame.BOOST_COIN;
 
     protected override BoostClock Clock => MergeGameBoostCoinManager.Instance.Clock;
     protected override int BaseSeconds => MergeGameConstant.MergeBoostCoinTimer;

@@ -86,10 +86,10 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
     {
         int next = (Step, news.Name) switch
         {
-            (FillRowStep, MergeGameEventKind.BoxFull) => FirstPopsStep,
-            (FirstPopsStep, MergeGameEventKind.Pop) when --_popCount <= 0 => FillBoardStep,
-            (FirstPopsStep or FillBoardStep, MergeGameEventKind.SpaceFull) => MergeStep,
-            (MergeStep, MergeGameEventKind.ObjectLvup) => ClosingStep,
+            (FillRowStep, MergeGameEventKind.BOX_FULL) => FirstPopsStep,
+            (FirstPopsStep, MergeGameEventKind.POP) when --_popCount <= 0 => FillBoardStep,
+            (FirstPopsStep or FillBoardStep, MergeGameEventKind.SPACE_FULL) => MergeStep,
+            (MergeStep, MergeGameEventKind.OBJECT_LVUP) => ClosingStep,
             _ => Step,
         };
         if (next != Step)

@@ -1,4 +1,4 @@
 namespace Quillmere;
 
 public sealed class MergeGameWorkerButton(RoundButton button, MergeGameWorkerManager workers)
-    : TimedBoostButton(button, workers.Clock, PopUpKeyMargeGame.Workers);
+    : TimedBoostButton(button, workers.Clock, PopUpKeyMargeGame.WORKERS);

@@ -48,7 +48,7 @@ public sealed class MergeGameWorkerManager : TimedBoostManager<MergeGameWorkerMa
 
     public void ActivateWorkers(float seconds)
     {
-        MergeGame.SendEvent(MergeGameEventKind.WorkerStart);
+        MergeGame.SendEvent(MergeGameEventKind.WORKER_START);
         Clock.Left += seconds;
         SaveIfRestored();
     }
@@ -89,7 +89,7 @@ public sealed class MergeGameWorkerManager : TimedBoostManager<MergeGameWorkerMa
         if (!ModelMergeGame.Instance.TutorialEnd)
             return;
         if (Clock.Tick())
-            MergeGame.SendEvent(MergeGameEventKind.WorkerFinish);
+            MergeGame.SendEvent(MergeGameEventKind.WORKER_FINISH);
         // By index: a worker who builds a house adds a colleague.
         for (int i = 0; i < _workerList.Count; i++)
             _workerList[i].UpdateState(IsActive);

@@ -20,7 +20,7 @@ public sealed class MergeHelpme : Component
             news =>
             {
                 if (
-                    news.Name == MergeGameEventKind.GridTouch
+                    news.Name == MergeGameEventKind.GRID_TOUCH
                     && _pos.Equals(news.SpecificGameParams[MergeGameEventKind.PositionParam])
                 )
                     _bubble.Open();

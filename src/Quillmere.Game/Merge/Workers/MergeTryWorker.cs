@@ -21,14 +21,14 @@ public sealed class MergeTryWorker(Node node) : Component(node)
             return;
         (_lvupCount, _timer) = (0, 0);
         if (Model.Lv >= MergeGameConstant.WokerManualLv)
-            Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.Workers);
+            Merge.PopUpManager.Instance.Open(PopUpKeyMargeGame.WORKERS);
     }
 
     private void OnEvent(Merge.GameEvent raised)
     {
-        if (raised.Name == MergeGameEventKind.ObjectLvup)
+        if (raised.Name == MergeGameEventKind.OBJECT_LVUP)
             _lvupCount++;
-        else if (raised.Name == MergeGameEventKind.Lvup && Model.Lv == MergeGameConstant.WokerManualLv)
+        else if (raised.Name == MergeGameEventKind.LVUP && Model.Lv == MergeGameConstant.WokerManualLv)
             (_lvupCount, _timer) = (0, 0);
     }
 }

@@ -14,7 +14,7 @@ public sealed class PopUpMargeGameWorkers : TimedBoostDialog
             .Pulsing(1.05f);
     }
 
-    public override string Key => PopUpKeyMargeGame.Workers;
+    public override string Key => PopUpKeyMargeGame.WORKERS;
 
     protected override BoostClock Clock => MergeGameWorkerManager.Instance.Clock;
     protected override int BaseSeconds => MergeGameConstant.WokerTimer;

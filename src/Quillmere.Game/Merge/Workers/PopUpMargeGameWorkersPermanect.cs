@@ -14,7 +14,7 @@ public sealed class PopUpMargeGameWorkersPermanect : PopUpBase
         _ = new ConvertToIAPNonConsumableAction(buy, buy.Label, IAPItemNonConsumableKind.WORKER_PERMANECT);
     }
 
-    public override string Key => PopUpKeyMargeGame.WorkersPermanect;
+    public override string Key => PopUpKeyMargeGame.WORKERS_PERMANECT;
 
     /// <summary>Whether the stage has just been completed, which is then celebrated after this dialog.</summary>
     public void SetCompleteView(bool isCompleteView) => _isCompleteView = isCompleteView;

@@ -90,6 +90,6 @@ public sealed class DailyCelebration : Component
         grid.Achievement.SetCanvasFront(false);
         _effectGrayImage.Hide();
         _touchBlocker.Hide();
-        CloudData.Instance.DeleteKey(ModeSelectDaily.DailyCompleteEffectKey);
+        CloudData.Instance.DeleteKey(ModeSelectDaily.Daily_Complete_Effect);
     }
 }

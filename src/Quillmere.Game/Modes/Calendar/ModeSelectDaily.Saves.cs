@@ -8,7 +8,7 @@ public sealed partial class ModeSelectDaily
     public const string SaveKeyCompleteMonth = "daily_state_complete_month";
 
     /// <summary>Holds "month:day" of a newly completed day until the calendar has celebrated it.</summary>
-    public const string DailyCompleteEffectKey = "Daily_Complete_Effect";
+    public const string Daily_Complete_Effect = "Daily_Complete_Effect";
     public const int Months = 12;
 
     public static LevelOrderSettingsDaily Order =>

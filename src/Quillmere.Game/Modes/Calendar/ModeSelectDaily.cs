@@ -69,11 +69,11 @@ public sealed partial class ModeSelectDaily : Component
     public static (int Month, int Day)? CompletedDay()
     {
         if (
-            CloudData.Instance.Load(DailyCompleteEffectKey, "").Split(':').Select(part => Parse.ToInt(part)).ToArray()
+            CloudData.Instance.Load(Daily_Complete_Effect, "").Split(':').Select(part => Parse.ToInt(part)).ToArray()
             is [>= 1 and <= Months and var month, >= 1 and <= DailyStateSave.StageCount and var day]
         )
             return (month, day);
-        CloudData.Instance.DeleteKey(DailyCompleteEffectKey);
+        CloudData.Instance.DeleteKey(Daily_Complete_Effect);
         return null;
     }
 
@@ -156,7 +156,7 @@ public sealed partial class ModeSelectDaily : Component
         if (grid.DailyStateSaves.Day[day - 1] == DailyStateSave.Completed && grid.TileOf(day) is { } tile)
             _celebration.Play(grid, tile);
         else
-            CloudData.Instance.DeleteKey(DailyCompleteEffectKey);
+            CloudData.Instance.DeleteKey(Daily_Complete_Effect);
     }
 
     protected override void OnEnable() => Listen(AdCallBacks.Rewarded.OnReceivedReward, OnReceivedReward);

@@ -38,7 +38,7 @@ public sealed class DailyModeController(HuntScreen hunt)
         var stage = (LevelDailyModeSettings)CurrentStates.Level.LevelSettings;
         var month = ModeSelectDaily.LoadStateData(stage.Month);
         if (month.Day[stage.Day - 1] != DailyStateSave.Completed)
-            CloudData.Instance.Save(ModeSelectDaily.DailyCompleteEffectKey, $"{stage.Month:00}:{stage.Day:00}");
+            CloudData.Instance.Save(ModeSelectDaily.Daily_Complete_Effect, $"{stage.Month:00}:{stage.Day:00}");
         month.Day[stage.Day - 1] = DailyStateSave.Completed;
         ModeSelectDaily.SaveStateData(month);
     }

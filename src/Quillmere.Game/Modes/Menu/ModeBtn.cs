@@ -7,8 +7,8 @@ public abstract class ModeBtn(Button button, Node? batchObj) : Component(button.
     private bool _isBatch;
     private bool _isModeShown;
 
-    protected virtual string SaveKey => "";
-    protected virtual string SaveKeyModeShown => "";
+    protected virtual string SAVE_KEY => "";
+    protected virtual string SAVE_KEY_MODE_SHOWN => "";
     protected virtual bool RCEnable => false;
 
     /// <summary>The level at which the mode opens.</summary>
@@ -38,7 +38,7 @@ public abstract class ModeBtn(Button button, Node? batchObj) : Component(button.
 
     public void SetShownMode()
     {
-        Store.Save(SaveKeyModeShown, _isModeShown = true);
+        Store.Save(SAVE_KEY_MODE_SHOWN, _isModeShown = true);
         if (IsModeOpenHideBath)
             SetBatch(false);
     }
@@ -54,7 +54,7 @@ public abstract class ModeBtn(Button button, Node? batchObj) : Component(button.
     {
         _isBatch = isOn;
         if (batchObj?.Show(isOn) is not null)
-            Store.Save(SaveKey, isOn);
+            Store.Save(SAVE_KEY, isOn);
     }
 
     public void CheckGuidancePopup(int level)
@@ -79,7 +79,7 @@ public abstract class ModeBtn(Button button, Node? batchObj) : Component(button.
     protected override void Start()
     {
         button.OnClick.Add(OnClickButton);
-        (_isModeShown, _isBatch) = (Store.Load(SaveKeyModeShown, _isModeShown), Store.Load(SaveKey, _isBatch));
+        (_isModeShown, _isBatch) = (Store.Load(SAVE_KEY_MODE_SHOWN, _isModeShown), Store.Load(SAVE_KEY, _isBatch));
         OnChangeBatch();
         OnChange();
         UntilDestroyed(ModelConfig.OnFetched.Add(OnChange));

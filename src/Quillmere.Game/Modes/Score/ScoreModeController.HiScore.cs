@@ -2,10 +2,10 @@ namespace Quillmere;
 
 public sealed partial class ScoreModeController
 {
-    private const string HiScorePrefix = "SCOREMODE_HISCORE_";
+    private const string SCOREMODE_HISCORE = "SCOREMODE_HISCORE_";
 
-    public static string GetHiScoreKey(LevelScoreModeSettings level) => $"{HiScorePrefix}_{level.HiScoreKey()}";
+    public static string GetHiScoreKey(LevelScoreModeSettings level) => $"{SCOREMODE_HISCORE}_{level.HiScoreKey()}";
 
     /// <summary>The hi-score of the level with that number; -1 when it was never finished.</summary>
-    public static int GetHiScoreTime(string number) => CloudData.Instance.Load($"{HiScorePrefix}_{number}", -1);
+    public static int GetHiScoreTime(string number) => CloudData.Instance.Load($"{SCOREMODE_HISCORE}_{number}", -1);
 }

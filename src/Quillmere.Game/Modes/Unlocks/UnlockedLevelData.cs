@@ -8,22 +8,22 @@ public sealed class UnlockedLevelData
     public const string Expert = "EXPART2";
     public const string Login = "LOGIN";
 
-    private const string IsInitedKey = "IS_INTED";
-    private const string UnreadKey = "UNREAD_MODE_INDEXES";
+    private const string IS_INITED = "IS_INTED";
+    private const string UNREAD_MODE_INDEXES = "UNREAD_MODE_INDEXES";
 
     public Signal OnAddedUnread { get; } = new();
     public Signal OnRemovedUnread { get; } = new();
 
     public bool IsInited
     {
-        get => CloudData.Instance.Load(IsInitedKey, false);
-        set => CloudData.Instance.Save(IsInitedKey, value);
+        get => CloudData.Instance.Load(IS_INITED, false);
+        set => CloudData.Instance.Save(IS_INITED, value);
     }
 
     public Dictionary<int, bool> Unreads
     {
-        get => field ??= CloudData.Instance.Load<Dictionary<int, bool>>(UnreadKey, []);
-        set => CloudData.Instance.Save(UnreadKey, field = value);
+        get => field ??= CloudData.Instance.Load<Dictionary<int, bool>>(UNREAD_MODE_INDEXES, []);
+        set => CloudData.Instance.Save(UNREAD_MODE_INDEXES, field = value);
     }
 
     private static LevelOrderSettingsList Orders => Injector.LevelOrderSettingsList;

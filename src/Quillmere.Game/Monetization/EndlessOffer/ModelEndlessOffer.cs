@@ -5,7 +5,7 @@ public sealed class ModelEndlessOffer
 {
     public const string EndTimeSaveKey = "ENDLESS_OFFER_END_TIME";
     public const string SaveKey = "ENDLESS_OFFER_RECEIVE_COUNT";
-    public const string HuntCountSaveKey = "ENDLESS_OFFER_HUNT_COUNT";
+    public const string HUNT_COUNT_SaveKey = "ENDLESS_OFFER_HUNT_COUNT";
     public const string UnreadKey = "ENDLESS_OFFER";
 
     public static readonly Signal OnStartEndlessOffer = new();
@@ -18,7 +18,7 @@ public sealed class ModelEndlessOffer
     private const int WindowDays = 4;
     private const float SecondsBeforeReminder = 300;
 
-    private int _huntCount = Local.Load(HuntCountSaveKey, 0);
+    private int _huntCount = Local.Load(HUNT_COUNT_SaveKey, 0);
     private float _playTimer;
 
     // The saved end has moved back with the clock; this one follows.
@@ -90,14 +90,14 @@ public sealed class ModelEndlessOffer
     public void StartEndlessOffer()
     {
         (EndTime, ReciveCnt) = (Now.AddDays(WindowDays), 0);
-        Local.Save(HuntCountSaveKey, _huntCount = 0);
+        Local.Save(HUNT_COUNT_SaveKey, _huntCount = 0);
         OnStartEndlessOffer.Raise();
     }
 
     /// <summary>Counts a find. True when it is the one that earns the next window.</summary>
     public bool AddHuntNum()
     {
-        Local.Save(HuntCountSaveKey, ++_huntCount);
+        Local.Save(HUNT_COUNT_SaveKey, ++_huntCount);
         return _huntCount == CheckHuntCount;
     }
 

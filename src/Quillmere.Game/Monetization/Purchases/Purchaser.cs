@@ -6,7 +6,7 @@ namespace Quillmere;
 /// </summary>
 public sealed partial class Purchaser : StoreFront, IStoreListener
 {
-    public const string PurchaseCountKey = "SAVEKEY_PURCHASE_COUNT";
+    public const string SAVEKEY_PURCHASE_COUNT = "SAVEKEY_PURCHASE_COUNT";
 
     /// <summary>The store is ready.</summary>
     public static readonly Signal OnInited = new();
@@ -58,7 +58,7 @@ public sealed partial class Purchaser : StoreFront, IStoreListener
             Owned[id] = false;
         LoadNonConsumableStates();
         InitializePurchasing();
-        _purchaseCount = Device.Current.Store.Load(PurchaseCountKey, 0);
+        _purchaseCount = Device.Current.Store.Load(SAVEKEY_PURCHASE_COUNT, 0);
     }
 
     public void InitializePurchasing()

@@ -69,16 +69,16 @@ public sealed class SeasonPassButton : Component
     private void OnEvent(QM.GameEventData happening)
     {
         if (
-            happening.Name == ModelSeasonPass.SeasonPassFinish
+            happening.Name == ModelSeasonPass.SEASON_PASS_FINISH
             && PopUpManager2.Instance.Get<PopUpBase>(QM.PopUpKey.SeasonPass) is { IsShown: true } pass
         )
             pass.Close();
         if (
             happening.Name
-            is ModelSeasonPass.SeasonPassStart
-                or ModelSeasonPass.SeasonPassFinish
-                or ModelSeasonPass.SeasonPassRecive
-                or ModelSeasonPass.SeasonPassPurchased
+            is ModelSeasonPass.SEASON_PASS_START
+                or ModelSeasonPass.SEASON_PASS_FINISH
+                or ModelSeasonPass.SEASON_PASS_RECIVE
+                or ModelSeasonPass.SEASON_PASS_PURCHASED
         )
             ViewUpdate();
     }

@@ -9,15 +9,15 @@ public sealed class UserEventSender(Node node, params GameEventHandler[] eventHa
     private const string CountKey = "count";
     private const string TriggerCountKey = "trigger_count";
 
-    public static readonly SuffixRule HasMainAnalyticsTriggerCount = SuffixRule.Of(TriggerCountKey);
-    private static readonly SuffixRule HasMainAnalyticsLevelLabel = SuffixRule.Of("mode", "level");
-    private static readonly SuffixRule HasCount = SuffixRule.Of(CountKey);
-    private static readonly SuffixRule[] HasUserPropertyCounts =
+    public static readonly SuffixRule HAS_MAIN_ANALYTICS_TRIGGER_COUNT = SuffixRule.Of(TriggerCountKey);
+    private static readonly SuffixRule HAS_MAIN_ANALYTICS_LEVEL_LABEL = SuffixRule.Of("mode", "level");
+    private static readonly SuffixRule HAS_COUNT = SuffixRule.Of(CountKey);
+    private static readonly SuffixRule[] HAS_USER_PROPERTY_COUNTS =
     [
         SuffixRule.Of("totalCount"),
         new(("sessionCount", "session")),
         new(("dayCount", "day")),
-        SuffixRule.Of(UserPropertyKey.ParamRewardName, UserPropertyKey.ParamSpecificRewardCount),
+        SuffixRule.Of(UserPropertyKey.PARAM_REWARD_NAME, UserPropertyKey.PARAM_SPECIFIC_REWARD_COUNT),
     ];
 
     /// <summary>Counts the event, over all runs, and adds the count to its values.</summary>
@@ -33,12 +33,12 @@ public sealed class UserEventSender(Node node, params GameEventHandler[] eventHa
     {
         Listen<GameEvent>(GameEvents.OnEvent, OnEvent);
         Array.ForEach(eventHandlers, handler => Listen<GameEvent>(GameEvents.OnEvent, handler.OnEvent));
-        Listen(UserProperty.OnSessionStart, number => OnStart(UserPropertyEventKind.SessionStart, number));
-        Listen(UserProperty.OnDayStart, number => OnStart(UserPropertyEventKind.DayStart, number));
+        Listen(UserProperty.OnSessionStart, number => OnStart(UserPropertyEventKind.SESSION_START, number));
+        Listen(UserProperty.OnDayStart, number => OnStart(UserPropertyEventKind.DAY_START, number));
         Listen(
             UserProperty.OnEvent,
             counted =>
-                EventTracking.Track(counted.Name, EventTracking.UserPropertyEventDic(counted), HasUserPropertyCounts)
+                EventTracking.Track(counted.Name, EventTracking.UserPropertyEventDic(counted), HAS_USER_PROPERTY_COUNTS)
         );
         Listen<AdRevenuePaid>(AdCallBacks.OnAdRevenuePaid, EventTracking.TrackAd);
         Listen(AdCallBacks.Interstitial.OnLoaded, () => EventTracking.Track("INTER_LOADED", []));
@@ -47,32 +47,36 @@ public sealed class UserEventSender(Node node, params GameEventHandler[] eventHa
     }
 
     private static void OnStart(string name, int number) =>
-        EventTracking.Track(name, new() { [CountKey] = number }, HasCount);
+        EventTracking.Track(name, new() { [CountKey] = number }, HAS_COUNT);
 
     private static void OnEvent(GameEvent gameEvent)
     {
         switch (gameEvent.Name)
         {
-            case EventKind.DailyRaceDeny
-            or EventKind.DailyRaceAccept
-            or EventKind.DailyRaceEnd
-            or EventKind.SkinShopOpen
-            or EventKind.SkinGet
-            or EventKind.DailyMissionComplete
-            or EventKind.DailyMissionReward:
+            case EventKind.DAILY_RACE_DENY
+            or EventKind.DAILY_RACE_ACCEPT
+            or EventKind.DAILY_RACE_END
+            or EventKind.SKIN_SHOP_OPEN
+            or EventKind.SKIN_GET
+            or EventKind.DAILY_MISSION_COMPLETE
+            or EventKind.DAILY_MISSION_REWARD:
                 EventTracking.Track(gameEvent.Name, EventTracking.GameEventDic(gameEvent));
                 break;
-            case EventKind.Ready
-            or EventKind.SkipOnReady
-            or EventKind.SkipOnReward
-            or EventKind.Retry
-            or EventKind.Revive:
-                EventTracking.Track(gameEvent.Name, EventTracking.GameEventDic(gameEvent), HasMainAnalyticsLevelLabel);
+            case EventKind.READY
+            or EventKind.SKIP_ON_READY
+            or EventKind.SKIP_ON_REWARD
+            or EventKind.RETRY
+            or EventKind.REVIVE:
+                EventTracking.Track(
+                    gameEvent.Name,
+                    EventTracking.GameEventDic(gameEvent),
+                    HAS_MAIN_ANALYTICS_LEVEL_LABEL
+                );
                 break;
-            case EventKind.DailyMissionOpen:
+            case EventKind.DAILY_MISSION_OPEN:
                 var values = EventTracking.GameEventDic(gameEvent);
                 AddTriggerCountParam(gameEvent, values);
-                EventTracking.Track(gameEvent.Name, values, HasMainAnalyticsTriggerCount);
+                EventTracking.Track(gameEvent.Name, values, HAS_MAIN_ANALYTICS_TRIGGER_COUNT);
                 break;
         }
     }

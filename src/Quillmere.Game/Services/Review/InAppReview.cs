@@ -3,11 +3,11 @@ namespace Quillmere;
 /// <summary>Asks for a review after the first area that the player ever completes.</summary>
 public sealed class InAppReview(Node node) : Component(node)
 {
-    public const string AlreadyRatedKey = "ALREADY_RATED";
+    public const string ALREADY_RATED_KEY = "ALREADY_RATED";
 
     public static void Show()
     {
-        if (Device.Current.Prefs.GetInt(AlreadyRatedKey, -1) != 1)
+        if (Device.Current.Prefs.GetInt(ALREADY_RATED_KEY, -1) != 1)
             FourceShow();
     }
 
@@ -20,7 +20,7 @@ public sealed class InAppReview(Node node) : Component(node)
             if (isReady)
                 review.Launch();
         });
-        Device.Current.Prefs.SetInt(AlreadyRatedKey, 1);
+        Device.Current.Prefs.SetInt(ALREADY_RATED_KEY, 1);
     }
 
     protected override void OnEnable() =>

@@ -4,7 +4,7 @@ namespace Quillmere;
 public sealed class LevelPlayData
 {
     /// <summary>The entry of <see cref="UsedItemCounts"/> that sums the others.</summary>
-    public const string TotalCountId = "XXXXXXXX";
+    public const string TOTAL_COUNT_ID = "XXXXXXXX";
 
     public int LevelID { get; set; }
     public int StartCount { get; set; }
@@ -27,10 +27,10 @@ public sealed class LevelPlayData
     public void AddUsedItemCount(string name, int count)
     {
         UsedItemCounts[name] = UsedItemCount(name) + count;
-        UsedItemCounts[TotalCountId] = TotalUsedItemCount() + count;
+        UsedItemCounts[TOTAL_COUNT_ID] = TotalUsedItemCount() + count;
     }
 
     public int UsedItemCount(string name) => UsedItemCounts.TryAdd(name, 0) ? 0 : UsedItemCounts[name];
 
-    public int TotalUsedItemCount() => UsedItemCount(TotalCountId);
+    public int TotalUsedItemCount() => UsedItemCount(TOTAL_COUNT_ID);
 }

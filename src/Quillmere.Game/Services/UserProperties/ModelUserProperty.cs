@@ -2,7 +2,7 @@ namespace Quillmere;
 
 public sealed class ModelUserProperty : ScriptableSavableModelBase
 {
-    public const string SaveKey = "USER_PROPERTY";
+    public const string SAVE_KEY = "USER_PROPERTY";
 
     /// <summary>The player's analytics segment, which every game event carries.</summary>
     public static string SegmentID => Models.GetModel<ModelUserProperty>().Data.SegmentID;
@@ -13,8 +13,8 @@ public sealed class ModelUserProperty : ScriptableSavableModelBase
     public override void Load()
     {
         if (!IsLoaded)
-            (Data, IsLoaded) = (Device.Current.Store.Load(SaveKey, Data), true);
+            (Data, IsLoaded) = (Device.Current.Store.Load(SAVE_KEY, Data), true);
     }
 
-    public override void Save() => Device.Current.Store.Save(SaveKey, Data);
+    public override void Save() => Device.Current.Store.Save(SAVE_KEY, Data);
 }

@@ -15,31 +15,31 @@ public sealed partial class UserProperty
     public void AddStartCount(int levelId)
     {
         StartCountFirstSession += InFirstSession;
-        Count(UserPropertyEventKind.Start, levelId, row => row.AddStartCount());
+        Count(UserPropertyEventKind.START, levelId, row => row.AddStartCount());
     }
 
     public void AddCompleteCount(int levelId)
     {
         CompleteCountFirstSession += InFirstSession;
-        Count(UserPropertyEventKind.Complete, levelId, row => row.AddCompleteCount());
+        Count(UserPropertyEventKind.COMPLETE, levelId, row => row.AddCompleteCount());
     }
 
     public void AddGameOverCount(int levelId)
     {
         GameOverCountFirstSession += InFirstSession;
-        Count(UserPropertyEventKind.GameOver, levelId, row => row.AddGameOverCount());
+        Count(UserPropertyEventKind.GAME_OVER, levelId, row => row.AddGameOverCount());
     }
 
     public void AddRetryCount(int levelId)
     {
         RetryCountFirstSession += InFirstSession;
-        Count(UserPropertyEventKind.Retry, levelId, row => row.AddRetryCount());
+        Count(UserPropertyEventKind.RETRY, levelId, row => row.AddRetryCount());
     }
 
     public void AddReviveCount(int levelId)
     {
         ReviveCountFirstSession += InFirstSession;
-        Count(UserPropertyEventKind.Revive, levelId, row => row.AddReviveCount());
+        Count(UserPropertyEventKind.REVIVE, levelId, row => row.AddReviveCount());
     }
 
     /// <summary>Counts in the running totals only, not in the level's own row.</summary>
@@ -47,7 +47,7 @@ public sealed partial class UserProperty
     {
         Array.ForEach([TotalLevel, CurrentSessionLevel, CurrentDayLevel], row => row.AddUsedItemCount(name, count));
         SendEvent(
-            UserPropertyEventKind.UsedItem,
+            UserPropertyEventKind.USED_ITEM,
             TotalUsedItemCount,
             TotalUsedItemCountCurrentSession,
             TotalUsedItemCountDay,
@@ -66,7 +66,7 @@ public sealed partial class UserProperty
         UsedCurrencyInGameFirstSessionCount += InFirstSession;
         UsedCurrencyInGameFirstSessionAmount += InFirstSession * amount;
         SendEvent(
-            UserPropertyEventKind.UsedCurrencyInGame,
+            UserPropertyEventKind.USED_CURRENCY_IN_GAME,
             ++UsedCurrencyInGameCount,
             ++UsedCurrencyInGameCurrentSessionCount,
             ++UsedCurrencyInGameDayCount,
@@ -85,14 +85,14 @@ public sealed partial class UserProperty
         InterCounts[screen] = GetInterModeCount(screen) + 1;
         InterCountFirstSession += InFirstSession;
         SendEvent(
-            UserPropertyEventKind.Interstitial,
+            UserPropertyEventKind.INTERSTITIAL,
             ++InterCount,
             ++InterCountCurrentSession,
             ++InterCountDay,
             new()
             {
-                [UserPropertyKey.ParamModeName] = screen,
-                [UserPropertyKey.ParamModeInterCount] = InterCounts[screen],
+                [UserPropertyKey.PARAM_MODE_NAME] = screen,
+                [UserPropertyKey.PARAM_MODE_INTER_COUNT] = InterCounts[screen],
             }
         );
     }
@@ -102,14 +102,14 @@ public sealed partial class UserProperty
         RewardCounts[name] = GetRewardCount(name) + 1;
         RewardCountFirstSession += InFirstSession;
         SendEvent(
-            UserPropertyEventKind.Reward,
+            UserPropertyEventKind.REWARD,
             ++RewardCount,
             ++RewardCountCurrentSession,
             ++RewardCountDay,
             new()
             {
-                [UserPropertyKey.ParamRewardName] = name,
-                [UserPropertyKey.ParamSpecificRewardCount] = RewardCounts[name],
+                [UserPropertyKey.PARAM_REWARD_NAME] = name,
+                [UserPropertyKey.PARAM_SPECIFIC_REWARD_COUNT] = RewardCounts[name],
             }
         );
     }
@@ -118,7 +118,7 @@ public sealed partial class UserProperty
     {
         InterCountCurrentSession = RewardCountCurrentSession = 0;
         UsedCurrencyInGameCurrentSessionCount = UsedCurrencyInGameCurrentSessionAmount = 0;
-        LevelDatas[CurrentSessionCountId] = new() { LevelID = CurrentSessionCountId };
+        LevelDatas[CURRENT_SESSION_COUNT_ID] = new() { LevelID = CURRENT_SESSION_COUNT_ID };
         OnSessionStart.Raise(++SessionNumber);
     }
 
@@ -126,7 +126,7 @@ public sealed partial class UserProperty
     {
         InterCountDay = RewardCountDay = 0;
         UsedCurrencyInGameDayCount = UsedCurrencyInGameDayAmount = 0;
-        LevelDatas[CurrentDayCountId] = new() { LevelID = CurrentDayCountId };
+        LevelDatas[CURRENT_DAY_COUNT_ID] = new() { LevelID = CURRENT_DAY_COUNT_ID };
         OnDayStart.Raise(++DayNumber);
     }
 

@@ -6,9 +6,9 @@ namespace Quillmere;
 public sealed partial class UserProperty
 {
     // The rows of the three running totals.
-    public const int TotalCountId = -9999;
-    public const int CurrentSessionCountId = -9998;
-    public const int CurrentDayCountId = -9997;
+    public const int TOTAL_COUNT_ID = -9999;
+    public const int CURRENT_SESSION_COUNT_ID = -9998;
+    public const int CURRENT_DAY_COUNT_ID = -9997;
 
     public int SessionNumber { get; set; }
     public int DayNumber { get; set; }
@@ -51,7 +51,7 @@ public sealed partial class UserProperty
 
     public Dictionary<int, LevelPlayData> LevelDatas { get; set; } = [];
 
-    public LevelPlayData TotalLevel => FindLevel(TotalCountId);
+    public LevelPlayData TotalLevel => FindLevel(TOTAL_COUNT_ID);
     public int StartCount => TotalLevel.StartCount;
     public int CompleteCount => TotalLevel.CompleteCount;
     public int GameOverCount => TotalLevel.GameOverCount;
@@ -62,7 +62,7 @@ public sealed partial class UserProperty
     [JsonIgnore]
     public Dictionary<string, int> UsedItemCounts => TotalLevel.UsedItemCounts;
 
-    public LevelPlayData CurrentSessionLevel => FindLevel(CurrentSessionCountId);
+    public LevelPlayData CurrentSessionLevel => FindLevel(CURRENT_SESSION_COUNT_ID);
     public int StartCountCurrentSession => CurrentSessionLevel.StartCount;
     public int CompleteCountCurrentSession => CurrentSessionLevel.CompleteCount;
     public int GameOverCountCurrentSession => CurrentSessionLevel.GameOverCount;
@@ -73,7 +73,7 @@ public sealed partial class UserProperty
     [JsonIgnore]
     public Dictionary<string, int> UsedItemCountsCurrentSession => CurrentSessionLevel.UsedItemCounts;
 
-    public LevelPlayData CurrentDayLevel => FindLevel(CurrentDayCountId);
+    public LevelPlayData CurrentDayLevel => FindLevel(CURRENT_DAY_COUNT_ID);
     public int StartCountDay => CurrentDayLevel.StartCount;
     public int CompleteCountDay => CurrentDayLevel.CompleteCount;
     public int GameOverCountDay => CurrentDayLevel.GameOverCount;

@@ -3,15 +3,15 @@ namespace Quillmere;
 /// <summary>The names of the counters' events.</summary>
 public static class UserPropertyEventKind
 {
-    public const string Start = "START_COUNT";
-    public const string GameOver = "OVER_COUNT";
-    public const string Complete = "COMPLETE_COUNT";
-    public const string Retry = "RETRY_COUNT";
-    public const string Revive = "REVIVE_COUNT";
-    public const string Interstitial = "INTER_COUNT";
-    public const string Reward = "REWARD_COUNT";
-    public const string UsedItem = "USED_ITEM_COUNT";
-    public const string UsedCurrencyInGame = "USED_CURRENCY_IN_GAME_COUNT";
-    public const string SessionStart = "SESSION_START";
-    public const string DayStart = "DAY_START";
+    public const string START = "START_COUNT";
+    public const string GAME_OVER = "OVER_COUNT";
+    public const string COMPLETE = "COMPLETE_COUNT";
+    public const string RETRY = "RETRY_COUNT";
+    public const string REVIVE = "REVIVE_COUNT";
+    public const string INTERSTITIAL = "INTER_COUNT";
+    public const string REWARD = "REWARD_COUNT";
+    public const string USED_ITEM = "USED_ITEM_COUNT";
+    public const string USED_CURRENCY_IN_GAME = "USED_CURRENCY_IN_GAME_COUNT";
+    public const string SESSION_START = "SESSION_START";
+    public const string DAY_START = "DAY_START";
 }

@@ -3,17 +3,17 @@ namespace Quillmere;
 /// <summary>A switch with a sliding knob.</summary>
 public sealed class ToggleMobileUI : Component
 {
-    private const float SwitchDuration = 0.36f;
+    private const float SWITCH_DURATION = 0.36f;
     private const float HandlePosX = 38;
-    private static readonly Color OffColor = new(0.92f, 0.92f, 0.92f);
-    private static readonly Color OnColor = new(0.2f, 0.84f, 0.3f);
+    private static readonly Color OFF_BG_COLOR = new(0.92f, 0.92f, 0.92f);
+    private static readonly Color ON_BG_COLOR = new(0.2f, 0.84f, 0.3f);
 
     private readonly Node _handle;
 
     public ToggleMobileUI(Node node)
         : base(node.Sized(164, 88))
     {
-        _ = new Box(node, OffColor, Box.Round);
+        _ = new Box(node, OFF_BG_COLOR, Box.Round);
         _handle = Ui.Pill(node, "Handle", Color.White).WithLip(Palette.Shadow, 4).Sized(72).Node;
         Ui.Hotspot(node, SwitchToggle);
         SetValue(false);
@@ -31,13 +31,13 @@ public sealed class ToggleMobileUI : Component
     public void SwitchToggle()
     {
         Value = !Value;
-        UpdateToggle(SwitchDuration);
+        UpdateToggle(SWITCH_DURATION);
         OnValueChanged.Raise(Value);
     }
 
     private Tween UpdateToggle(float duration) =>
         Node.CompleteTweens()
-            .ColorTo(Value ? OnColor : OffColor, duration)
+            .ColorTo(Value ? ON_BG_COLOR : OFF_BG_COLOR, duration)
             .On(_handle)
             .MoveXTo(Value ? HandlePosX : -HandlePosX, duration / 2);
 }

@@ -27,7 +27,7 @@ public sealed class PopUpSeasonPassPurchase : PopUpBase
 
     private void OnEvent(QM.GameEventData happening)
     {
-        if (happening.Name == ModelSeasonPass.SeasonPassPurchased)
+        if (happening.Name == ModelSeasonPass.SEASON_PASS_PURCHASED)
             Close();
     }
 }

@@ -6,10 +6,10 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
     public const string SaveKey = "SEASON_PASS";
 
     // The names of its game events.
-    public const string SeasonPassStart = "SEASON_PASS_START";
-    public const string SeasonPassFinish = "SEASON_PASS_FINISH";
-    public const string SeasonPassRecive = "SEASON_PASS_RECIVE";
-    public const string SeasonPassPurchased = "SEASON_PASS_PURCHASED";
+    public const string SEASON_PASS_START = "SEASON_PASS_START";
+    public const string SEASON_PASS_FINISH = "SEASON_PASS_FINISH";
+    public const string SEASON_PASS_RECIVE = "SEASON_PASS_RECIVE";
+    public const string SEASON_PASS_PURCHASED = "SEASON_PASS_PURCHASED";
 
     public static ModelSeasonPass Instance => Models.GetModel<ModelSeasonPass>();
 
@@ -41,7 +41,7 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
         if (!CheckBought(product.Id))
             return;
         Instance.Data.Purchase();
-        Instance.Commit(SeasonPassPurchased);
+        Instance.Commit(SEASON_PASS_PURCHASED);
     }
 
     /// <summary>Pays a step's reward. The reward and the note of its claim are saved in one frame.</summary>
@@ -51,7 +51,7 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
         Data.Recive(free, index);
         Injector.OwnedHelpItems.Add(reward.ItemData);
         TrophyNumView.AddTrophyNum(reward.TrophyCount);
-        Commit(SeasonPassRecive);
+        Commit(SEASON_PASS_RECIVE);
         return reward;
     }
 

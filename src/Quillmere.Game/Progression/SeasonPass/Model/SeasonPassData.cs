@@ -111,7 +111,7 @@ public sealed class SeasonPassData
     public void StartSeasonPass()
     {
         Start();
-        ModelSeasonPass.SendEvent(ModelSeasonPass.SeasonPassStart);
+        ModelSeasonPass.SendEvent(ModelSeasonPass.SEASON_PASS_START);
     }
 
     public void End() => IsEnd = true;
@@ -141,7 +141,7 @@ public sealed class SeasonPassData
     public void CheckFinish()
     {
         if (Now >= EndTime)
-            ModelSeasonPass.SendEvent(ModelSeasonPass.SeasonPassFinish);
+            ModelSeasonPass.SendEvent(ModelSeasonPass.SEASON_PASS_FINISH);
     }
 
     public void AddCompleteNum(int finds)

@@ -92,7 +92,7 @@ public sealed class SeasonPassListView : Component
 
     private void OnEvent(QM.GameEventData happening)
     {
-        if (happening.Name != ModelSeasonPass.SeasonPassPurchased)
+        if (happening.Name != ModelSeasonPass.SEASON_PASS_PURCHASED)
             return;
         ViewUpdate();
         Effects.Confetti(Node.GetInParents<Dialog>()!.Node);
