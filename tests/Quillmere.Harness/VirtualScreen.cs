@@ -6,12 +6,14 @@ namespace Quillmere.Testing;
 public sealed class VirtualScreen : IDisposable
 {
     private static readonly TimeSpan ManagerPatience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(30);
+    private const int ServerTries = 3;
     private readonly List<Process> _started = [];
 
     /// <param name="size">Width and height, in pixels: "1400x1200".</param>
     public VirtualScreen(string size = "1400x1200")
     {
-        Display = $":{Start("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp").StandardOutput.ReadLine()}";
+        Display = $":{StartServer(size)}";
         // On a busy computer the window manager now and then ends before it has taken the screen: start it again.
         var manager = Start("openbox", "");
         for (var watch = Stopwatch.StartNew(); !Run("wmctrl", "-m").Contains("Openbox"); Thread.Sleep(50))
@@ -24,6 +26,28 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; } = "";
+
+    /// <summary>
+    /// Starts the X server and returns its display number. On a busy computer a server now and then never says which
+    /// display it took: that one is ended and another started, rather than waiting for ever.
+    /// </summary>
+    private string StartServer(string size)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            var server = Start("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp");
+            var number = server.StandardOutput.ReadLineAsync();
+            if (number.Wait(ServerPatience) && !string.IsNullOrWhiteSpace(number.Result))
+                return number.Result.Trim();
+            _started.Remove(server);
+            server.Kill();
+            server.Dispose();
+            if (attempt == ServerTries)
+                throw new HarnessException(
+                    $"No X server said its display in {ServerTries} tries of {ServerPatience.TotalSeconds} s."
+                );
+        }
+    }
 
     /// <summary>Starts a program on this screen, without sound. It is killed with the screen if it is still running.</summary>
     /// <param name="environment">More variables, such as SDL's hints.</param>
