@@ -44,9 +44,10 @@ public sealed class DoubleClickTests
     [InlineData(QuickHand)]
     public void Doubling_the_bonus_chest_with_a_ticket_spends_one_ticket_and_nothing_under_it(float secondsApart)
     {
+        // On this theme's opening view a hidden item lies under the dialog's "Get x2".
         using var game = Harness.Start(
             Saves
-                .AtTheme(2)
+                .AtTheme(5)
                 .WithRemote("bonus_chest_counts", "2,3,4")
                 .WithItems((HelpItemType.AdSkipTicket, 3), (HelpItemType.Compass, 1))
                 .WithChest(BonusChestType.Bronze, 2)
@@ -54,15 +55,19 @@ public sealed class DoubleClickTests
         game.Play();
         game.Tap("BonusChest", "OpenWithAd");
         game.Find(nameof(PopupBonusChestOpen));
+        var button = game.Find("Double").WorldCenter;
+        int found = game.Level.HuntedCount;
         game.DoubleTap("Double", secondsApart);
         game.Wait(3);
 
         Assert.Equal(
-            (1, 1, 4),
+            (1, 1, 4, found, true),
             (
                 game.Stock(HelpItemType.AdSkipTicket),
                 game.Stock(HelpItemType.Compass),
-                game.Stock(HelpItemType.Magnifier)
+                game.Stock(HelpItemType.Magnifier),
+                game.Level.HuntedCount,
+                Input.HitTest(button)?.GetInParents<HuntableItem>() is { IsHunted: false }
             )
         );
         Assert.Empty(game.OpenDialogs);
