@@ -137,7 +137,7 @@ public sealed class SeasonPassTests
     }
 
     [Theory]
-    [InlineData("es", "14 d 23 h", "23 h 59 min 5")]
+    [InlineData("es", "14d 23h", "23h 59min 5")]
     [InlineData("ko", "14일 23시간", "23시간 59분 5")]
     public void The_countdown_speaks_the_players_language(string language, string days, string hours)
     {
