@@ -27,7 +27,12 @@ public sealed class StartupTour : ITour
                 Saves.AfterFirstTheme.With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false)))
             )
         )
+        {
             camera.Shoot(game, "title-purchase-undelivered");
+            game.Tap("PopUpPurchaseFailed/Ok");
+            game.Do(() => GameApp.OnCloseUnsaved.Raise("No space left on device", () => { }));
+            camera.Shoot(game, "close-unsaved");
+        }
         using (
             var game = camera.Start(
                 Saves.AfterFirstTheme.WithRemote("latest_version", "9.0.0") with
