@@ -8,9 +8,15 @@ namespace Quillmere.Platform;
 /// </summary>
 public sealed class SaveDatabase : IDisposable
 {
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
-    private static readonly string[] Companions = ["", "-wal", "-shm"];
+    // Result codes that say that the disk or another program is in the way, not that the file is damaged.
+    private const int Permission = 3;
+    private const int Busy = 5;
+    private const int Locked = 6;
+    private const int OutOfMemory = 7;
+    private const int InputOutput = 10;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
+    private static readonly string[] Companions = ["", "-wal", "-shm", "-journal"];
 
     private readonly string _path;
     private readonly SaveTable[] _tables;
@@ -25,6 +31,8 @@ public sealed class SaveDatabase : IDisposable
         _tables = [Store, Prefs];
         try
         {
+            // A draft left by a kill during the copy is of no use, and would only lie in the way.
+            Try(() => DeleteWithCompanions(Draft));
             if (!TryLoad())
                 Recover();
         }
@@ -43,7 +51,17 @@ public sealed class SaveDatabase : IDisposable
     /// <summary>Why the last commit failed; null when it worked.</summary>
     public string? WriteFailure { get; private set; }
 
+    /// <summary>Why the last copy could not be made, so that the copy is older than it seems; null when it worked.</summary>
+    public string? CopyFailure { get; private set; }
+
+    /// <summary>When the copy that took the save's place had been made, in UTC; null when none did.</summary>
+    public DateTime? RestoredCopyMadeAt { get; private set; }
+
+    /// <summary>Whether the save that the copy replaced was missing, rather than damaged.</summary>
+    public bool WasMissing { get; private set; }
+
     private string GoodCopy => _path + ".last-good";
+    private string Draft => GoodCopy + ".new";
     private bool HasChanges => Store.Changed.Count + Prefs.Changed.Count > 0;
 
     /// <summary>Runs the action once all that was written before it is on disk.</summary>
@@ -61,7 +79,10 @@ public sealed class SaveDatabase : IDisposable
         try
         {
             if (HasChanges)
+            {
+                StartAnewIfGone();
                 WriteChanges();
+            }
             WriteFailure = null;
         }
         catch (Exception failed) when (IsDiskTrouble(failed))
@@ -88,6 +109,30 @@ public sealed class SaveDatabase : IDisposable
 
     private static bool IsDiskTrouble(Exception failed) =>
         failed is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a failure to read the file says that it is not a save that the game can use.</summary>
+    private static bool IsDamage(Exception failed) =>
+        failed switch
+        {
+            SqliteException sqlite => sqlite.SqliteErrorCode
+                is not (Permission or Busy or Locked or OutOfMemory or InputOutput or Full or CannotOpen),
+            // A row that the reader cannot take, such as one without a key or a value.
+            InvalidOperationException or InvalidCastException or FormatException => true,
+            _ => false,
+        };
+
+    /// <summary>
+    /// The open connection writes on into a file that was deleted, and so nowhere. A file that is gone, or the whole
+    /// folder, is made again and the whole save is written into it.
+    /// </summary>
+    private void StartAnewIfGone()
+    {
+        if (_connection is null || File.Exists(_path))
+            return;
+        Log.Warning($"{_path} has gone while the game ran, so it is written anew.");
+        Dispose();
+        Try(() => DeleteWithCompanions(_path));
+    }
 
     private static SqliteConnection Open(string path, SqliteOpenMode mode)
     {
@@ -116,12 +161,15 @@ public sealed class SaveDatabase : IDisposable
         return command.ExecuteScalar();
     }
 
-    /// <summary>False when the file is damaged. It is opened read-only, so finding that out changes nothing in it.</summary>
+    /// <summary>
+    /// False when the file is damaged, or missing beside its copy. It is opened read-only, so finding that out changes
+    /// nothing in it.
+    /// </summary>
     private bool TryLoad()
     {
         Array.ForEach(_tables, table => table.Rows.Clear());
         if (!File.Exists(_path))
-            return true;
+            return !File.Exists(GoodCopy);
         try
         {
             using var connection = OpenToRead();
@@ -140,8 +188,10 @@ public sealed class SaveDatabase : IDisposable
             }
             return true;
         }
-        catch (SqliteException damaged) when (damaged.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception damaged) when (IsDamage(damaged))
         {
+            Log.Error($"{_path} cannot be read as a save: {damaged.Message}");
+            Array.ForEach(_tables, table => table.Rows.Clear());
             return false;
         }
     }
@@ -155,17 +205,23 @@ public sealed class SaveDatabase : IDisposable
 
     private void Recover()
     {
-        SetAside();
+        WasMissing = !File.Exists(_path);
+        if (WasMissing)
+            Log.Error($"{_path} is missing beside its last good copy, which takes its place.");
+        // Side files without their file would be replayed into the copy.
+        if (Companions.Any(suffix => File.Exists(_path + suffix)))
+            SetAside();
         Recovery = SaveRecovery.RestoredLastGoodCopy;
         if (File.Exists(GoodCopy))
         {
+            RestoredCopyMadeAt = File.GetLastWriteTimeUtc(GoodCopy);
             File.Copy(GoodCopy, _path);
             if (TryLoad())
                 return;
             SetAside();
             File.Delete(GoodCopy);
         }
-        Recovery = SaveRecovery.StartedAfresh;
+        (Recovery, RestoredCopyMadeAt) = (SaveRecovery.StartedAfresh, null);
         TryLoad();
     }
 
@@ -177,14 +233,14 @@ public sealed class SaveDatabase : IDisposable
             .First(name => !File.Exists(name));
         foreach (string suffix in Companions.Where(suffix => File.Exists(_path + suffix)))
             File.Move(_path + suffix, aside + suffix, overwrite: true);
-        Log.Error($"{_path} is damaged and was set aside as {aside}.");
+        Log.Error($"{_path} was set aside as {aside}.");
     }
 
     /// <summary>An online backup of the open database into a draft, which then replaces the copy in one step.</summary>
     private void KeepGoodCopy()
     {
         (_isCopyAsked, _hasCopy) = (false, true);
-        string draft = GoodCopy + ".new";
+        string draft = Draft;
         try
         {
             DeleteWithCompanions(draft);
@@ -205,10 +261,13 @@ public sealed class SaveDatabase : IDisposable
                 return;
             }
             File.Move(draft, GoodCopy, overwrite: true);
+            CopyFailure = null;
         }
         catch (Exception failed) when (IsDiskTrouble(failed))
         {
-            Log.Warning($"No copy of {_path} could be kept: {failed.Message}");
+            if (CopyFailure is null)
+                Log.Warning($"No copy of {_path} could be kept: {failed.Message}");
+            CopyFailure = failed.Message;
             Try(() => DeleteWithCompanions(draft));
             Dispose();
         }
@@ -231,6 +290,7 @@ public sealed class SaveDatabase : IDisposable
         if (_connection is not null)
             return _connection;
         bool isNew = !File.Exists(_path);
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
         _connection = Open(_path, SqliteOpenMode.ReadWriteCreate);
         Execute(_connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
         foreach (var table in _tables)
@@ -242,6 +302,8 @@ public sealed class SaveDatabase : IDisposable
             if (isNew)
                 table.Changed.UnionWith(table.Keys);
         }
+        // A file made again after it had gone: its copy most likely went with it.
+        _isCopyAsked |= isNew && _hasCopy;
         return _connection;
     }
 

@@ -115,7 +115,7 @@ public sealed class SaveDatabaseTests
         });
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
         Assert.Equal(7, game.Stock(HelpItemType.Clock));
-        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+        Assert.Equal(RestoredNotice(game), game.Text("PopUpSimple/Message"));
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public sealed class SaveDatabaseTests
         else
             game.Crash(Damage(game));
 
-        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+        Assert.Equal(RestoredNotice(game), game.Text("PopUpSimple/Message"));
         int kept = end == "quit" ? 5 : 3;
         Assert.Equal(
             (kept, kept),
@@ -156,9 +156,139 @@ public sealed class SaveDatabaseTests
         Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
         game.Crash(Damage(game));
 
-        Assert.Equal(Localizer.Text("save_restored"), game.Text("PopUpSimple/Message"));
+        Assert.Equal(RestoredNotice(game), game.Text("PopUpSimple/Message"));
         Assert.Equal(7, game.Stock(HelpItemType.Magnifier));
         Assert.Equal("booster_pack_15", Assert.Single(PurchaserSave.LoadConsumable()).Id);
+    }
+
+    /// <summary>The notice of a restore, which tells when the copy that took the save's place was made.</summary>
+    private static string RestoredNotice(Harness game, string key = "save_restored") =>
+        Localizer.Text(
+            key,
+            game.Device.Saves.RestoredCopyMadeAt!.Value.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
+        );
+
+    public static TheoryData<string, Action<string>> NotTheGamesOwn =>
+        new()
+        {
+            { "missing", path => Array.ForEach(["", "-wal", "-shm"], suffix => File.Delete(path + suffix)) },
+            { "a key that is NULL", path => Sql(path, "INSERT INTO store VALUES (NULL, '1')") },
+            {
+                "a value that is NULL",
+                path =>
+                    Sql(
+                        path,
+                        "CREATE TABLE loose (key TEXT PRIMARY KEY, value TEXT)",
+                        "INSERT INTO loose SELECT * FROM prefs",
+                        "INSERT INTO loose VALUES ('EMPTY', NULL)",
+                        "DROP TABLE prefs",
+                        "ALTER TABLE loose RENAME TO prefs"
+                    )
+            },
+            { "other columns", path => Sql(path, "ALTER TABLE store RENAME COLUMN key TO name") },
+        };
+
+    [Theory]
+    [MemberData(nameof(NotTheGamesOwn))]
+    public void A_save_that_is_missing_or_not_the_games_own_gives_way_to_its_copy_with_a_notice(
+        string what,
+        Action<string> spoil
+    )
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithItems((HelpItemType.Clock, 7)));
+        game.Restart();
+        string path = Path.Combine(game.DataPath, "save.db");
+        var madeAt = new DateTime(2030, 2, 12, 9, 41, 0, DateTimeKind.Utc);
+        game.Restart(whileOff: () =>
+        {
+            spoil(path);
+            File.SetLastWriteTimeUtc(path + ".last-good", madeAt);
+        });
+
+        Assert.Equal(7, game.Stock(HelpItemType.Clock));
+        Assert.Equal(1, Injector.LevelOrderSettingsList.Classic.Index);
+        string notice = game.Text("PopUpSimple/Message");
+        Assert.Contains("2030-02-12 09:41", notice);
+        Assert.Equal(RestoredNotice(game, what == "missing" ? "save_missing" : "save_restored"), notice);
+        Assert.Equal(what != "missing", File.Exists(path + ".damaged-1"));
+        // The restored save is the game's own again, and so is what it writes next.
+        game.Restart();
+        Assert.Equal((SaveRecovery.NotNeeded, 7), (game.Device.Saves.Recovery, game.Stock(HelpItemType.Clock)));
+    }
+
+    private static void Sql(string path, params string[] statements)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+        connection.Open();
+        foreach (string statement in statements)
+            new SqliteCommand(statement, connection).ExecuteNonQuery();
+    }
+
+    [Fact]
+    public void Copies_that_fail_for_five_minutes_bring_the_save_warning_and_a_kill_leaves_no_draft_behind()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        string path = Path.Combine(game.DataPath, "save.db");
+        string draft = path + ".last-good.new";
+        game.Play();
+        game.FindNext(3);
+        // Nothing can be made where a folder stands in the draft's place.
+        Directory.CreateDirectory(draft);
+        game.Wait(5 * 60 + 1, step: 0.1f);
+        Assert.True(game.Device.Saves.CopyFailure is not null, string.Join("\n", game.LogLines));
+        game.Wait(4 * 60, step: 0.1f);
+        Assert.False(game.IsShown("SaveWarning"));
+        game.Wait(60, step: 0.1f);
+        game.Find("SaveWarning");
+        Assert.Null(game.Device.Saves.WriteFailure);
+
+        Directory.Delete(draft);
+        game.WaitUntil(() => !game.IsShown("SaveWarning"), seconds: 31);
+        Assert.Null(game.Device.Saves.CopyFailure);
+        game.Crash(whileOff: () =>
+        {
+            File.WriteAllText(draft, "half a copy");
+            File.WriteAllText(draft + "-journal", "its journal");
+        });
+        Assert.False(File.Exists(draft) || File.Exists(draft + "-journal"));
+        Assert.Equal(SaveRecovery.NotNeeded, game.Device.Saves.Recovery);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_deleted_in_play_is_made_again_and_holds_the_whole_save(bool isBarred)
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme.WithItems((HelpItemType.Clock, 7)));
+        game.Play();
+        game.FindNext(3);
+        game.Wait(1);
+        Directory.Delete(game.DataPath, recursive: true);
+        if (isBarred)
+        {
+            // A file where the folder was: nothing can be written, and the player is told so.
+            File.WriteAllText(game.DataPath, "");
+            game.FindNext(2);
+            game.Minimise();
+            game.Find("SaveWarning");
+            File.Delete(game.DataPath);
+        }
+        else
+            game.FindNext(2);
+        game.Minimise();
+        game.WaitUntil(() => !game.IsShown("SaveWarning") && File.Exists(Path.Combine(game.DataPath, "save.db")));
+        Assert.True(File.Exists(Path.Combine(game.DataPath, "save.db.last-good")));
+        game.Crash();
+
+        Assert.Equal(SaveRecovery.NotNeeded, game.Device.Saves.Recovery);
+        Assert.Equal(
+            (5, 5, 7),
+            (
+                Injector.LevelOrderSettingsList.Classic.Level.LoadHuntedData()?.Count(flag => flag.Value),
+                game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0),
+                game.Stock(HelpItemType.Clock)
+            )
+        );
     }
 
     private static Action Damage(Harness game) =>

@@ -12,6 +12,9 @@ public sealed class GameApp
     /// <summary>How much play a damaged save can lose: the copy that replaces it is renewed this often.</summary>
     private const double SecondsBetweenCopies = 5 * 60;
 
+    /// <summary>A copy that failed is tried again this often, so that the warning it leads to ends soon after the disk relents.</summary>
+    private const double SecondsBetweenCopyRetries = 30;
+
     private readonly Device _device;
     private double _nextCommit;
     private double _nextCopy = SecondsBetweenCopies;
@@ -67,6 +70,8 @@ public sealed class GameApp
             return;
         if (_device.Saves.Commit())
         {
+            if (_device.Saves.CopyFailure is not null)
+                _nextCopy = Math.Min(_nextCopy, now + SecondsBetweenCopyRetries);
             MayClose |= _closeAskedAt is not null;
             return;
         }

@@ -2,11 +2,14 @@ namespace Quillmere;
 
 public sealed class PopUpSimple : PopUp
 {
-    public PopUpSimple(Node parent, string titleKey, Sprite picture, string messageKey)
+    /// <param name="parameters">Fill in the message's {0}, {1} and so on.</param>
+    public PopUpSimple(Node parent, string titleKey, Sprite picture, string messageKey, params object[] parameters)
         : base(parent, PopUpType.Simple)
     {
         var frame = Frame(titleKey, 920);
-        frame.AddNotice(picture, messageKey);
+        var message = frame.AddNotice(picture, parameters.Length == 0 ? messageKey : "").Message;
+        if (parameters.Length > 0)
+            message.Text = Localizer.Text(messageKey, parameters);
         frame.AddButton("Ok", "ok", Palette.Green, Close);
     }
 }
