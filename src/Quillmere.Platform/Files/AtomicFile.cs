@@ -7,7 +7,10 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string draft = path + ".new";
-        using (var file = File.Create(draft))
+        // Whatever lies in the draft's place, a link above all, is removed rather than followed, and the draft is made
+        // only where nothing is: so the write never lands in another file.
+        File.Delete(draft);
+        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             file.Write(content);
             file.Flush(flushToDisk: true);

@@ -326,6 +326,23 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_link_planted_in_place_of_the_slots_draft_is_removed_and_not_followed()
+    {
+        using var elsewhere = new TempFolder();
+        string target = elsewhere["keep.txt"];
+        File.WriteAllText(target, "the player's own file");
+        File.CreateSymbolicLink(SlotPath + ".new", target);
+        using var game = Harness.Start(Veteran);
+        game.SignIn();
+        game.Do(() => TrophyNumView.AddTrophyNum(3));
+        game.Wait(0.2f);
+
+        Assert.Equal("the player's own file", File.ReadAllText(target));
+        Assert.Equal("80", Slot()[Trophies].Json);
+        Assert.False(File.Exists(SlotPath + ".new"));
+    }
+
+    [Fact]
     public void A_push_keeps_what_another_computer_wrote_later()
     {
         using var game = Harness.Start(Veteran);
