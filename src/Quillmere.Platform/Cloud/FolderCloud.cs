@@ -32,6 +32,7 @@ public sealed class FolderCloud : ICloudService
     public Signal OnAsked { get; } = new();
 
     public string Folder => _file.Folder;
+    public string? PushFailure { get; private set; }
     private bool IsOpen => _savesToCloud && _isSignedIn;
 
     public void Initialize(bool savesToCloud)
@@ -107,6 +108,8 @@ public sealed class FolderCloud : ICloudService
             Dictionary<string, CloudValue> entries = new(_slot.Entries);
             isPushed = IsOpen && await MainThread.InBackground(() => _file.Push(entries));
         }
+        // Signed out after a sign-in that failed, the reason is what kept the folder out of reach.
+        PushFailure = isPushed ? null : _file.Failure ?? $"{_file.Folder} is out of reach.";
         _isPushing = false;
         OnPushed.Raise(isPushed);
     }

@@ -11,6 +11,9 @@ public interface ICloudService
     Signal<bool> OnFetched { get; }
     Signal<bool> OnPushed { get; }
 
+    /// <summary>Why progress did not reach the cloud at the last push; null once a push succeeds.</summary>
+    string? PushFailure { get; }
+
     void Initialize(bool savesToCloud);
     void SignIn(bool fetches, Action<bool> done);
     void Fetch();

@@ -8,6 +8,9 @@ public sealed class SlotFile(string folder)
     private readonly Lock _lock = new();
 
     public string Folder => folder;
+
+    /// <summary>Why the file could last not be used; null once it could.</summary>
+    public string? Failure { get; private set; }
     private string FilePath => Path.Combine(folder, "slot.json");
 
     public bool Reach() => Try(() => Directory.CreateDirectory(folder));
@@ -49,12 +52,17 @@ public sealed class SlotFile(string folder)
         try
         {
             lock (_lock)
+            {
                 work();
+                Failure = null;
+            }
             return true;
         }
         catch (Exception failed) when (failed is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Warning($"The cloud slot cannot be used: {failed.Message}");
+            if (Failure != failed.Message)
+                Log.Warning($"The cloud slot cannot be used: {failed.Message}");
+            Failure = failed.Message;
             return false;
         }
     }

@@ -325,6 +325,52 @@ public sealed class CloudTests : IDisposable
         Assert.Contains("LEVEL_DATA", Slot());
     }
 
+    [Theory]
+    [InlineData("gone in play")]
+    [InlineData("barred in play")]
+    [InlineData("barred at the start")]
+    public void A_cloud_folder_that_cannot_be_written_shows_on_the_sign_in_button_until_a_push_succeeds(string trouble)
+    {
+        using var game = Harness.Start(Veteran);
+        game.SignIn();
+        void Bar()
+        {
+            Directory.Delete(_cloud.Root, recursive: true);
+            if (trouble.StartsWith("barred", StringComparison.Ordinal))
+                File.WriteAllText(_cloud.Root, "a file where the folder was");
+        }
+        if (trouble.EndsWith("at the start", StringComparison.Ordinal))
+        {
+            game.Restart(whileOff: Bar);
+            game.Tap("PopUpFailedSignIn/Continue");
+            game.WaitForScene(SceneNames.ModeSelect);
+        }
+        else
+            Bar();
+        game.Do(() => TrophyNumView.AddTrophyNum(3));
+        game.Wait(0.2f);
+        game.Tap("Settings", "NotSynced");
+        Assert.False(game.IsShown("SignedIn"));
+        Assert.Equal(
+            Localizer.Text("cloud_not_synced_message", game.Device.Cloud.PushFailure!),
+            game.Text("PopUpSimple/Message")
+        );
+        Assert.Contains(_cloud.Root, game.Device.Cloud.PushFailure);
+        game.Tap("PopUpSimple/Ok");
+
+        File.Delete(_cloud.Root);
+        Directory.CreateDirectory(_cloud.Root);
+        if (trouble.EndsWith("at the start", StringComparison.Ordinal))
+        {
+            // Out of reach at the sign-in, the folder counts as such until the next one.
+            game.Restart();
+            game.Tap("Settings");
+        }
+        game.Do(() => TrophyNumView.AddTrophyNum(1));
+        game.WaitUntil(() => game.IsShown("SignedIn") && !game.IsShown("NotSynced"));
+        Assert.Equal("81", Slot()[Trophies].Json);
+    }
+
     [Fact]
     public void A_link_planted_in_place_of_the_slots_draft_is_removed_and_not_followed()
     {

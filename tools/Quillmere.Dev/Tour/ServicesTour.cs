@@ -39,6 +39,17 @@ public sealed class ServicesTour : ITour
             game.WaitForScene(SceneNames.ModeSelect);
             game.Tap("Settings");
             camera.Shoot(game, "services-signed-in");
+            string cloud = Path.Combine(game.DataPath, "cloud");
+            Directory.Delete(cloud, recursive: true);
+            File.WriteAllText(cloud, "");
+            game.Do(() => TrophyNumView.AddTrophyNum(1));
+            game.Wait(0.5f);
+            camera.Shoot(game, "services-not-synced");
+            game.Tap("NotSynced");
+            camera.Shoot(game, "services-not-synced-why");
+            game.Tap("PopUpSimple/Ok");
+            File.Delete(cloud);
+            Directory.CreateDirectory(cloud);
             game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "cloud", "slot.json"), "?"));
             camera.Shoot(game, "services-sign-in-failed");
         }

@@ -17,6 +17,8 @@ public sealed class StartupTour : ITour
             camera.Shoot(game, "title-start", after: 2);
             game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "save.db"), "scribbled over"));
             camera.Shoot(game, "title-damaged-save");
+            game.Restart(whileOff: () => File.Delete(Path.Combine(game.DataPath, "save.db")));
+            camera.Shoot(game, "title-missing-save");
         }
         using (
             var game = camera.Start(Saves.AfterFirstTheme with { Settings = """{ "language": "en",, "cloud": {} }""" })

@@ -1,14 +1,20 @@
 namespace Quillmere;
 
-/// <summary>The manual sign-in, which leads to a restore. A tick takes its place once sign-in is automatic.</summary>
+/// <summary>
+/// The manual sign-in, which leads to a restore. A tick takes its place once sign-in is automatic, or, while progress
+/// does not reach the cloud, a warning that tells why.
+/// </summary>
 public sealed class LoginButton : Component
 {
     private const float SecondsBetweenTaps = 10;
 
     private readonly TextButton _button;
     private readonly Node _signedIn;
+    private readonly TextButton _notSynced;
+    private readonly PopUpSimple _whyNotSynced;
     private readonly Node _touchBlocker;
     private double _preTouchTime;
+    private string? _shownFailure;
 
     /// <param name="screen">Is covered while a sign-in runs.</param>
     public LoginButton(Node row, Node screen)
@@ -18,8 +24,20 @@ public sealed class LoginButton : Component
         _ = new UnlockBadge(_button.Node, [UnlockedLevelData.Login]);
         _signedIn = Ui.Pill(row, "SignedIn", Palette.Green).Sized(88).Pin(Anchor.Right, -66).Node;
         Ui.Icon(_signedIn, "ui-check", 56);
+        _notSynced = Ui.Button(row, "NotSynced", "cloud_not_synced", Palette.Orange, () => _whyNotSynced!.Show())
+            .Small()
+            .Pin(Anchor.Right, -28);
+        _whyNotSynced = new PopUpSimple(
+            screen.Parent ?? screen,
+            "sign_in_title",
+            "cloud-with-lightning-and-rain",
+            "cloud_not_synced_message",
+            ""
+        );
         _touchBlocker = screen.Child("TouchBlocker").Fill().Blocking().Hide();
     }
+
+    private static string? PushFailure => CloudSaveManager.IsEnableSave() ? Device.Current.Cloud.PushFailure : null;
 
     public static void OnLogin()
     {
@@ -30,14 +48,25 @@ public sealed class LoginButton : Component
     protected override void OnEnable()
     {
         _button.Show(!CloudSaveManager.IsAutoLogin());
-        _signedIn.Show(CloudSaveManager.IsAutoLogin());
+        ShowSynced();
     }
 
     protected override void Update()
     {
+        if (PushFailure != _shownFailure)
+            ShowSynced();
         bool isReady = Time.UnscaledElapsed > _preTouchTime + SecondsBetweenTaps;
         if (_button.Interactable != isReady)
             _button.Interactable = isReady;
+    }
+
+    private void ShowSynced()
+    {
+        _shownFailure = PushFailure;
+        _signedIn.Show(CloudSaveManager.IsAutoLogin() && _shownFailure is null);
+        _notSynced.Show(_shownFailure is not null);
+        if (_shownFailure is not null)
+            _whyNotSynced.Message.Text = Localizer.Text("cloud_not_synced_message", _shownFailure);
     }
 
     private void SignIn()

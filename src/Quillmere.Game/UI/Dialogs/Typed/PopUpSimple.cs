@@ -7,9 +7,11 @@ public sealed class PopUpSimple : PopUp
         : base(parent, PopUpType.Simple)
     {
         var frame = Frame(titleKey, 920);
-        var message = frame.AddNotice(picture, parameters.Length == 0 ? messageKey : "").Message;
+        Message = frame.AddNotice(picture, parameters.Length == 0 ? messageKey : "").Message;
         if (parameters.Length > 0)
-            message.Text = Localizer.Text(messageKey, parameters);
+            Message.Text = Localizer.Text(messageKey, parameters);
         frame.AddButton("Ok", "ok", Palette.Green, Close);
     }
+
+    public Label Message { get; }
 }
