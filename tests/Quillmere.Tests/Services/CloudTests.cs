@@ -227,6 +227,148 @@ public sealed class CloudTests : IDisposable
         static string Text(string raw) => JsonSerializer.Serialize(raw);
     }
 
+    /// <summary>Every number that the cloud carries at the largest int, and every index far past what the game has.</summary>
+    private static (string Key, object Local)[] AtTheEdge() =>
+        [
+            (
+                "LEVEL_DATA",
+                new Dictionary<int, int>
+                {
+                    [1] = int.MaxValue,
+                    [2] = int.MaxValue,
+                    [3] = int.MaxValue,
+                }
+            ),
+            ("OWNED_ITEMS", Enum.GetValues<HelpItemType>().ToDictionary(type => type, _ => int.MaxValue)),
+            ("TOTAL_SPENDED_COUNT", new Dictionary<HelpItemType, int> { [HelpItemType.Compass] = int.MaxValue }),
+            ("LAST_PLAY_THEME", new Dictionary<string, int> { ["Classic"] = 40, ["ClassicExpert"] = int.MaxValue }),
+            ("SCOREMODE_HISCORE__1", int.MaxValue),
+            ("BONUS_CHEST_HUNT_COUNT", int.MaxValue),
+            ("TROPHY_NUM", int.MaxValue),
+            ("MISSION_COMPLETE", new Dictionary<string, int> { ["hunt"] = int.MaxValue }),
+            ("MISSION_NOW", "{}"),
+            ("MISSION_INDEX", int.MaxValue),
+            ("HUNT_TARGET_LIST", new Dictionary<int, int> { [5] = int.MaxValue }),
+            ("ALBUM_TARGET_HUNT_NUM", int.MaxValue),
+            (
+                "SEASON_PASS",
+                new SeasonPassData
+                {
+                    KeyCount = int.MaxValue,
+                    KeyCountAll = int.MaxValue,
+                    ProgressCount = int.MaxValue,
+                    OpenWaitHuntCount = int.MaxValue,
+                }
+            ),
+        ];
+
+    [Theory]
+    [InlineData("from the cloud")]
+    [InlineData("in the save")]
+    public void Numbers_at_the_largest_int_and_indices_far_out_of_range_never_throw_nor_turn_a_stock_negative(
+        string where
+    )
+    {
+        bool isCloud = where == "from the cloud";
+        var edge = AtTheEdge();
+        var setup = Veteran
+            .KnowingCalendar()
+            .WithRemote("enable_season_pass", true)
+            .WithSaved(ModelMergeGame.SAVE_KEY_TUTORIAL, true)
+            .WithSaved(ModelMergeGame.SAVE_KEY_LV, 11)
+            .WithSaved(ModelMergeGame.SAVE_KEY_LOCK, new bool[ModelMergeGame.LockNum])
+            .WithSaved(ModelMergeGame.SAVE_KEY_TRY_WORKER, false)
+            .WithSaved(
+                "WALLET_DOUBLE_STATE",
+                new Dictionary<CurrencyKindDouble, double> { [CurrencyKindDouble.MergeCoin] = double.MaxValue }
+            )
+            .WithSaved("WALLET_STATE", Enum.GetValues<CurrencyKind>().ToDictionary(kind => kind, _ => int.MaxValue));
+        if (isCloud)
+            WriteSlot([.. edge.Select(row => (row.Key, CloudJson(row.Local)))]);
+        else
+            setup = edge.Aggregate(setup, (saved, row) => saved.WithSaved(row.Key, row.Local));
+        using var game = Harness.Start(setup);
+        if (isCloud)
+        {
+            game.SignIn();
+            Assert.Equal((77, 4), (TrophyNumView.GetTrophyNum(), Injector.LevelOrderSettingsList.MaxClassicTheme));
+            Assert.NotEqual(int.MaxValue, game.Device.Store.Load(MissionController.IndexKey, 0));
+        }
+        AssertNoneNegative(game);
+
+        // The last theme played is locked, so it is not offered.
+        game.Tap("Footer/Home");
+        Assert.False(game.IsShown("Continue"));
+        game.Tap("Missions", "Exchange");
+        game.WaitUntil(() => Harness.CanReach(game.Find("ExchangeCompass")));
+        game.Tap("ExchangeCompass");
+        AssertNoneNegative(game);
+        game.Tap("Footer/Event", "Footer/Home", "OtherModes", "Footer/Daily", "Day12");
+        PlayOne(game);
+        foreach (
+            string order in new[]
+            {
+                OrderKey.Classic,
+                OrderKey.Expert,
+                OrderKey.Couple,
+                OrderKey.Find,
+                OrderKey.Score,
+                OrderKey.Time,
+                OrderKey.Challenge,
+                OrderKey.Event,
+            }
+        )
+        {
+            game.Enter(order);
+            PlayOne(game);
+            AssertNoneNegative(game);
+        }
+        game.Play();
+        game.Tap("Shop");
+        game.Buy("BOOSTER_PACK_15/Buy");
+        AssertNoneNegative(game);
+
+        game.Do(() => Scenes.Load(SceneNames.ModeSelect));
+        game.WaitForScene(SceneNames.ModeSelect);
+        game.OpenMergeBoard();
+        game.CloseMergeDialogs();
+        game.Tap("Shop", "OfferTab", "Coins500/Buy", "CityTab", "Marketing/Buy");
+        game.CloseMergeDialogs();
+        game.Tap("Workers", "Ticket");
+        AssertNoneNegative(game);
+        game.Restart();
+        AssertNoneNegative(game);
+    }
+
+    private static string CloudJson(object local) =>
+        local switch
+        {
+            int number => $"{number}",
+            string text => JsonSerializer.Serialize(text),
+            SeasonPassData pass => JsonSerializer.Serialize(Convert.ToBase64String(KeyedStore.Serialize(pass))),
+            var dictionary => JsonSerializer.Serialize(TRParse.Serialize(dictionary)),
+        };
+
+    private static void AssertNoneNegative(Harness game)
+    {
+        var pass = ModelSeasonPass.Instance.Data;
+        int[] counts =
+        [
+            .. Injector.OwnedHelpItems.ItemCounts.Values,
+            .. OwnedHelpItemsState.TotalSpendedCount.Values,
+            TrophyNumView.GetTrophyNum(),
+            .. Enum.GetValues<CurrencyKind>().Select(kind => Models.GetModel<ModelWallet>().GetCount(kind)),
+            pass.KeyCount,
+            pass.KeyCountAll,
+            pass.ProgressCount,
+            game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0),
+        ];
+        Assert.All(counts, count => Assert.True(count >= 0, $"{count}"));
+        // A replay index of -1 means locked.
+        Assert.All(Injector.LevelOrderSettingsList.GetLevelDic().Values, index => Assert.True(index >= -1, $"{index}"));
+        Assert.True(MergePurse.Coins >= 0);
+    }
+
     private static void PlayOne(Harness game)
     {
         game.WaitForMap();

@@ -13,7 +13,13 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
     public static CloudRow Plain<T>(string key, bool always = false, Func<T, bool>? fits = null) =>
         Converted(key, value => value, value => value, always, fits);
 
-    /// <summary>A count, which no cloud may make negative.</summary>
+    /// <summary>
+    /// More than years of play can gather, and far enough below the largest number that no reward or find added to it
+    /// comes near that.
+    /// </summary>
+    public const int MostCount = 1_000_000_000;
+
+    /// <summary>A count, which no cloud may make negative or larger than play can.</summary>
     public static CloudRow Count(string key) => Plain<int>(key, fits: IsCount);
 
     public static CloudRow Json<TKey, TValue>(string key, Func<TValue, bool>? fits = null)
@@ -25,7 +31,7 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
             fits: fits is null ? null : values => values.Values.All(fits)
         );
 
-    public static bool IsCount(int value) => value >= 0;
+    public static bool IsCount(int value) => value is >= 0 and <= MostCount;
 
     public static CloudRow Converted<TLocal, TCloud>(
         string key,

@@ -24,15 +24,20 @@ public static class PlayDataState
     public static void AddHuntedCount()
     {
         if (CurrentStates.Mode == PlayMode.Classic)
-            ClassicHuntCount++;
-        OnHuntedCountChanged.Raise(++TotalHuntedCount);
+            ClassicHuntCount = Saturating.Add(ClassicHuntCount, 1);
+        OnHuntedCountChanged.Raise(TotalHuntedCount = Saturating.Add(TotalHuntedCount, 1));
     }
 
-    public static void AddCompletedPhaseCount() => OnCompletedPhaseCountChanged.Raise(++TotalCompletedPhaseCount);
+    public static void AddCompletedPhaseCount() =>
+        OnCompletedPhaseCountChanged.Raise(TotalCompletedPhaseCount = Saturating.Add(TotalCompletedPhaseCount, 1));
 
-    public static void AddCompletedThemeCount() => OnCompletedThemeCountChanged.Raise(++TotalCompletedThemeCount);
+    public static void AddCompletedThemeCount() =>
+        OnCompletedThemeCountChanged.Raise(TotalCompletedThemeCount = Saturating.Add(TotalCompletedThemeCount, 1));
 
-    public static void AddCompletedMissionCount() => OnCompletedMissionCountChanged.Raise(++TotalCompletedMissionCount);
+    public static void AddCompletedMissionCount() =>
+        OnCompletedMissionCountChanged.Raise(
+            TotalCompletedMissionCount = Saturating.Add(TotalCompletedMissionCount, 1)
+        );
 
     public static void Load()
     {

@@ -3,7 +3,7 @@ namespace Quillmere;
 /// <summary>A balance and a total spent per kind. A change reaches the disk when the registry next saves.</summary>
 public abstract class WalletBase<TKind, TAmount>(string saveKey, string usedSaveKey) : ScriptableSavableModelBase
     where TKind : struct, Enum
-    where TAmount : INumber<TAmount>
+    where TAmount : INumber<TAmount>, IMinMaxValue<TAmount>
 {
     private readonly HashSet<TKind> _lockedItems = [];
     private Dictionary<TKind, TAmount> _items = [];
@@ -54,7 +54,7 @@ public abstract class WalletBase<TKind, TAmount>(string saveKey, string usedSave
                 OnUseFailure.Raise(kind, amount);
             return false;
         }
-        _usedItemCounts[kind] = GetUsedCount(kind) + amount;
+        _usedItemCounts[kind] = Saturating.Add(GetUsedCount(kind), amount);
         Change(kind, -amount);
         OnUseSuccess.Raise(kind, amount);
         return true;
@@ -95,6 +95,6 @@ public abstract class WalletBase<TKind, TAmount>(string saveKey, string usedSave
     private void Change(TKind kind, TAmount by)
     {
         var old = GetCount(kind);
-        OnValueChanged.Raise(kind, old, _items[kind] = old + by);
+        OnValueChanged.Raise(kind, old, _items[kind] = Saturating.Add(old, by));
     }
 }

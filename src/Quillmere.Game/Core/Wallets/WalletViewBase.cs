@@ -4,7 +4,7 @@ namespace Quillmere;
 public abstract class WalletViewBase<TKind, TAmount>(Label text, WalletBase<TKind, TAmount> wallet, TKind walletKind)
     : Component(text.Node)
     where TKind : struct, Enum
-    where TAmount : INumber<TAmount>
+    where TAmount : INumber<TAmount>, IMinMaxValue<TAmount>
 {
     public TKind WalletKind => walletKind;
 

@@ -35,7 +35,7 @@ public sealed class OwnedHelpItemsState
 
     public bool Add(HelpItemType type, int count)
     {
-        ItemCounts[type] = GetItemCount(type) + count;
+        ItemCounts[type] = Saturating.Add(GetItemCount(type), count);
         Save();
         OnAdded.Raise(type);
         return true;
@@ -55,7 +55,7 @@ public sealed class OwnedHelpItemsState
             return false;
         }
         ItemCounts[type] = owned - count;
-        TotalSpendedCount[type] = TotalSpendedCount.GetValueOrDefault(type) + count;
+        TotalSpendedCount[type] = Saturating.Add(TotalSpendedCount.GetValueOrDefault(type), count);
         Save();
         OnSpended.Raise(type);
         OnSpendedCountChanged.Raise(type, TotalSpendedCount[type]);
@@ -91,7 +91,7 @@ public sealed class OwnedHelpItemsState
         CloudData.Instance.DeleteKey(InFlightKey);
         foreach (var type in given)
         {
-            ItemCounts[type] = GetItemCount(type) + 1;
+            ItemCounts[type] = Saturating.Add(GetItemCount(type), 1);
             if (TotalSpendedCount.GetValueOrDefault(type) > 0)
                 TotalSpendedCount[type]--;
         }

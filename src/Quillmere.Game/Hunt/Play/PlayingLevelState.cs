@@ -152,7 +152,8 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
         OnThemeCompleted.Raise(Theme);
     }
 
-    public void LevelUp() => levelSettings.SaveLevelIndexData(Math.Max(levelSettings.LoadLevelIndex(), 0) + 1);
+    public void LevelUp() =>
+        levelSettings.SaveLevelIndexData(Saturating.Add(Math.Max(levelSettings.LoadLevelIndex(), 0), 1));
 
     /// <summary>Saves the area's play time and, in the modes that can be continued, the finds.</summary>
     public void Save(bool isPhaseOnly = false)

@@ -56,7 +56,7 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
     public bool IsGiftTicketPopView =>
         MergeGameConstant.MergeEnableGiftTicket && GiftTicketLvupCount >= MergeGameConstant.GiftTicketGuidanceCount;
 
-    private int InExp => Exp + _expInFlight;
+    private int InExp => Saturating.Add(Exp, _expInFlight);
 
     public ModelMergeLvSetting GetLvSetting() => _nowStageSetting ??= ChooseStageSetting();
 
@@ -67,13 +67,13 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
 
     public void ResetNonOpenCunt() => NonOpenCunt = 0;
 
-    public void AddNonOpenCunt() => NonOpenCunt++;
+    public void AddNonOpenCunt() => NonOpenCunt = Saturating.Add(NonOpenCunt, 1);
 
     /// <summary>Experience has been earned and sets off for the gauge.</summary>
     public void AddInExp(int exp)
     {
         bool wasShort = InExp < NeedExp;
-        _expInFlight += exp;
+        _expInFlight = Saturating.Add(_expInFlight, exp);
         if (wasShort && InExp >= NeedExp)
             OnLvUpAhead.Raise();
     }
@@ -81,7 +81,7 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
     /// <summary>Experience arrives. It raises one level at most.</summary>
     public void AddExp(int exp)
     {
-        Exp += exp;
+        Exp = Saturating.Add(Exp, exp);
         _expInFlight = Math.Max(0, _expInFlight - exp);
         if (NeedExp is { } need && Exp >= need)
         {

@@ -15,7 +15,10 @@ public static class MergeRules
         MergeChances chances
     )
     {
-        taker.Count += partner.Count * (Roll(chances.CountTwice) ? 2 : 1);
+        taker.Count = Saturating.Add(
+            taker.Count,
+            Saturating.Add(partner.Count, Roll(chances.CountTwice) ? partner.Count : 0)
+        );
         if (taker.Count < needCount && Roll(chances.InstantLevelUp))
             taker.Count = needCount;
         if (taker.Count < needCount)

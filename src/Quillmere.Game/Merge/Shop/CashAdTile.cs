@@ -74,7 +74,7 @@ public sealed class CashAdTile : ShopTile
         MergePurse.FlyCash(Reward, Button.Node, _cashFlight);
         if (_adNum == 0)
             Store.Save(SAVE_KEY_TIME, ClockSetBack.Now);
-        Store.Save(SAVE_KEY_NUM, _adNum + 1);
+        Store.Save(SAVE_KEY_NUM, Saturating.Add(_adNum, 1));
         Models.Instance.SaveNow();
         CheckWindow();
     }

@@ -79,26 +79,43 @@ public sealed partial class ThemeSelector
     // The classic list continues the expert theme when that was played more recently.
     private static void SetContinue(ThemeTileList list, ThemeListStyle style)
     {
-        list.SetEnableContinueTheme(LastPlayThemeDic.ContainsKey($"{list.Mode}"));
-        if (list.ItemContinue is not { } tile)
-            return;
         if (
             list.Mode == PlayMode.Classic
             && LastPlayed(PlayMode.Classic) < LastPlayed(PlayMode.ClassicExpert)
-            && LastPlayThemeDic.ContainsKey($"{PlayMode.ClassicExpert}")
+            && ContinueSlot(ThemeListStyle.All[ExpertList]) is not null
         )
             style = ThemeListStyle.All[ExpertList];
-
+        // A theme that is locked is not played from here, whatever the save says.
+        int? continued = ContinueSlot(style);
+        list.SetEnableContinueTheme(continued is not null);
+        if (list.ItemContinue is not { } tile || continued is not int slot)
+            return;
         var order = style.Order;
-        int slot = Math.Max(0, LastPlayThemeDic[$"{order.Mode}"] % 1000 - 1);
-        foreach (int hidden in ThemeSettings.HideList)
-            slot = slot + 1 == hidden ? hidden % Math.Max(1, order.LimitTheme - 1) : slot;
         tile.Mode = order.Mode;
         Present(tile, order.GetLevelSettings(slot), style);
         tile.OnClicked.Add(id => Load(style.Key, id));
 
         static DateTime LastPlayed(PlayMode mode) => SavedTime.ToUtc(LastPlayTimeDic.GetValueOrDefault($"{mode}"));
     }
+
+    /// <summary>The slot of the list's last played theme, when it has one that is open.</summary>
+    private static int? ContinueSlot(ThemeListStyle style)
+    {
+        var order = style.Order;
+        if (!LastPlayThemeDic.TryGetValue($"{order.Mode}", out int levelId))
+            return null;
+        int slot = Math.Max(0, levelId % 1000 - 1);
+        foreach (int hidden in ThemeSettings.HideList)
+            slot = slot + 1 == hidden ? hidden % Math.Max(1, order.LimitTheme - 1) : slot;
+        // Past the last theme, as score mode's next one can be, the list starts again.
+        slot %= Math.Max(1, order.LimitTheme);
+        return IsLocked(order, slot) ? null : slot;
+    }
+
+    private static bool IsLocked(LevelOrderSettings order, int slot) =>
+        order.Mode == PlayMode.ClassicExpert
+            ? !((slot == 0 || order.GetLevelSettings(0).IsFinished) && Orders.Classic.GetLevelSettings(slot).IsFinished)
+            : order.GetLevelSettings(slot).IsLocked;
 
     private static void Present(ThemeTileListItem tile, LevelSettings level, ThemeListStyle style)
     {
@@ -117,15 +134,10 @@ public sealed partial class ThemeSelector
         if (tile.Mode == PlayMode.ClassicExpert)
         {
             tile.SetExpert(level.LoadLevelIndex());
-            tile.SetLock(
-                !(
-                    (slot == 0 || order.GetLevelSettings(0).IsFinished)
-                    && Orders.Classic.GetLevelSettings(slot).IsFinished
-                )
-            );
+            tile.SetLock(IsLocked(order, slot));
             return;
         }
-        tile.SetLock(level.IsLocked);
+        tile.SetLock(IsLocked(order, slot));
         if (tile is { IsLocked: true, Mode: PlayMode.Classic } && EnablePurchaseTheme)
             tile.ViewUnlockTheme(order.GetLevelSettings(ThemeSettings.Before(tile.Theme) - 1));
     }

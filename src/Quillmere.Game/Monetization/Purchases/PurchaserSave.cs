@@ -33,7 +33,11 @@ public sealed class PurchaserSave(Node node) : Component(node)
             );
         else
             SaveConsumable(
-                Put(LoadConsumable(), entry => entry.Id == id, old => new(id, (old?.Num ?? 0) + 1, DebugSettings.Now))
+                Put(
+                    LoadConsumable(),
+                    entry => entry.Id == id,
+                    old => new(id, Saturating.Add(old?.Num ?? 0, 1), DebugSettings.Now)
+                )
             );
         QM.GameEvents.OnSave.Raise();
     }

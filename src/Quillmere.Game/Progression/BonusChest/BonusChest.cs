@@ -136,7 +136,7 @@ public sealed class BonusChest : Component
             return;
         // The find that brings the chest out does not go into it.
         if (PlayDataState.TotalHuntedCount != InitChestCount)
-            _num++;
+            Saturating.Increment(ref _num);
         _button.Show();
         UpdateState();
         if (IsOpenWait)

@@ -39,7 +39,9 @@ public sealed partial class MissionController
         var positions = data.Load<Dictionary<string, int>>(CompleteKey, []);
         lists.ForEach(list => list.Init());
         lists.ForEach(list => list.SetCompleteList(positions.GetValueOrDefault(list.SaveKey)));
-        _missionIndex = Math.Max(0, data.Load(IndexKey, _missionIndex));
+        // The list whose turn it is; one that this catalogue does not have starts the turns again.
+        _missionIndex =
+            data.Load(IndexKey, _missionIndex) is int index && index >= 0 && index < LoopLists.Length ? index : 0;
 
         var missions = lists.SelectMany(list => list.MissionList).ToDictionary(mission => mission.SaveID);
         _missionList.Clear();

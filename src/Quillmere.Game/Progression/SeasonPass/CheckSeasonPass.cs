@@ -22,6 +22,6 @@ public sealed class CheckSeasonPass(Node node) : Component(node)
         var data = ModelSeasonPass.Instance.Data;
         data.AddCompleteNum(1);
         if (SeasonPassData.IsOffered && data.IsEndTime)
-            data.OpenWaitHuntCount++;
+            data.OpenWaitHuntCount = Saturating.Add(data.OpenWaitHuntCount, 1);
     }
 }

@@ -33,7 +33,7 @@ public sealed class TrophyNumView(Label numText) : Component(numText.Node)
     }
 
     /// <summary>A negative count spends.</summary>
-    public static void AddTrophyNum(int count) => SetTrophyNum(GetTrophyNum() + count);
+    public static void AddTrophyNum(int count) => SetTrophyNum(Saturating.Add(GetTrophyNum(), count));
 
     protected override void OnEnable()
     {

@@ -26,8 +26,8 @@ public sealed class LevelPlayData
 
     public void AddUsedItemCount(string name, int count)
     {
-        UsedItemCounts[name] = UsedItemCount(name) + count;
-        UsedItemCounts[TOTAL_COUNT_ID] = TotalUsedItemCount() + count;
+        UsedItemCounts[name] = Saturating.Add(UsedItemCount(name), count);
+        UsedItemCounts[TOTAL_COUNT_ID] = Saturating.Add(TotalUsedItemCount(), count);
     }
 
     public int UsedItemCount(string name) => UsedItemCounts.TryAdd(name, 0) ? 0 : UsedItemCounts[name];

@@ -27,11 +27,12 @@ public static class AdCountState
         CloudData.Instance.Save(RewardedKey, RewardedCount);
     }
 
-    public static void AddInterstitialCount() => OnInterstitialCountChanged.Raise(++InterstitialCount);
+    public static void AddInterstitialCount() =>
+        OnInterstitialCountChanged.Raise(InterstitialCount = Saturating.Add(InterstitialCount, 1));
 
     public static void AddRewardedCount(string rewardName)
     {
-        RewardedCount[rewardName] = RewardedCount.GetValueOrDefault(rewardName) + 1;
+        RewardedCount[rewardName] = Saturating.Add(RewardedCount.GetValueOrDefault(rewardName), 1);
         OnRewardedCountChanged.Raise(rewardName, TotalRewardedCount, RewardedCount[rewardName]);
     }
 }

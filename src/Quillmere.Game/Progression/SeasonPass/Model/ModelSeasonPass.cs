@@ -67,13 +67,18 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
 
     public override void CloudSave() => CloudData.Instance.SaveCloud(SaveKey, Data);
 
-    /// <exception cref="FormatException">The cloud's record counts below zero or past the track, and the local one stays.</exception>
+    /// <exception cref="FormatException">
+    /// The cloud's record counts below zero, past the track or past what play can gather, and the local one stays.
+    /// </exception>
     public override void CloudLoad()
     {
         Data = CloudData.Instance.LoadCloud(SaveKey, Data) switch
         {
-            { ProgressCount: >= 0, KeyCount: >= 0, KeyCountAll: >= 0, OpenWaitHuntCount: >= 0, RewardCount: >= 0 } cloud
-                when cloud.RewardCount < GetDataCount() => cloud,
+            { ProgressCount: >= 0, RewardCount: >= 0 } cloud
+                when cloud.ProgressCount < GameConstant.SeasonPassKeyNeedCount
+                    && cloud.RewardCount < GetDataCount()
+                    && new[] { cloud.KeyCount, cloud.KeyCountAll, cloud.OpenWaitHuntCount }.All(CloudRow.IsCount) =>
+                cloud,
             _ => throw new FormatException("The season pass is out of range."),
         };
         Data.ConvertSavedTimes();

@@ -148,9 +148,9 @@ public sealed class SeasonPassData
     {
         if (!IsEnable || KeyCount == GameConstant.SeasonPassRewardNeedCount)
             return;
-        if ((ProgressCount += finds) < GameConstant.SeasonPassKeyNeedCount)
+        if ((ProgressCount = Saturating.Add(ProgressCount, finds)) < GameConstant.SeasonPassKeyNeedCount)
             return;
-        (ProgressCount, KeyCount, KeyCountAll) = (0, KeyCount + 1, KeyCountAll + 1);
+        (ProgressCount, KeyCount, KeyCountAll) = (0, Saturating.Add(KeyCount, 1), Saturating.Add(KeyCountAll, 1));
         if (KeyCount < GameConstant.SeasonPassRewardNeedCount)
             return;
         (KeyCount, RewardCount) =
