@@ -291,6 +291,12 @@ public sealed class CloudTests : IDisposable
         if (isCloud)
         {
             game.SignIn();
+            string[] kept = ["LAST_PLAY_THEME", "MISSION_NOW", "SEASON_PASS"];
+            Assert.Equal(
+                edge.Select(row => row.Key).Except(kept),
+                game.Errors.Select(error => error.Split('"')).Where(parts => parts.Length > 1).Select(parts => parts[1])
+            );
+            Assert.Contains("[CloudLoad]The season pass is out of range.", game.Errors);
             Assert.Equal((77, 4), (TrophyNumView.GetTrophyNum(), Injector.LevelOrderSettingsList.MaxClassicTheme));
             Assert.NotEqual(int.MaxValue, game.Device.Store.Load(MissionController.IndexKey, 0));
         }
