@@ -330,7 +330,15 @@ public sealed class CloudTests : IDisposable
             AssertNoneNegative(game);
         }
         game.Play();
-        game.Tap("Shop");
+        game.Tap("Album");
+        game.Wait(6);
+        // The album's stamps may reach a chest, which is opened and claimed.
+        if (game.IsShown("PopUpAlbumReward/Open"))
+        {
+            game.Tap("PopUpAlbumReward/Open");
+            game.Tap("PopUpAlbumReward/Claim");
+        }
+        game.Tap("PopUpAlbum/Close", "Shop");
         game.Buy("BOOSTER_PACK_15/Buy");
         AssertNoneNegative(game);
 
