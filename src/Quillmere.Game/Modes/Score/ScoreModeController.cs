@@ -81,10 +81,10 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
 
     protected override void OnThemeCompleted()
     {
-        int bonus = _isUseItem ? 0 : (int)(MathF.Max(0, Timer.Remaining) * PointsPerSecondLeft);
+        int bonus = _isUseItem ? 0 : int.CreateSaturating(MathF.Max(0, Timer.Remaining) * PointsPerSecondLeft);
         base.OnThemeCompleted();
         _isWaitStart = true;
-        int total = _score + bonus;
+        int total = Saturating.Add(_score, bonus);
         OnScoreComboChange.Raise(total, _combo);
 
         string key = GetHiScoreKey((LevelScoreModeSettings)CurrentStates.Level.LevelSettings);
@@ -110,7 +110,8 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
     {
         _combo = _comboTimer > 0 ? _combo + 1 : 1;
         _comboTimer = _comboMaxTime = ComboInitTimer * MathF.Pow(ComboTimeMulti, _combo);
-        _score += (int)(MathF.Pow(ComboScoreMulti, _combo) * PointsPerFind);
+        // A long enough combo is worth more than the largest score, which is where the score then stops.
+        _score = Saturating.Add(_score, int.CreateSaturating(MathF.Pow(ComboScoreMulti, _combo) * PointsPerFind));
         _block.ShowScore(_score, _combo);
         _block.ShowWindow(1);
         OnScoreComboChange.Raise(_score, _combo);

@@ -14,15 +14,15 @@ public sealed class LevelPlayData
     public int ReviveCount { get; set; }
     public Dictionary<string, int> UsedItemCounts { get; set; } = [];
 
-    public int AddStartCount() => ++StartCount;
+    public int AddStartCount() => StartCount = Saturating.Add(StartCount, 1);
 
-    public int AddCompleteCount() => ++CompleteCount;
+    public int AddCompleteCount() => CompleteCount = Saturating.Add(CompleteCount, 1);
 
-    public int AddGameOverCount() => ++GameOverCount;
+    public int AddGameOverCount() => GameOverCount = Saturating.Add(GameOverCount, 1);
 
-    public int AddRetryCount() => ++RetryCount;
+    public int AddRetryCount() => RetryCount = Saturating.Add(RetryCount, 1);
 
-    public int AddReviveCount() => ++ReviveCount;
+    public int AddReviveCount() => ReviveCount = Saturating.Add(ReviveCount, 1);
 
     public void AddUsedItemCount(string name, int count)
     {

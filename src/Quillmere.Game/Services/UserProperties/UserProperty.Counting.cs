@@ -14,31 +14,31 @@ public sealed partial class UserProperty
 
     public void AddStartCount(int levelId)
     {
-        StartCountFirstSession += InFirstSession;
+        StartCountFirstSession = Saturating.Add(StartCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.START, levelId, row => row.AddStartCount());
     }
 
     public void AddCompleteCount(int levelId)
     {
-        CompleteCountFirstSession += InFirstSession;
+        CompleteCountFirstSession = Saturating.Add(CompleteCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.COMPLETE, levelId, row => row.AddCompleteCount());
     }
 
     public void AddGameOverCount(int levelId)
     {
-        GameOverCountFirstSession += InFirstSession;
+        GameOverCountFirstSession = Saturating.Add(GameOverCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.GAME_OVER, levelId, row => row.AddGameOverCount());
     }
 
     public void AddRetryCount(int levelId)
     {
-        RetryCountFirstSession += InFirstSession;
+        RetryCountFirstSession = Saturating.Add(RetryCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.RETRY, levelId, row => row.AddRetryCount());
     }
 
     public void AddReviveCount(int levelId)
     {
-        ReviveCountFirstSession += InFirstSession;
+        ReviveCountFirstSession = Saturating.Add(ReviveCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.REVIVE, levelId, row => row.AddReviveCount());
     }
 
@@ -63,18 +63,23 @@ public sealed partial class UserProperty
 
     public void AddUsedCurrencyInGame(int amount)
     {
-        UsedCurrencyInGameFirstSessionCount += InFirstSession;
-        UsedCurrencyInGameFirstSessionAmount += InFirstSession * amount;
+        UsedCurrencyInGameFirstSessionCount = Saturating.Add(UsedCurrencyInGameFirstSessionCount, InFirstSession);
+        UsedCurrencyInGameFirstSessionAmount = Saturating.Add(
+            UsedCurrencyInGameFirstSessionAmount,
+            InFirstSession * amount
+        );
         SendEvent(
             UserPropertyEventKind.USED_CURRENCY_IN_GAME,
-            ++UsedCurrencyInGameCount,
-            ++UsedCurrencyInGameCurrentSessionCount,
-            ++UsedCurrencyInGameDayCount,
+            UsedCurrencyInGameCount = Saturating.Add(UsedCurrencyInGameCount, 1),
+            UsedCurrencyInGameCurrentSessionCount = Saturating.Add(UsedCurrencyInGameCurrentSessionCount, 1),
+            UsedCurrencyInGameDayCount = Saturating.Add(UsedCurrencyInGameDayCount, 1),
             new()
             {
-                ["total_amount"] = UsedCurrencyInGameAmount += amount,
-                ["current_session_amount"] = UsedCurrencyInGameCurrentSessionAmount += amount,
-                ["current_day_amount"] = UsedCurrencyInGameDayAmount += amount,
+                ["total_amount"] = UsedCurrencyInGameAmount = Saturating.Add(UsedCurrencyInGameAmount, amount),
+                ["current_session_amount"] = UsedCurrencyInGameCurrentSessionAmount =
+                    Saturating.Add(UsedCurrencyInGameCurrentSessionAmount, amount),
+                ["current_day_amount"] = UsedCurrencyInGameDayAmount =
+                    Saturating.Add(UsedCurrencyInGameDayAmount, amount),
             }
         );
     }
@@ -82,13 +87,13 @@ public sealed partial class UserProperty
     public void AddInterCount()
     {
         string screen = CurrentScreen;
-        InterCounts[screen] = GetInterModeCount(screen) + 1;
-        InterCountFirstSession += InFirstSession;
+        InterCounts[screen] = Saturating.Add(GetInterModeCount(screen), 1);
+        InterCountFirstSession = Saturating.Add(InterCountFirstSession, InFirstSession);
         SendEvent(
             UserPropertyEventKind.INTERSTITIAL,
-            ++InterCount,
-            ++InterCountCurrentSession,
-            ++InterCountDay,
+            InterCount = Saturating.Add(InterCount, 1),
+            InterCountCurrentSession = Saturating.Add(InterCountCurrentSession, 1),
+            InterCountDay = Saturating.Add(InterCountDay, 1),
             new()
             {
                 [UserPropertyKey.PARAM_MODE_NAME] = screen,
@@ -99,13 +104,13 @@ public sealed partial class UserProperty
 
     public void AddRewardCount(string name)
     {
-        RewardCounts[name] = GetRewardCount(name) + 1;
-        RewardCountFirstSession += InFirstSession;
+        RewardCounts[name] = Saturating.Add(GetRewardCount(name), 1);
+        RewardCountFirstSession = Saturating.Add(RewardCountFirstSession, InFirstSession);
         SendEvent(
             UserPropertyEventKind.REWARD,
-            ++RewardCount,
-            ++RewardCountCurrentSession,
-            ++RewardCountDay,
+            RewardCount = Saturating.Add(RewardCount, 1),
+            RewardCountCurrentSession = Saturating.Add(RewardCountCurrentSession, 1),
+            RewardCountDay = Saturating.Add(RewardCountDay, 1),
             new()
             {
                 [UserPropertyKey.PARAM_REWARD_NAME] = name,
@@ -119,7 +124,7 @@ public sealed partial class UserProperty
         InterCountCurrentSession = RewardCountCurrentSession = 0;
         UsedCurrencyInGameCurrentSessionCount = UsedCurrencyInGameCurrentSessionAmount = 0;
         LevelDatas[CURRENT_SESSION_COUNT_ID] = new() { LevelID = CURRENT_SESSION_COUNT_ID };
-        OnSessionStart.Raise(++SessionNumber);
+        OnSessionStart.Raise(SessionNumber = Saturating.Add(SessionNumber, 1));
     }
 
     public void AddDayCount()
@@ -127,7 +132,7 @@ public sealed partial class UserProperty
         InterCountDay = RewardCountDay = 0;
         UsedCurrencyInGameDayCount = UsedCurrencyInGameDayAmount = 0;
         LevelDatas[CURRENT_DAY_COUNT_ID] = new() { LevelID = CURRENT_DAY_COUNT_ID };
-        OnDayStart.Raise(++DayNumber);
+        OnDayStart.Raise(DayNumber = Saturating.Add(DayNumber, 1));
     }
 
     public void SetLevelMax(int level) => LevelMax = Math.Max(LevelMax, level);
