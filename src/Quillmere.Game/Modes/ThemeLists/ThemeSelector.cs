@@ -113,9 +113,15 @@ public sealed partial class ThemeSelector
     }
 
     private static bool IsLocked(LevelOrderSettings order, int slot) =>
-        order.Mode == PlayMode.ClassicExpert
-            ? !((slot == 0 || order.GetLevelSettings(0).IsFinished) && Orders.Classic.GetLevelSettings(slot).IsFinished)
-            : order.GetLevelSettings(slot).IsLocked;
+        !ThemeTileList.IsAllOpen(order.Mode)
+        && (
+            order.Mode == PlayMode.ClassicExpert
+                ? !(
+                    (slot == 0 || order.GetLevelSettings(0).IsFinished)
+                    && Orders.Classic.GetLevelSettings(slot).IsFinished
+                )
+                : order.GetLevelSettings(slot).IsLocked
+        );
 
     private static void Present(ThemeTileListItem tile, LevelSettings level, ThemeListStyle style)
     {

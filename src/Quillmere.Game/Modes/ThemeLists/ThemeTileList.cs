@@ -44,14 +44,13 @@ public class ThemeTileList : Component
         )
         {
             var tile = Add(NewTile(Scroll.Content.Child($"Theme{level.ThemeID}")));
-            (tile.Theme, tile.ID, tile.IsFourceReleased) = (
-                level.ThemeID,
-                level.LevelID,
-                Mode is PlayMode.Find or PlayMode.Score
-            );
+            (tile.Theme, tile.ID, tile.IsFourceReleased) = (level.ThemeID, level.LevelID, IsAllOpen(Mode));
         }
         AddComingSoon();
     }
+
+    /// <summary>Whether every theme of the mode's list can be played, whatever the level data says.</summary>
+    public static bool IsAllOpen(PlayMode mode) => mode is PlayMode.Find or PlayMode.Score;
 
     public void SetEnableContinueTheme(bool enable)
     {
