@@ -245,7 +245,7 @@ public sealed class CloudTests : IDisposable
             ("SCOREMODE_HISCORE__1", int.MaxValue),
             ("BONUS_CHEST_HUNT_COUNT", int.MaxValue),
             ("TROPHY_NUM", int.MaxValue),
-            ("MISSION_COMPLETE", new Dictionary<string, int> { ["hunt"] = int.MaxValue }),
+            ("MISSION_COMPLETE", MissionCatalog.Instance.Lists.ToDictionary(list => list.SaveKey, _ => int.MaxValue)),
             ("MISSION_NOW", "{}"),
             ("MISSION_INDEX", int.MaxValue),
             ("HUNT_TARGET_LIST", new Dictionary<int, int> { [5] = int.MaxValue }),

@@ -38,7 +38,10 @@ public sealed partial class MissionController
         var lists = _missionListSettings.GetAllMissionSetting(isFirst: true);
         var positions = data.Load<Dictionary<string, int>>(CompleteKey, []);
         lists.ForEach(list => list.Init());
-        lists.ForEach(list => list.SetCompleteList(positions.GetValueOrDefault(list.SaveKey)));
+        // A position past the list's end is where a finished list stands.
+        lists.ForEach(list =>
+            list.SetCompleteList(Math.Clamp(positions.GetValueOrDefault(list.SaveKey), 0, list.GetMissionList().Count))
+        );
         // The list whose turn it is; one that this catalogue does not have starts the turns again.
         _missionIndex =
             data.Load(IndexKey, _missionIndex) is int index && index >= 0 && index < LoopLists.Length ? index : 0;
