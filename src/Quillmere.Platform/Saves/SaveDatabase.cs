@@ -174,7 +174,10 @@ public sealed class SaveDatabase : IDisposable
         {
             using var connection = OpenToRead();
             if (Execute(connection, "PRAGMA quick_check") is not "ok")
+            {
+                Log.Error($"{_path} is damaged.");
                 return false;
+            }
             // A file without tables is new, unless a good copy shows that there once was more.
             if (Execute(connection, "SELECT count(*) FROM sqlite_master WHERE name IN ('store', 'prefs')") is not 2L)
                 return !File.Exists(GoodCopy);

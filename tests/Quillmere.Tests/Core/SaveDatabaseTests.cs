@@ -216,6 +216,29 @@ public sealed class SaveDatabaseTests
         Assert.Equal((SaveRecovery.NotNeeded, 7), (game.Device.Saves.Recovery, game.Stock(HelpItemType.Clock)));
     }
 
+    [Fact]
+    public void A_save_that_another_program_holds_is_not_taken_for_damaged()
+    {
+        using var folder = new TempFolder();
+        using (var saves = new SaveDatabase(folder["save.db"]))
+        {
+            new KeyedStore(saves.Store).Save("TROPHY_NUM", 77);
+            Assert.True(saves.Commit());
+        }
+        using (var hog = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=false"))
+        {
+            hog.Open();
+            new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE", hog).ExecuteNonQuery();
+            Assert.Throws<StartupException>(() => new SaveDatabase(folder["save.db"]));
+        }
+        Assert.False(File.Exists(folder["save.db.damaged-1"]));
+        using var reopened = new SaveDatabase(folder["save.db"]);
+        Assert.Equal(
+            (SaveRecovery.NotNeeded, 77),
+            (reopened.Recovery, new KeyedStore(reopened.Store).Load("TROPHY_NUM", 0))
+        );
+    }
+
     private static void Sql(string path, params string[] statements)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
