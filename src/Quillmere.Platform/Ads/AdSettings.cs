@@ -17,8 +17,10 @@ public sealed record AdSettings
     public bool HasFill { get; init; } = true;
 
     /// <summary>How long a rewarded ad must be watched.</summary>
+    [Within(0, WithinAttribute.LongestDelay)]
     public float RewardedSeconds { get; init; } = 8;
 
     /// <summary>How long an interstitial shows before it can be closed.</summary>
+    [Within(0, WithinAttribute.LongestDelay)]
     public float InterstitialSeconds { get; init; } = 3;
 }
