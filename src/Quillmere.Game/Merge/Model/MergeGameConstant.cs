@@ -80,7 +80,9 @@ public static class MergeGameConstant
                         or OverflowException
             )
         {
-            Log.Error($"The merge box pattern is faulty after {MergeBoxPatternList.Count} rows: {fault.Message}");
+            Log.Error(
+                $"The merge box pattern is faulty after {MergeBoxPatternList.Count} rows: {Log.Shortened(fault.Message)}"
+            );
             return false;
         }
         return true;
