@@ -7,12 +7,12 @@ namespace Quillmere.Platform;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class WithinAttribute(double least, double greatest) : Attribute
 {
-    /// <summary>The range of a wait for a server: long enough to reach one, short enough to give up in a sitting.</summary>
-    public const double ShortestTimeout = 0.1,
-        LongestTimeout = 3600;
-
-    /// <summary>The range of a pretended delay of a service, and of an ad's countdown.</summary>
-    public const double LongestDelay = 600;
+    /// <summary>
+    /// The range of a wait for a server: the system's timers count whole milliseconds, from one to the most that an
+    /// int holds. Zero would give up before asking.
+    /// </summary>
+    public const double ShortestTimeout = 0.001,
+        LongestTimeout = int.MaxValue / 1000.0;
 
     public double Least => least;
     public double Greatest => greatest;

@@ -6,6 +6,6 @@ public sealed record StoreSettings
     public bool IsAvailable { get; init; } = true;
     public bool DeclinesPayments { get; init; }
 
-    [Within(0, WithinAttribute.LongestDelay)]
+    [Within(0, float.MaxValue)]
     public float AnswerSeconds { get; init; } = 0.3f;
 }

@@ -38,7 +38,7 @@ public sealed class SettingsFileTests
     [InlineData("remoteConfig.timeoutSeconds", "1e30")]
     [InlineData("ads.rewardedSeconds", "1e30")]
     [InlineData("store.answerSeconds", "-0.5")]
-    [InlineData("cloud.signInSeconds", "3e38")]
+    [InlineData("cloud.signInSeconds", "-1")]
     [InlineData("analytics.largestFile", "-1")]
     public void A_number_out_of_range_is_shown_like_a_wrong_one_and_its_default_serves(string entry, string value)
     {
