@@ -29,7 +29,7 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void ABoostTooLongToCountInSecondsIsRefusedAndTheDialogShowsTheUsualLength()
+    public void ABoostTooLongForItsCountdownIsRefusedAndTheDialogShowsTheUsualLength()
     {
         using var game = MergeUpgradeTests.Enter(
             Saves.MergeShopper(cash: 80, stage: 2, level: 20).WithRemote("merge_boost_coin_timer", int.MaxValue)
