@@ -8,11 +8,11 @@ namespace Quillmere.Platform;
 public sealed class WithinAttribute(double least, double greatest) : Attribute
 {
     /// <summary>
-    /// The range of a wait for a server: the system's timers count whole milliseconds, from one to the most that an
-    /// int holds. Zero would give up before asking.
+    /// The range of a wait for a server: the system's timers count whole milliseconds, from one up to a little under
+    /// 25 days (what an int holds). Zero would give up before asking.
     /// </summary>
     public const double ShortestTimeout = 0.001,
-        LongestTimeout = int.MaxValue / 1000.0;
+        LongestTimeout = 2_000_000;
 
     public double Least => least;
     public double Greatest => greatest;
