@@ -17,8 +17,11 @@ public sealed record AdSettings
     public bool HasFill { get; init; } = true;
 
     /// <summary>How long a rewarded ad must be watched.</summary>
+    /// <remarks>Counted down in whole seconds.</remarks>
+    [Within(0, int.MaxValue)]
     public float RewardedSeconds { get; init; } = 8;
 
     /// <summary>How long an interstitial shows before it can be closed.</summary>
+    [Within(0, int.MaxValue)]
     public float InterstitialSeconds { get; init; } = 3;
 }

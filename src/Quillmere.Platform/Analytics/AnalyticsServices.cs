@@ -14,9 +14,7 @@ public sealed class AnalyticsServices
 
         EventFile Open(string name)
         {
-            _files.Add(
-                new(folder.PathOf(Path.Combine("analytics", $"{name}.jsonl")), Math.Max(0, settings.LargestFile))
-            );
+            _files.Add(new(folder.PathOf(Path.Combine("analytics", $"{name}.jsonl")), settings.LargestFile));
             return _files[^1];
         }
     }

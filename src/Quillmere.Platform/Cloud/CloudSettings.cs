@@ -6,5 +6,6 @@ public sealed record CloudSettings
     public string Folder { get; init; } = "cloud";
 
     /// <summary>How long signing in takes.</summary>
+    [Within(0, float.MaxValue)]
     public float SignInSeconds { get; init; } = 0.2f;
 }

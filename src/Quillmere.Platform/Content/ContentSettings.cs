@@ -17,5 +17,6 @@ public sealed class ContentSettings
     public string AesIv { get; init; } = "";
 
     /// <summary>How long the server may stay silent before a download counts as failed.</summary>
+    [Within(WithinAttribute.ShortestTimeout, WithinAttribute.LongestTimeout)]
     public double TimeoutSeconds { get; init; } = 20;
 }

@@ -9,6 +9,9 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
 {
     private const int LargestAnswer = 1 << 20;
 
+    /// <summary>As many as a browser would follow before it gives up.</summary>
+    private const int MostRedirects = 10;
+
     private readonly Dictionary<string, string> _defaults = [];
     private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];
@@ -35,7 +38,7 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
             _fetched = Read(
                 settings.Address is { } address
                     ? await Task.Run(() => Download(address))
-                    : await MainThread.InBackground(() => File.Exists(file) ? File.ReadAllText(file) : "{}")
+                    : await MainThread.InBackground(() => File.Exists(file) ? ReadFile(file) : "{}")
             );
             return true;
         }
@@ -43,6 +46,7 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
             when (failed
                     is JsonException
                         or IOException
+                        or InvalidDataException
                         or UnauthorizedAccessException
                         or HttpRequestException
                         or OperationCanceledException
@@ -83,13 +87,38 @@ public sealed class RemoteConfigService(RemoteConfigSettings settings, DataFolde
         return values;
     }
 
+    /// <summary>The file, read no further than an answer from a server may go.</summary>
+    private static string ReadFile(string file)
+    {
+        using var stream = File.OpenRead(file);
+        byte[] buffer = new byte[LargestAnswer + 1];
+        int length = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        if (length > LargestAnswer)
+            throw new InvalidDataException($"The file is larger than {LargestAnswer >> 20} MB.");
+        using var reader = new StreamReader(new MemoryStream(buffer, 0, length), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    // Redirects are followed here, not by the handler, which fails with an exception of its own on one that leads
+    // to a file or another scheme; each must lead to http or https.
     private async Task<string> Download(Uri address)
     {
-        using var client = new HttpClient
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(settings.TimeoutSeconds));
+        using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
         {
-            Timeout = TimeSpan.FromSeconds(settings.TimeoutSeconds),
+            Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = LargestAnswer,
         };
-        return Encoding.UTF8.GetString(await client.GetByteArrayAsync(address));
+        for (int redirects = 0; ; redirects++)
+        {
+            using var response = await client.GetAsync(address, patience.Token);
+            if ((int)response.StatusCode is < 300 or > 399 || response.Headers.Location is not { } next)
+                return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
+            if (redirects == MostRedirects)
+                throw new HttpRequestException($"The address redirects more than {MostRedirects} times.");
+            address = new Uri(address, next);
+            if (!WebAddress.IsWeb(address))
+                throw new HttpRequestException("The address redirects to one that is not http or https.");
+        }
     }
 }

@@ -7,5 +7,8 @@ public sealed record RemoteConfigSettings
 
     /// <summary>A JSON object of keys and values, in the data folder unless the path is absolute. It may be absent.</summary>
     public string File { get; init; } = "remote-config.json";
+
+    /// <summary>How long the whole fetch may take.</summary>
+    [Within(WithinAttribute.ShortestTimeout, WithinAttribute.LongestTimeout)]
     public double TimeoutSeconds { get; init; } = 10;
 }

@@ -25,13 +25,19 @@ public sealed record Settings
     [JsonIgnore]
     public string? Fault { get; init; }
 
-    /// <summary>A file that cannot be read is reported, and every entry keeps its default.</summary>
+    /// <summary>
+    /// A file that cannot be read is reported, and every entry keeps its default. A number outside the range that the
+    /// game can use is reported too, and that entry keeps its default.
+    /// </summary>
     public static Settings Load(DataFolder folder)
     {
         string path = folder.PathOf("settings.json");
         try
         {
-            return File.Exists(path) ? JsonFile.Read<Settings>(path) : new();
+            var settings = File.Exists(path) ? JsonFile.Read<Settings>(path) : new();
+            var faults = SettingRanges.Restore(settings);
+            faults.ForEach(fault => Log.Error($"{path}: {fault}"));
+            return faults.Count == 0 ? settings : settings with { Fault = $"{path}\n{string.Join('\n', faults)}" };
         }
         catch (InvalidDataException broken)
         {

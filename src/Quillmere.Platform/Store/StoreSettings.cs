@@ -5,5 +5,7 @@ public sealed record StoreSettings
 {
     public bool IsAvailable { get; init; } = true;
     public bool DeclinesPayments { get; init; }
+
+    [Within(0, float.MaxValue)]
     public float AnswerSeconds { get; init; } = 0.3f;
 }

@@ -29,6 +29,17 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ABoostTooLongForItsCountdownIsRefusedAndTheDialogShowsTheUsualLength()
+    {
+        using var game = MergeUpgradeTests.Enter(
+            Saves.MergeShopper(cash: 80, stage: 2, level: 20).WithRemote("merge_boost_coin_timer", int.MaxValue)
+        );
+        game.Tap("CoinBoost");
+        Assert.EndsWith("10:30", game.Text("PopUpMargeGameBoostCoin/Length"));
+        Assert.Contains(game.Errors, error => error.StartsWith("RCValue Error [merge_boost_coin_timer]"));
+    }
+
+    [Fact]
     public void BoughtSecondsStackAndWaitWhileThePlayerIsAway()
     {
         using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(cash: 80, tickets: 1, stage: 2, level: 20));

@@ -24,6 +24,18 @@ public sealed class EventRunTests
     }
 
     [Fact]
+    public void Chest_minutes_that_cannot_be_counted_in_seconds_are_refused_and_the_default_counts()
+    {
+        using var game = Harness.Start(
+            Saves.AtTheme(4).WithItems().WithRemote("event_reward_time", $"{int.MaxValue / 60 + 1},{int.MaxValue}")
+        );
+        game.Enter(OrderKey.Event);
+        game.Wait(1, step: 0.1f);
+        Assert.Matches("^11:5[89]$", game.Text("EventTime"));
+        Assert.Contains(game.Errors, error => error.StartsWith("RCValue Error [event_reward_time]"));
+    }
+
+    [Fact]
     public void A_chest_shows_its_help_items_with_their_counts_and_nothing_of_another_type()
     {
         using var game = Harness.Start(Saves.AtTheme(4));

@@ -22,15 +22,17 @@ public sealed class EventTabTests
             (20, true, "0d 04h 00m 01s", 0),
             (24.5, false, "0d 23h 30m 01s", 0),
             (49, true, "0d 23h 00m 01s", 0),
-            (-2, false, "0d 02h 00m 00s", 0),
+            // Set back before the unlock, the days go back with the clock and the day stays open.
+            (-2, true, "0d 22h 59m 56s", 2),
         ];
         foreach (var (hours, isOpen, left, won) in moments)
         {
-            game.Clock.Now = Unlock.AddHours(hours);
+            var at = new DateTimeOffset(Unlock.AddHours(hours));
+            game.Clock.Now = at - TimeSpan.FromSeconds(5);
             game.Tap("Footer/Home");
             game.Wait(0.3f);
             game.Tap("Footer/Event");
-            game.Clock.Now = Unlock.AddHours(hours);
+            game.Clock.Advance(at - game.Clock.Now);
             game.Frame(0);
             Assert.Equal(
                 (isOpen, !isOpen, left, won),

@@ -114,6 +114,32 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void Medals_a_step_that_the_track_cannot_count_are_refused_and_the_track_counts_on()
+    {
+        var now = Player.Now.UtcDateTime;
+        using var game = Harness.Start(
+            Player
+                .WithRemote("season_pass_reward_need_count", int.MaxValue)
+                .WithSaved(
+                    ModelSeasonPass.SaveKey,
+                    new SeasonPassData
+                    {
+                        StartTime = now,
+                        EndTime = now.AddDays(14),
+                        NonOpen = false,
+                        RewardCount = 3,
+                    }
+                )
+        );
+        game.Tap("SeasonPass");
+        List<string> shown = [];
+        for (int frame = 0; frame < 60; frame++, game.Frame())
+            shown.Add(game.Text("MedalCount"));
+        Assert.All(shown, medals => Assert.Matches(@"^\d+/6$", medals));
+        Assert.Contains(game.Errors, error => error.StartsWith("RCValue Error [season_pass_reward_need_count]"));
+    }
+
+    [Fact]
     public void A_season_saved_in_wall_clock_time_ends_when_it_said()
     {
         // Saved in Berlin, an hour ahead of UTC in February, before the times were kept in UTC.

@@ -59,6 +59,79 @@ public sealed class RemoteConfigTests
         );
     }
 
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("ftp://values.example/values")]
+    [InlineData("http://[::1")]
+    public void A_redirect_away_from_the_web_fails_like_any_failed_fetch(string location)
+    {
+        using var server = new LoopbackServer(
+            (_, stream) =>
+                stream
+                    .WriteAsync(
+                        Encoding.ASCII.GetBytes(
+                            $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                        )
+                    )
+                    .AsTask()
+        );
+        using var game = Start(server.Address, timeoutSeconds: 5);
+        game.WaitInRealTime(() => game.Errors.Any());
+        Assert.StartsWith(server.Address, Assert.Single(game.Errors));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Exception"));
+        Assert.Equal((false, SceneNames.ModeSelect), (RemoteConfigFetch.IsAlreadyFetched, game.Scene));
+    }
+
+    [Fact]
+    public void A_redirect_to_another_web_address_is_followed()
+    {
+        using var server = new LoopbackServer(
+            (request, stream) =>
+                request.StartsWith("GET /values ")
+                    ? stream
+                        .WriteAsync(
+                            "HTTP/1.1 301 Moved\r\nLocation: /moved\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray()
+                        )
+                        .AsTask()
+                    : LoopbackServer.Send(stream, 200, """{ "default_magnifier_count": 7 }"""u8.ToArray())
+        );
+        using var game = Start(server.Address, timeoutSeconds: 5);
+        game.WaitInRealTime(() => RemoteConfigFetch.IsAlreadyFetched);
+        Assert.Equal(7, Magnifiers);
+        Assert.StartsWith("GET /moved ", server.Requests.Last());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_file_of_values_is_read_up_to_the_size_of_an_answer_from_a_server(int beyond, bool isApplied)
+    {
+        const int LargestAnswer = 1 << 20;
+        const string Values = """{ "default_magnifier_count": 7, "pad": "" }""";
+        string padded = Values.Insert(Values.Length - 3, new string('x', LargestAnswer - Values.Length + beyond));
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.With(device => File.WriteAllText(device.Folder.PathOf("remote-config.json"), padded))
+        );
+        game.WaitInRealTime(() => RemoteConfigFetch.IsAlreadyFetched || game.Errors.Any());
+        Assert.Equal(
+            (isApplied, isApplied ? 7 : Injector.DefaultMagnifierCount.DefaultValue),
+            (RemoteConfigFetch.IsAlreadyFetched, Magnifiers)
+        );
+        Assert.Equal(isApplied ? 0 : 1, game.Errors.Count(error => error.Contains("remote-config.json")));
+    }
+
+    [Fact]
+    public void A_refused_value_is_logged_shortened()
+    {
+        string huge = new('7', 100_000);
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithRemote("enable_tap_se", huge).WithRemote("default_magnifier_count", huge)
+        );
+        game.WaitInRealTime(() => RemoteConfigFetch.IsAlreadyFetched);
+        Assert.Equal(2, game.Errors.Count(error => error.StartsWith("RCValue Error")));
+        Assert.All(game.LogLines, line => Assert.InRange(line.Length, 0, 1000));
+    }
+
     [Fact]
     public void A_pair_list_keeps_only_items_of_a_number_and_a_text() =>
         Assert.Equal([new(3, "a"), new(7, "")], QM.RCValueIntStringPairList.Parse("3:a,5:b:c,x:y;7:"));

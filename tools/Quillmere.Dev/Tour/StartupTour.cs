@@ -26,6 +26,16 @@ public sealed class StartupTour : ITour
             camera.Shoot(game, "title-settings-fault");
         using (
             var game = camera.Start(
+                Saves.AfterFirstTheme with
+                {
+                    Settings =
+                        """{ "content": { "timeoutSeconds": 1e30 }, "remoteConfig": { "timeoutSeconds": -1 } }""",
+                }
+            )
+        )
+            camera.Shoot(game, "title-settings-range");
+        using (
+            var game = camera.Start(
                 Saves.AfterFirstTheme.With(device => device.AppStore.Ledger.Add(new("1", "retired", IsFinished: false)))
             )
         )

@@ -4,23 +4,44 @@ namespace Quillmere;
 /// Notices a clock that the player sets back, while the game runs or while it is closed, against the latest moment
 /// that the game has seen. The saved ends of the waits move back with the clock, and <see cref="OnSetBack"/> tells
 /// the waits on screen, so that a set-back neither lengthens a wait nor ends one early: the wait goes on from where
-/// it was when the clock was last seen.
+/// it was when the clock was last seen. When the clock is put forward again, the ends move forward as far as they
+/// were moved back, no further, so that setting the clock back and forth gains nothing.
 /// </summary>
 public static class ClockSetBack
 {
     /// <summary>The latest moment seen, in UTC.</summary>
     public const string SeenKey = "CLOCK_LAST_SEEN";
 
+    /// <summary>The computer's count of passing time at that moment, which no change of its clock moves.</summary>
+    public const string SeenMarkKey = "CLOCK_LAST_SEEN_MARK";
+
+    /// <summary>How far the ends have been moved back and not yet forward again.</summary>
+    public const string MovedBackKey = "CLOCK_MOVED_BACK";
+
     /// <summary>How far the saved moment may trail the one seen; a quit and a pause save it exactly.</summary>
     private static readonly TimeSpan SaveEvery = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// The least step of the clock beyond the time that passed that counts as the clock put forward: below it, two
+    /// clocks read one after the other disagree.
+    /// </summary>
+    private static readonly TimeSpan LeastJump = TimeSpan.FromSeconds(1);
 
     /// <summary>Raised with how far the clock went back, once the saved ends have moved.</summary>
     public static readonly Signal<TimeSpan> OnSetBack = new();
 
-    private static DateTime? _seen;
-    private static DateTime _saved;
+    /// <summary>
+    /// Raised with how far the saved ends have moved, back (a negative span) or forward, for the waits that hold
+    /// them in memory.
+    /// </summary>
+    public static readonly Signal<TimeSpan> OnMoved = new();
 
-    /// <summary>Saved moments, in UTC, that a set-back takes back with it.</summary>
+    private static DateTime? _seen;
+    private static long? _seenMark;
+    private static DateTime _saved;
+    private static TimeSpan? _movedBack;
+
+    /// <summary>Saved moments, in UTC, that the clock's moves take with them.</summary>
     private static string[] SavedEnds =>
         [
             BonusChest.TimeKey,
@@ -29,39 +50,82 @@ public static class ClockSetBack
             BonusPackManager.SaveKey,
             ModelMergeGameExpert.SAVE_KEY_TIME,
             ContinueFinger.SaveKey,
+            ModeSelectEvent.EventTimeKey,
+            ModelMergeGame.SAVE_KEY_LAST_CLOSE_TIME,
         ];
 
-    /// <summary>The clock in UTC, once a set-back since it was last read has been followed.</summary>
+    private static TimeSpan MovedBack
+    {
+        get => _movedBack ??= Device.Current.Store.Load(MovedBackKey, TimeSpan.Zero);
+        set => Device.Current.Store.Save(MovedBackKey, (_movedBack = value).Value);
+    }
+
+    /// <summary>The clock in UTC, once a move since it was last read has been followed.</summary>
     public static DateTime Now
     {
         get
         {
+            var clock = Stage.Current.Clock;
             var now = DebugSettings.UtcNow;
-            var seen = _seen ??= _saved = SavedTime.Load(SeenKey, now);
-            _seen = now;
+            long mark = clock.GetTimestamp();
+            if (_seen is not { } seen)
+                (seen, _seenMark) = (_saved = SavedTime.Load(SeenKey, now), SavedMark());
+            // Unknown without a mark from before: the whole step counts.
+            var passed = _seenMark is { } seenMark ? clock.GetElapsedTime(seenMark, mark) : TimeSpan.MinValue;
+            (_seen, _seenMark) = (now, mark);
             if (now - _saved >= SaveEvery || now < _saved)
                 Save();
             // Those told of it read the clock again, and find it seen.
             if (now < seen)
                 MoveBack(seen - now);
+            else if (MovedBack > TimeSpan.Zero && JumpForward(now - seen, passed) is var ahead && ahead >= LeastJump)
+                MoveForward(ahead < MovedBack ? ahead : MovedBack);
             return now;
         }
     }
 
-    /// <summary>Keeps the moment seen, for a set-back while the game is closed.</summary>
+    /// <summary>Keeps the moment seen, for a move of the clock while the game is closed.</summary>
     public static void Save()
     {
-        if (_seen is { } seen)
-            Device.Current.Store.Save(SeenKey, _saved = seen);
+        if (_seen is not { } seen)
+            return;
+        var store = Device.Current.Store;
+        store.Save(SeenKey, _saved = seen);
+        store.Save(SeenMarkKey, _seenMark ?? 0);
     }
 
+    /// <summary>
+    /// How much further the clock went than time passed. A count of passing time that went back (the computer
+    /// started again since) or that is unknown tells nothing, and the whole step counts. So does the time that a
+    /// computer sleeps, which its count leaves out; all this matters only while the ends stand moved back.
+    /// </summary>
+    private static TimeSpan JumpForward(TimeSpan step, TimeSpan passed) =>
+        passed < TimeSpan.Zero ? step : step - passed;
+
+    private static long? SavedMark() =>
+        Device.Current.Store.KeyExists(SeenMarkKey) ? Device.Current.Store.Load(SeenMarkKey, 0L) : null;
+
     private static void MoveBack(TimeSpan back)
+    {
+        MovedBack += back;
+        Move(-back);
+        OnSetBack.Raise(back);
+    }
+
+    private static void MoveForward(TimeSpan ahead)
+    {
+        MovedBack -= ahead;
+        Move(ahead);
+    }
+
+    private static void Move(TimeSpan shift)
     {
         var store = Device.Current.Store;
         foreach (string key in SavedEnds)
             if (store.KeyExists(key) && SavedTime.Load(key, DateTime.MinValue) is var end && end != DateTime.MinValue)
-                store.Save(key, end - back);
-        NoAdState.MoveBack(back);
-        OnSetBack.Raise(back);
+                store.Save(key, SavedTime.Shift(end, shift));
+        NoAdState.MoveBy(shift);
+        ModelSeasonPass.MoveBy(shift);
+        OnMoved.Raise(shift);
     }
 }

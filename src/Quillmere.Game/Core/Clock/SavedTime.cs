@@ -37,6 +37,18 @@ public static class SavedTime
         return utc;
     }
 
+    /// <summary>
+    /// The moment moved by the span, as the waits follow a clock that the player moves. The least and the greatest
+    /// moment, which stand for none and for never, stay, and so does one that the move would take past either.
+    /// </summary>
+    public static DateTime Shift(DateTime moment, TimeSpan by) =>
+        moment == DateTime.MinValue
+        || moment == DateTime.MaxValue
+        || by.Ticks > (DateTime.MaxValue - moment).Ticks
+        || -by.Ticks > (moment - DateTime.MinValue).Ticks
+            ? moment
+            : moment + by;
+
     /// <summary>The player's wall-clock time at that moment.</summary>
     public static DateTime ToLocal(DateTime utc) =>
         utc == DateTime.MinValue || utc == DateTime.MaxValue

@@ -23,6 +23,9 @@ public sealed class Models(Node node, IModel[] models) : TR.Util.SingletonCompon
     public static T GetModel<T>()
         where T : IModel => (T)Instance.Table[typeof(T)];
 
+    /// <summary>The models have been made and loaded.</summary>
+    public static bool IsReady => Existing is { _models: not null };
+
     public static bool HasModel<T>() => Instance.Table.ContainsKey(typeof(T));
 
     public List<ISavableModel> GetALLModel() => [.. Table.Values.OfType<ISavableModel>()];

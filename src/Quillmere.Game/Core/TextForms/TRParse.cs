@@ -45,7 +45,7 @@ public static class TRParse
             return result;
         if (ReadJson(text) is not Dictionary<string, object?> pairs)
         {
-            Log.Error($"DeserializeDic {text}");
+            Log.Error($"DeserializeDic {Log.Shortened(text)}");
             return result;
         }
         foreach (var (key, value) in pairs)

@@ -29,8 +29,8 @@ public sealed class FreeExpertDraw : ShopRow
     protected override void OnEnable()
     {
         Check();
-        // The saved moment has moved back with the clock.
-        Listen(ClockSetBack.OnSetBack, Check);
+        // The saved moment has moved with the clock.
+        Listen(ClockSetBack.OnMoved, Check);
     }
 
     protected override void Update()

@@ -55,7 +55,10 @@ public static class MergeGameConstant
     public static bool MergeEnableGiftTicket { get; set; } = true;
     public static bool MergeEnableTryWorker { get; set; } = true;
 
-    /// <summary>Reads rows like <c>[{"Level": 3, "Percent": "60,40,0,0"}]</c>, up to the first faulty one.</summary>
+    /// <summary>
+    /// Reads rows like <c>[{"Level": 3, "Percent": "60,40,0,0"}]</c>, up to the first faulty one. A row's weights are
+    /// drawn from as a whole, so none may be negative and their sum must be a whole number too.
+    /// </summary>
     /// <returns>Whether the whole text could be read.</returns>
     public static bool SetMergeBoxPattern(string text)
     {
@@ -64,12 +67,14 @@ public static class MergeGameConstant
         {
             using var rows = JsonDocument.Parse(text);
             foreach (var row in rows.RootElement.EnumerateArray())
-                MergeBoxPatternList.Add(
-                    new(
-                        Whole(row.GetProperty("Level").ToString()),
-                        [.. row.GetProperty("Percent").ToString().Split(',').Select(Whole)]
-                    )
-                );
+            {
+                int[] weights = [.. row.GetProperty("Percent").ToString().Split(',').Select(Whole)];
+                if (Array.Exists(weights, weight => weight < 0))
+                    throw new FormatException("A weight is below zero.");
+                if (weights.Sum(weight => (long)weight) > int.MaxValue)
+                    throw new OverflowException("The weights add up to more than a whole number holds.");
+                MergeBoxPatternList.Add(new(Whole(row.GetProperty("Level").ToString()), weights));
+            }
         }
         catch (Exception fault)
             when (fault
@@ -80,7 +85,9 @@ public static class MergeGameConstant
                         or OverflowException
             )
         {
-            Log.Error($"The merge box pattern is faulty after {MergeBoxPatternList.Count} rows: {fault.Message}");
+            Log.Error(
+                $"The merge box pattern is faulty after {MergeBoxPatternList.Count} rows: {Log.Shortened(fault.Message)}"
+            );
             return false;
         }
         return true;

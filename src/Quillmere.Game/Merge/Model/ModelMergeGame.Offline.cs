@@ -10,6 +10,11 @@ public sealed partial class ModelMergeGame
     /// <summary>When the player went, in UTC, so that the minutes away are real ones whatever the wall clock did.</summary>
     private DateTime _lastCloseTime;
 
+    // The saved moment has moved with the clock; this one follows, so that setting the clock back and forth again
+    // adds no minutes away.
+    public ModelMergeGame() =>
+        ClockSetBack.OnMoved.Add(shift => _lastCloseTime = SavedTime.Shift(_lastCloseTime, shift));
+
     /// <summary>The minutes away that count.</summary>
     public int OfflineBonusTime =>
         MergeOfflineBonusEnable && GetLastOpenSpanTime() is >= 0 and var minutes && minutes >= MergeOfflineBonusMinTime

@@ -36,8 +36,8 @@ public sealed class CashAdTile : ShopTile
     protected override void OnEnable()
     {
         CheckWindow();
-        // The saved start has moved back with the clock.
-        Listen(ClockSetBack.OnSetBack, CheckWindow);
+        // The saved start has moved with the clock.
+        Listen(ClockSetBack.OnMoved, CheckWindow);
     }
 
     protected override void Update()

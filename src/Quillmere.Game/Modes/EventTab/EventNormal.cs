@@ -59,13 +59,13 @@ public sealed class EventNormal : EventBase
 
     public override void ViewUpdate()
     {
-        var since = DebugSettings.UtcNow - _time;
+        var since = ClockSetBack.Now - _time;
         bool isOpen = since >= TimeSpan.Zero && since.Days % 2 == 0;
         if (isOpen && !Panel.Node.ActiveSelf)
             UpdateState();
         Panel.Show(isOpen);
         _eventWaitObj.Show(!isOpen);
-        // A clock that was set back waits for the unlock time itself.
+        // An unlock time ahead of the clock, left by a set-back that went unseen, is waited for.
         var left = since < TimeSpan.Zero ? -since : LeftOfDay(since);
         if (ShowTimeLeft(left))
             _eventWaitTimeText.Text = Panel.TimeText.Text;
@@ -74,6 +74,8 @@ public sealed class EventNormal : EventBase
     protected override void OnEnable()
     {
         UpdateState();
+        // The saved unlock time has moved with the clock, so that setting it back opens no day early.
+        Listen(ClockSetBack.OnMoved, shift => _time = SavedTime.Shift(_time, shift));
         base.OnEnable();
     }
 

@@ -21,12 +21,12 @@ public sealed class ModelEndlessOffer
     private int _huntCount = Local.Load(HUNT_COUNT_SaveKey, 0);
     private float _playTimer;
 
-    // The saved end has moved back with the clock; this one follows.
+    // The saved end has moved with the clock; this one follows.
     public ModelEndlessOffer() =>
-        ClockSetBack.OnSetBack.Add(back =>
+        ClockSetBack.OnMoved.Add(shift =>
         {
             if (EndTime != DateTime.MinValue)
-                EndTime -= back;
+                EndTime = SavedTime.Shift(EndTime, shift);
         });
 
     public static bool IsSwitchedOn => RemoteValues.Bool("enable_endless_offer").AppliedValue;

@@ -35,12 +35,12 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
     public static void Save() =>
         Device.Current.Prefs.SetString(Key, ExpiredTime.ToString(UtcFormat, CultureInfo.InvariantCulture));
 
-    /// <summary>Takes the expiry back with a clock that was set back, so that a set-back lengthens no term.</summary>
-    public static void MoveBack(TimeSpan back)
+    /// <summary>Moves the expiry with a clock that was set back or forward again, so that neither changes the term.</summary>
+    public static void MoveBy(TimeSpan shift)
     {
         if (Saved() is not { } saved)
             return;
-        ExpiredTime = saved - back;
+        ExpiredTime = SavedTime.Shift(saved, shift);
         Save();
     }
 

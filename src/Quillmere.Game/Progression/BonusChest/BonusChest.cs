@@ -91,7 +91,7 @@ public sealed class BonusChest : Component
         Listen<PopUpType>(QM.PopUpManager.OnPopUpClosed, OnPopUpClosed);
         Listen(PlayDataState.OnLoad, Load);
         Listen(QM.GameEvents.OnStageInited, Load);
-        Listen(ClockSetBack.OnSetBack, back => _waitEnd -= back);
+        Listen(ClockSetBack.OnMoved, shift => _waitEnd = SavedTime.Shift(_waitEnd, shift));
     }
 
     protected override void Update()

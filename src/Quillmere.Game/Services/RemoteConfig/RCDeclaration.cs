@@ -23,7 +23,7 @@ public sealed record RCDeclaration
             { Bool: { } value } => new RCValueBool(key, value),
             { Int: { } value } => new QM.RCValueInt(key, value, new(Min, Max)),
             { Float: { } value } => new QM.RCValueFloat(key, value, new(Min, Max)),
-            { Double: { } value } => new RCValueDouble(key, value),
+            { Double: { } value } => new RCValueDouble(key, value, new(Min, Max)),
             { Text: { } value } => new QM.RCValueString(key, value),
             { IntList: { } value } => new QM.RCValueIntList(key, value, new(Min, Max), new(MinCount, MaxCount)),
             { PairList: { } value } => new QM.RCValueIntStringPairList(key, value),

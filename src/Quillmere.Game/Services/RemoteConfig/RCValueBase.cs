@@ -14,7 +14,7 @@ public abstract class RCValueBase(string key)
         }
         catch (Exception refused) when (refused is FormatException or ArgumentException or OverflowException)
         {
-            Log.Error($"RCValue Error [{Key}]\n{refused.Message}");
+            Log.Error($"RCValue Error [{Key}]\n{Log.Shortened(refused.Message)}");
         }
     }
 

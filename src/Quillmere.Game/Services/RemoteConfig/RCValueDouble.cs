@@ -1,6 +1,5 @@
 namespace Quillmere;
 
-public sealed class RCValueDouble(string key, double defaultValue) : RCValue<double>(key, defaultValue)
-{
-    protected override void _ApplyValue(IRemoteConfigService service) => AppliedValue = service.GetDouble(Key);
-}
+/// <summary>A number with a fraction. Bounds are optional, as for the other numbers.</summary>
+public sealed class RCValueDouble(string key, double defaultValue, RCBounds bounds = default)
+    : RCValueNumber<double>(key, defaultValue, bounds);

@@ -9,7 +9,7 @@ public sealed class RCValueIntStringPairList(string key, string defaultText)
 
     protected override void _ApplyValue(IRemoteConfigService service)
     {
-        EditorLog.Log($"ApplyValue GetPattern:  {service.GetString(Key)}");
+        EditorLog.Log($"ApplyValue GetPattern:  {Log.Shortened(service.GetString(Key))}");
         if (Parse(service.GetString(Key)) is { Count: > 0 } pairs)
             AppliedValue = pairs;
     }

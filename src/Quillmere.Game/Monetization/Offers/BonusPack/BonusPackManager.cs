@@ -29,8 +29,8 @@ public sealed class BonusPackManager : Component
     protected override void OnEnable()
     {
         Listen(Purchaser.OnBought, OnBought);
-        // The saved moment has moved back with the clock; this one follows.
-        Listen(ClockSetBack.OnSetBack, back => _lastPurchaseDate -= back);
+        // The saved moment has moved with the clock; this one follows.
+        Listen(ClockSetBack.OnMoved, shift => _lastPurchaseDate = SavedTime.Shift(_lastPurchaseDate, shift));
         Run(Tick());
     }
 

@@ -50,7 +50,7 @@ public sealed record FreeAppealData(
             )
                 entries.Add(new(kind, Number(theme), product, Number(value), rest is [var key, ..] ? key : ""));
             else
-                Log.Error($"The free appeal \"{entry}\" cannot be read.");
+                Log.Error($"The free appeal \"{Log.Shortened(entry)}\" cannot be read.");
         }
         return entries;
 

@@ -35,6 +35,25 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
             }
         );
 
+    /// <summary>
+    /// Moves the season with the clock: the one in play, or, before the models are loaded, the saved one.
+    /// </summary>
+    public static void MoveBy(TimeSpan shift)
+    {
+        if (Models.IsReady)
+        {
+            Instance.Data.MoveBy(shift);
+            return;
+        }
+        var store = CloudData.Instance;
+        if (!store.KeyExists(SaveKey))
+            return;
+        var data = store.Load(SaveKey, new SeasonPassData());
+        data.ConvertSavedTimes();
+        data.MoveBy(shift);
+        store.Save(SaveKey, data);
+    }
+
     /// <summary>Hears every consumable that the store delivers, in whatever scene.</summary>
     public static void OnPurchaseCompleted(ConsumableProductSetting product)
     {

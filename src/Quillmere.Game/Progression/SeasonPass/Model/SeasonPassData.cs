@@ -53,8 +53,9 @@ public sealed class SeasonPassData
     public Signal OnGetKey { get; } = new();
     public Signal<int> OnRecive { get; } = new();
 
-    // Reading it can move the season, so it is read before the times it is compared with.
-    private DateTime Now => Follow(DebugSettings.UtcNow);
+    // Reading it can move the season, so it is read before the times it is compared with. The guard of the clock
+    // moves the season first, with the other waits; what it has not seen is followed here.
+    private DateTime Now => Follow(ClockSetBack.Now);
 
     public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
 
@@ -120,6 +121,15 @@ public sealed class SeasonPassData
 
     /// <summary>Takes the season back with a clock that was set back, so that it neither ends early nor lasts longer.</summary>
     public void CheckIrregular() => _ = Now;
+
+    /// <summary>Moves the season with the clock, set back or put forward again.</summary>
+    public void MoveBy(TimeSpan shift)
+    {
+        if (IsNonStart)
+            return;
+        (StartTime, EndTime) = (SavedTime.Shift(StartTime, shift), SavedTime.Shift(EndTime, shift));
+        SeenTime = SavedTime.Shift(SeenTime, shift);
+    }
 
     /// <summary>Reads the times of an older save, which were the wall clock's, as UTC.</summary>
     public void ConvertSavedTimes()
