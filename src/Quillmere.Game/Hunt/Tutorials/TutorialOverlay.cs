@@ -15,6 +15,9 @@ public sealed class TutorialOverlay : Component
     private readonly Node _ring;
     private readonly Node _tips;
     private readonly Node _closing;
+
+    /// <summary>Takes the rest of a double click on the ring or the closing words, over the tutorial's next step too.</summary>
+    private readonly ClosingCover _closingCover;
     private Node? _target;
 
     public TutorialOverlay(Node node, Canvas hud, SafeArea safeArea, FooterUI footer)
@@ -35,6 +38,7 @@ public sealed class TutorialOverlay : Component
         Ui.Icon(arrow, "ui-arrow", 150, "Arrow").Bobbing(26, 0.45f);
         arrow.Looping(() => arrow.MoveToWorld(footer.Above.WorldPosition + new Vector2(-120, 80), 0));
         Ui.Hotspot(words, OnClosingTapped.Raise);
+        _closingCover = ClosingCover.Inside(Node, Layer.Guide + 3);
     }
 
     public Signal OnRingTapped { get; } = new();
@@ -43,7 +47,12 @@ public sealed class TutorialOverlay : Component
     public void Block(bool isBlocked) => _blockScreen.SetActive(isBlocked);
 
     /// <summary>Puts the spotlight on a part of the map, and keeps it there while the map moves. Null takes it off.</summary>
-    public void PointAt(Node? target) => _ring.SetActive((_target = target) is not null);
+    public void PointAt(Node? target)
+    {
+        if (target is null && _ring.ActiveSelf)
+            _closingCover.Raise();
+        _ring.SetActive((_target = target) is not null);
+    }
 
     /// <summary>Replaces the tip; null leaves none.</summary>
     public void ShowTip(string? key)
@@ -57,6 +66,8 @@ public sealed class TutorialOverlay : Component
     public void ShowClosing(bool shown)
     {
         _hud.Order = shown ? Layer.Guide + 1 : Layer.Hud;
+        if (!shown && _closing.ActiveSelf)
+            _closingCover.Raise();
         _closing.SetActive(shown);
     }
 
