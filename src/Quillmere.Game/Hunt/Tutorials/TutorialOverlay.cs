@@ -5,12 +5,15 @@ public sealed class TutorialOverlay : Component
 {
     private const float RingSize = 300;
 
-    /// <summary>How far down from the safe area's top the header's first row of buttons reaches.</summary>
-    private const float HeaderRoom = 170;
-
     private readonly Canvas _hud;
     private readonly Node _safeArea;
+    private readonly Node _header;
     private readonly FooterUI _footer;
+
+    /// <summary>The buttons' rectangles, grown by half the ring: where the ring's middle must not be. Kept between frames.</summary>
+    private readonly List<Rect> _keepOut = [];
+    private readonly List<float> _xs = [];
+    private readonly List<float> _ys = [];
     private readonly Node _blockScreen;
     private readonly Node _ring;
     private readonly Node _tips;
@@ -20,10 +23,10 @@ public sealed class TutorialOverlay : Component
     private readonly ClosingCover _closingCover;
     private Node? _target;
 
-    public TutorialOverlay(Node node, Canvas hud, SafeArea safeArea, FooterUI footer)
+    public TutorialOverlay(Node node, Canvas hud, SafeArea safeArea, Node header, FooterUI footer)
         : base(new Canvas(node, Layer.Guide).Node)
     {
-        (_hud, _safeArea, _footer) = (hud, safeArea.Node, footer);
+        (_hud, _safeArea, _header, _footer) = (hud, safeArea.Node, header, footer);
         _ring = new Spotlight(node.Child("Ring").Sized(RingSize).Hide()).Node;
         Ui.Icon(_ring, "backhand-index-pointing-up", 170, "Finger").At(60, -190).Rotated(18).Bobbing(26, 0.45f);
         Ui.Hotspot(_ring, OnRingTapped.Raise);
@@ -76,14 +79,71 @@ public sealed class TutorialOverlay : Component
         if (_target is not { IsDestroyed: false })
             return;
         // It stays where a press reaches it even when the player pans the target away, so there is always a way on:
-        // inside the safe area, which leaves out the banner, and clear of the header's buttons and of the footer.
+        // inside the safe area, which leaves out the banner, above the footer, and clear of every button of the
+        // header, the footer and the help bar, so that each of them still takes its own press.
         var safe = _safeArea.WorldRect;
         float bottom = MathF.Max(_footer.Node.WorldRect.Max.Y, _footer.HelpButtons.WorldRect.Max.Y);
-        var room = Rect.Between(new(safe.Min.X, bottom), new(safe.Max.X, safe.Max.Y - HeaderRoom))
-            .Grown(new(-RingSize / 2));
+        var room = Rect.Between(new(safe.Min.X, bottom), safe.Max).Grown(new(-RingSize / 2));
+        _keepOut.Clear();
+        KeepOutOf(_header);
+        // The help bar lies within the footer.
+        KeepOutOf(_footer.Node);
         _ring.WorldPosition = room.Size is { X: > 0, Y: > 0 }
-            ? Vector2.Clamp(_target.WorldCenter, room.Min, room.Max)
+            ? NearestFree(Vector2.Clamp(_target.WorldCenter, room.Min, room.Max), room)
             : room.Center;
         _tips.Y = _ring.Y > 200 ? _ring.Y - 440 : 470;
+    }
+
+    private void KeepOutOf(Node part)
+    {
+        foreach (var node in part.Tree())
+        {
+            if (node.IsActive && node.Get<Button>() is not null)
+                _keepOut.Add(node.WorldRect.Grown(new(RingSize / 2)));
+        }
+    }
+
+    /// <summary>
+    /// The free place in the room nearest to the one wanted. The nearest lies either at the wanted place or against an
+    /// edge of a kept-out rectangle on each axis, so those few lines are all that need trying.
+    /// </summary>
+    private Vector2 NearestFree(Vector2 wanted, Rect room)
+    {
+        if (IsFree(wanted))
+            return wanted;
+        _xs.Clear();
+        _ys.Clear();
+        _xs.Add(wanted.X);
+        _ys.Add(wanted.Y);
+        foreach (var rect in _keepOut)
+        {
+            _xs.Add(rect.Min.X);
+            _xs.Add(rect.Max.X);
+            _ys.Add(rect.Min.Y);
+            _ys.Add(rect.Max.Y);
+        }
+        var best = room.Center;
+        float nearest = float.PositiveInfinity;
+        foreach (float x in _xs)
+        {
+            foreach (float y in _ys)
+            {
+                var place = new Vector2(x, y);
+                if (room.Contains(place) && Vector2.DistanceSquared(place, wanted) < nearest && IsFree(place))
+                    (best, nearest) = (place, Vector2.DistanceSquared(place, wanted));
+            }
+        }
+        return best;
+    }
+
+    /// <summary>A ring centred here touches no button: it may only meet one along an edge.</summary>
+    private bool IsFree(Vector2 place)
+    {
+        foreach (var rect in _keepOut)
+        {
+            if (place.X > rect.Min.X && place.X < rect.Max.X && place.Y > rect.Min.Y && place.Y < rect.Max.Y)
+                return false;
+        }
+        return true;
     }
 }
