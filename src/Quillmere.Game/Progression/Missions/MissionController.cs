@@ -55,7 +55,9 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
     protected override void OnEnable()
     {
         Load();
-        Listen<HuntableItem>(HuntableItem.OnHunted, OnHunted);
+        // Only what is found counts: a couple selection and a mismatch are presses, not finds.
+        Listen<HuntableItem>(HuntController.OnHunted, OnHunted);
+        Listen<List<HuntableItem>>(HuntController.OnHuntedMulti, pair => pair.ForEach(OnHunted));
         Listen<HelpItemType>(OwnedHelpItemsState.OnSpended, OnSpended);
         Listen(HelpItemCatalog.OnBonusChestOpen, () => Count(MissionType.OpenChest));
         Listen(PlayingLevelState.OnThemeCompleted, OnThemeCompleted);
