@@ -98,6 +98,32 @@ public sealed class MissionTests
         Assert.Equal([found.TypeID], AlbumManager.LoadData().Keys);
     }
 
+    [Theory]
+    // The mission's progress before, and whether the missions were saved between the spend and the kill.
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    public void A_magnifier_given_back_after_a_kill_takes_back_its_use(int before, bool isSavedBetween)
+    {
+        using var game = Harness.Start(
+            Saves.AtTheme(2).WithMissions(("help|2", before)).WithItems((HelpItemType.Magnifier, 2))
+        );
+        game.Play();
+        game.Tap("Magnifier");
+        if (isSavedBetween)
+            game.Minimise();
+        game.Crash();
+        game.Tap("Missions");
+        Assert.Equal(
+            (2, $"{before} / 5"),
+            (game.Stock(HelpItemType.Magnifier), game.Text($"{MissionType.UseItem}/Progress"))
+        );
+        // Given back once: the next start takes nothing more.
+        game.Crash();
+        game.Tap("Missions");
+        Assert.Equal($"{before} / 5", game.Text($"{MissionType.UseItem}/Progress"));
+    }
+
     [Fact]
     public void A_crash_during_the_trophies_flight_pays_once()
     {

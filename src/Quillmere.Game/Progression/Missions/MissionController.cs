@@ -132,10 +132,11 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
 
     private void OnSpended(HelpItemType type)
     {
-        if (type == HelpItemType.Ticket)
-            return;
-        Count(MissionType.UseItemKind, (int)type);
-        Count(MissionType.UseItem);
+        foreach (var mission in _missionList.Where(mission => CountsUse(mission, type)))
+        {
+            mission.Progress++;
+            Check(mission);
+        }
     }
 
     private void OnThemeCompleted()
