@@ -55,6 +55,16 @@ public sealed class AdPacingTests
         Assert.Equal(1, AdCountState.InterstitialCount);
     }
 
+    [Fact]
+    public void The_timer_pattern_counts_the_clock_however_slow_the_frames()
+    {
+        using var game = Harness.Start(Paced("0:C"));
+        game.Play();
+        game.FindNext(3);
+        game.Wait(Period + 1, step: 0.25f);
+        Assert.True(game.IsShown(nameof(PopUpAdBreak)));
+    }
+
     [Theory]
     [InlineData("interstitial_first_trigger_count", 50)]
     [InlineData("interstitial_nothing_count_start", 4)]

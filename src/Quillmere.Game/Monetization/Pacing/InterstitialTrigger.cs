@@ -135,7 +135,7 @@ public sealed class InterstitialTrigger : Component
     {
         if (_isPurchased || CanShow)
             return;
-        _currentTime += Time.Delta;
+        _currentTime += Time.ClockDelta;
         if (TriggerType == InterstitialTriggerType.Timer && IsPacing && HasWaited(TRIGGER_TIME_C))
             Decide(isTime: true);
     }
