@@ -97,11 +97,11 @@ public sealed class InterstitialTrigger : Component
             _adBreak.Show();
     }
 
-    /// <summary>Shows one without an ad break, unless the last one was only a short while ago.</summary>
+    /// <summary>Shows one without an ad break, after a daily or a marked event stage, whenever no-ads is not owned.</summary>
     public void ShowInterstitial()
     {
         _isPurchased = Injector.Purchaser.IsNoAd();
-        if (!_isPurchased && HasWaited(RemoteValues.Float("interstitial_min_play_time")))
+        if (!_isPurchased)
             Injector.Ad.ShowInterstitial();
     }
 
