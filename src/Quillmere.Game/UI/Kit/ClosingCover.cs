@@ -34,7 +34,7 @@ public sealed class ClosingCover : Component
     {
         if (Node.IsDestroyed || Node.Parent is not { IsActive: true })
             return;
-        Node.Hide().Show().BringToFront();
+        Node.Hide().Show();
         After(Button.DoubleClickSeconds, () => Node.Hide());
     }
 }
