@@ -94,13 +94,15 @@ public sealed class TutorialOverlay : Component
         _tips.Y = _ring.Y > 200 ? _ring.Y - 440 : 470;
     }
 
+    // Walks the children by index, so that a frame of the tutorial allocates nothing.
     private void KeepOutOf(Node part)
     {
-        foreach (var node in part.Tree())
-        {
-            if (node.IsActive && node.Get<Button>() is not null)
-                _keepOut.Add(node.WorldRect.Grown(new(RingSize / 2)));
-        }
+        if (!part.IsActive)
+            return;
+        if (part.Get<Button>() is not null)
+            _keepOut.Add(part.WorldRect.Grown(new(RingSize / 2)));
+        for (int i = 0; i < part.Children.Count; i++)
+            KeepOutOf(part.Children[i]);
     }
 
     /// <summary>
