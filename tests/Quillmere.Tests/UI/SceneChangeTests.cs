@@ -23,29 +23,51 @@ public sealed class SceneChangeTests
         ),
         ["Event finish"] = (FinishEvent, "Showcase/Next", SceneNames.ModeSelect),
         ["Home in the hunt"] = (game => game.Play(), "Home", SceneNames.ModeSelect),
+        ["Giving up a daily"] = (
+            game =>
+            {
+                game.Enter(OrderKey.Daily);
+                game.Tap("Start", "Home");
+            },
+            "Lose",
+            SceneNames.ModeSelect
+        ),
+        ["Event tab"] = (game => game.Tap("Footer/Event"), "EventNormal/Play", SceneNames.Game),
+        ["Daily calendar"] = (game => game.Tap("Footer/Daily", "GotIt"), "Day12", SceneNames.Game),
         ["Continue"] = (_ => { }, "Continue", SceneNames.Game),
         ["Theme tile"] = (game => game.Tap("OtherModes", "ModeButtons/Find"), "Theme1", SceneNames.Game),
         ["Merge island in"] = (_ => { }, "MergeButton", SceneNames.Merge),
         ["Merge island out"] = (EnterMerge, "Header/Back", SceneNames.ModeSelect),
     };
 
-    public static TheoryData<string> Names => [.. Ways.Keys];
+    /// <summary>Each way, in two windows: what lies under a button in the next scene differs with the window's shape.</summary>
+    public static TheoryData<string, int, int> WaysAndWindows =>
+        [
+            .. from way in Ways.Keys
+            from window in new[] { (540, 960), (450, 1050) }
+            select (way, window.Item1, window.Item2),
+        ];
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void A_double_click_that_changes_the_scene_leaves_the_new_scene_as_one_click_does(string way)
+    [MemberData(nameof(WaysAndWindows))]
+    public void A_double_click_that_changes_the_scene_leaves_the_new_scene_as_one_click_does(
+        string way,
+        int width,
+        int height
+    )
     {
         var (reach, button, scene) = Ways[way];
-        string once = Leave(reach, game => game.Tap(button));
+        var setup = Saves.AtTheme(4) with { Window = (width, height) };
+        string once = Leave(setup, reach, game => game.Tap(button));
         Assert.StartsWith($"{scene}, 1 load", once);
         foreach (float pace in new[] { HumanPace, SlowPace })
-            Assert.Equal((pace, once), (pace, Leave(reach, game => game.DoubleTap(button, pace))));
+            Assert.Equal((pace, once), (pace, Leave(setup, reach, game => game.DoubleTap(button, pace))));
     }
 
     /// <summary>What the player sees once the new scene has settled: the scene, how often it loaded, and what is open.</summary>
-    private static string Leave(Action<Harness> reach, Action<Harness> press)
+    private static string Leave(Setup setup, Action<Harness> reach, Action<Harness> press)
     {
-        using var game = Harness.Start(Saves.AtTheme(4));
+        using var game = Harness.Start(setup);
         reach(game);
         int loads = 0;
         Scenes.OnLoaded.Add(_ => loads++);
