@@ -23,6 +23,13 @@ public sealed partial class Harness
     /// <summary>Follows the tutorial's hand to the end.</summary>
     public void PlayMergeTutorial(Action<int>? onStep = null)
     {
+        PlayMergeTutorialUpToItsEnd(onStep);
+        Tap("TutorialEnd");
+    }
+
+    /// <summary>Plays the merge tutorial as far as its closing words, which wait for a tap.</summary>
+    public void PlayMergeTutorialUpToItsEnd(Action<int>? onStep = null)
+    {
         var tutorial = MergeGameTutorial.Instance;
         for (int presses = 0; tutorial.Step != MergeGameTutorial.ClosingStep; presses++)
         {
@@ -34,7 +41,6 @@ public sealed partial class Harness
             if (tutorial.Step != step)
                 onStep?.Invoke(tutorial.Step);
         }
-        Tap("TutorialEnd");
     }
 
     /// <summary>Presses the close button of whatever covers the board.</summary>

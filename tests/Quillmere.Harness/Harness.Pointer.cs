@@ -62,6 +62,7 @@ public sealed partial class Harness
 
     public void Tap(Node node)
     {
+        WaitForPresses();
         WaitUntil(
             () => Reveal(node),
             PatienceSeconds,
@@ -90,9 +91,15 @@ public sealed partial class Harness
             PatienceSeconds,
             $"a press reaches {name}"
         );
+        WaitForPresses();
         var point = target!.WorldCenter;
         if (Input.HitTest(point)?.GetInParents<Button>() is { } button)
+        {
+            // Its first press is made on purpose, so it too waits for any earlier press on the button.
+            if (_buttonsPressed.TryGetValue(button, out double pressedAt))
+                Wait((float)(pressedAt + Button.DoubleClickSeconds - Time.UnscaledElapsed));
             _buttonsPressed[button] = Time.UnscaledElapsed + Click;
+        }
         Stage.Input.Press(point);
         Frame(Click);
         Stage.Input.Release(point);
@@ -108,6 +115,7 @@ public sealed partial class Harness
 
     public void Hold(Vector2 world, float seconds)
     {
+        WaitForPresses();
         Stage.Input.Press(world);
         Frame();
         Wait(seconds);
@@ -117,6 +125,7 @@ public sealed partial class Harness
 
     public void Drag(Vector2 from, Vector2 to, int steps = 3)
     {
+        WaitForPresses();
         Stage.Input.Press(from);
         Frame();
         for (int step = 1; step <= steps; step++)
@@ -164,6 +173,9 @@ public sealed partial class Harness
             list.Offset = list.OffsetToCentre(node);
         return CanReach(node);
     }
+
+    /// <summary>A press made on purpose just after a scene change waits until it cannot be taken for a double click.</summary>
+    private void WaitForPresses() => WaitUntil(() => Stage.Input.TakesPresses, Button.DoubleClickSeconds + 1);
 
     private void DeliverInput()
     {

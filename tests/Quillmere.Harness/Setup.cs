@@ -11,7 +11,7 @@ public sealed record Setup
         ["ad_skip_ticket_bonus_enable"] = false,
         ["ad_skip_ticket_guidance_enable"] = false,
         ["interstitial_trigger_time"] = 1e6,
-        ["interstitial_min_play_time"] = 1e6,
+        ["event_interstitial_pattern"] = 1,
         ["one_shot_item_show_theme"] = int.MaxValue,
         ["no_ad_popup_show_count"] = "0",
         ["bonus_pack_day"] = 0,

@@ -4,12 +4,22 @@ namespace Quillmere.Engine;
 /// Takes input from the host, in world space, and plays it to the game. A press or release gets a frame of its own,
 /// so even a click that came and went between two frames is seen by code that polls.
 /// </summary>
+/// <remarks>
+/// A press that changes the scene is often the first of a double click, and the second would land on whatever the
+/// new scene has at that place. So a press within a double click's time of the last press before a scene change is
+/// dropped whole, with its moves and its release. The time is frame time, as the buttons' own rule counts it, so the
+/// long frame that builds the new scene counts no longer than any other.
+/// </remarks>
 public sealed class InputQueue
 {
     private const long Mouse = 0;
     private readonly Queue<Entry> _waiting = [];
     private readonly PointerRouter _router = new();
+    private readonly HashSet<long> _dropped = [];
     private long? _primary;
+    private double _now;
+    private double _lastPressAt = double.NegativeInfinity;
+    private double _quietUntil = double.NegativeInfinity;
 
     private enum Kind
     {
@@ -22,6 +32,9 @@ public sealed class InputQueue
     }
 
     public bool IsIdle => _waiting.Count == 0;
+
+    /// <summary>False for a double click's time after the press before a scene change: a press now would be dropped.</summary>
+    public bool TakesPresses => _now >= _quietUntil;
     internal Vector2 Position { get; private set; }
     internal List<Touch> Touches { get; } = [];
     internal HashSet<char> HeldKeys { get; } = [];
@@ -41,8 +54,12 @@ public sealed class InputQueue
 
     public void Key(char key, bool down) => _waiting.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, default, key));
 
+    /// <summary>The scene has changed: presses that follow the last one as a double click does are the old scene's.</summary>
+    internal void SceneChanged() => _quietUntil = Math.Max(_quietUntil, _lastPressAt + Button.DoubleClickSeconds);
+
     internal void Deliver(Stage stage)
     {
+        _now = stage.Time.UnscaledElapsed;
         PressedKeys.Clear();
         for (int i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { HasBegun = false, HasMoved = false };
@@ -66,7 +83,15 @@ public sealed class InputQueue
         int index = IndexOf(entry.Id);
         switch (entry.Kind)
         {
+            case Kind.Press when index < 0 && !TakesPresses:
+                _dropped.Add(entry.Id);
+                break;
+            case Kind.Move or Kind.Release when _dropped.Contains(entry.Id):
+                if (entry.Kind == Kind.Release)
+                    _dropped.Remove(entry.Id);
+                break;
             case Kind.Press when index < 0:
+                _lastPressAt = _now;
                 Touches.Add(new(entry.Id, entry.Point, HasBegun: true, HasMoved: false));
                 if (Touches.Count > 1)
                     break;

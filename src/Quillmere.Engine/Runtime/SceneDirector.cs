@@ -21,6 +21,7 @@ internal sealed class SceneDirector
         while (stage.Root.Children.FirstOrDefault(node => !node.IsKept) is { } leaving)
             leaving.DestroyNow();
         Current = name;
+        stage.Input.SceneChanged();
         stage.Lifecycle.Run(
             this,
             static self =>

@@ -36,19 +36,30 @@ public sealed class TutorialTests
         }
     }
 
+    public static TheoryData<string, string, int, int> ModesAndWindows =>
+        [
+            .. from mode in new[]
+            {
+                (OrderKey.Classic, TutorialManager.KEY),
+                (OrderKey.Couple, TutorialManager.KEY_Couple),
+                (OrderKey.Expert, TutorialManager.KEY_Expart),
+            }
+            from window in new[] { (540, 960), (960, 540), (450, 1050) }
+            select (mode.Item1, mode.Item2, window.Item1, window.Item2),
+        ];
+
     [Theory]
-    [InlineData(OrderKey.Classic, TutorialManager.KEY)]
-    [InlineData(OrderKey.Couple, TutorialManager.KEY_Couple)]
-    [InlineData(OrderKey.Expert, TutorialManager.KEY_Expart)]
-    public void However_far_the_map_is_panned_the_ring_stays_clear_of_the_banner_header_and_footer(
+    [MemberData(nameof(ModesAndWindows))]
+    public void However_far_the_map_is_panned_every_button_and_the_ring_take_their_own_presses(
         string order,
-        string key
+        string key,
+        int width,
+        int height
     )
     {
-        string[] hud = ["AdBanner/Banner", "Footer", "HelpButtons", "Home", "Settings"];
         for (int direction = 0; direction < 8; direction++)
         {
-            using var game = Harness.Start(Untaught(key));
+            using var game = Harness.Start(Untaught(key) with { Window = (width, height) });
             game.Play(order, slot: 0);
             game.Wait(2.2f);
             var ring = game.Find("Overlay/Ring");
@@ -61,11 +72,21 @@ public sealed class TutorialTests
                 Harness.CanReach(ring),
                 $"Panned at {direction * 45}°, a press on the ring lands on {Input.HitTest(ring.WorldCenter)}"
             );
+            var buttons =
+                from part in new[] { "Header", "Footer" }
+                from node in game.Find(part).Tree()
+                where node.IsActive && node.Get<Button>() is not null
+                select node;
+            Assert.NotEmpty(buttons);
             Assert.Empty(
-                from name in hud
-                from node in game.FindAll(name)
-                where node.WorldRect.Intersection(ring.WorldRect).Size is { X: > 0, Y: > 0 }
-                select $"{direction * 45}°: {name}"
+                from node in buttons
+                where !Harness.CanReach(node) || node.WorldRect.Overlaps(ring.WorldRect)
+                select $"{direction * 45}°: a press on {node} lands on {Input.HitTest(node.WorldCenter)}"
+            );
+            Assert.Empty(
+                from banner in game.FindAll("AdBanner/Banner")
+                where banner.WorldRect.Intersection(ring.WorldRect).Size is { X: > 0, Y: > 0 }
+                select $"{direction * 45}°: the banner"
             );
         }
     }

@@ -62,6 +62,20 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void AMinuteAfterACoinBoostEndsItIsOfferedAgainHoweverSlowTheFrames()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(cash: 80, stage: 2, level: 20));
+        game.Tap("CoinBoost", "PopUpMargeGameBoostCoin/Cash");
+        game.CloseMergeDialogs();
+        // Four frames a second, each longer than the longest frame that animations take whole.
+        const float Slow = 0.25f;
+        game.Wait(MergeGameBoostCoinManager.Instance.GetTime() + 1, step: Slow);
+        Assert.False(game.IsShown(nameof(PopUpMargeGameBoostCoin)));
+        game.Wait(MergeGameConstant.MergeBoostCoinOffAfterTime, step: Slow);
+        Assert.True(game.IsShown(nameof(PopUpMargeGameBoostCoin)));
+    }
+
+    [Fact]
     public void ACrashGivesBackNoBoostTimeWhoseEarningsAreKeptAndKeepsWhatTheShopSold()
     {
         using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(coins: 100, cash: 80, stage: 2, level: 20));

@@ -143,7 +143,6 @@ public sealed class TimedModeTests
                 .WithRemote("interstitial_nothing_count_start", 1)
                 .WithRemote("interstitial_trigger_count", 3)
                 .WithRemote("interstitial_trigger_time", 20)
-                .WithRemote("interstitial_min_play_time", 20)
         );
         game.Enter(OrderKey.Time);
         game.Tap("Start");

@@ -15,8 +15,7 @@ public sealed class AdPacingTests
             .WithRemote("interstitial_trigger_count", 3)
             .WithRemote("interstitial_trigger_time", Period)
             .WithRemote("interstitial_trigger_time_b", Period)
-            .WithRemote("interstitial_trigger_time_c", Period)
-            .WithRemote("interstitial_min_play_time", Period);
+            .WithRemote("interstitial_trigger_time_c", Period);
 
     [Theory]
     [InlineData("0:A", "find")]
@@ -55,6 +54,16 @@ public sealed class AdPacingTests
         Assert.Equal(1, AdCountState.InterstitialCount);
     }
 
+    [Fact]
+    public void The_timer_pattern_counts_the_clock_however_slow_the_frames()
+    {
+        using var game = Harness.Start(Paced("0:C"));
+        game.Play();
+        game.FindNext(3);
+        game.Wait(Period + 1, step: 0.25f);
+        Assert.True(game.IsShown(nameof(PopUpAdBreak)));
+    }
+
     [Theory]
     [InlineData("interstitial_first_trigger_count", 50)]
     [InlineData("interstitial_nothing_count_start", 4)]
@@ -91,16 +100,29 @@ public sealed class AdPacingTests
     }
 
     [Fact]
-    public void An_interstitial_follows_a_daily_stage_without_a_break_but_not_two_in_a_row()
+    public void An_interstitial_follows_each_marked_event_stage_at_once_however_soon_after_the_last()
     {
-        using var game = Harness.Start(Paced("0:A"));
-        game.Play();
-        game.Wait(Period);
-        var trigger = game.Get<InterstitialTrigger>();
-        game.Do(trigger.ShowInterstitial);
-        game.WatchAd();
-        game.Do(trigger.ShowInterstitial);
-        Assert.Null(game.Device.Ads.Showing);
+        using var game = Harness.Start(Paced("0:A").WithRemote("event_interstitial_pattern", 0));
+        game.Enter(OrderKey.Event);
+        List<int> followed = [];
+        for (var stage = Stage(); ; stage = Stage())
+        {
+            game.FindAll();
+            game.Wait(0.5f);
+            if (game.Device.Ads.Showing is not null)
+            {
+                Assert.False(game.IsShown(nameof(PopUpAdBreak)));
+                followed.Add(stage.Index);
+                game.WatchAd();
+            }
+            if (stage.Index == stage.MaxIndex)
+                break;
+            game.WaitForMap();
+        }
+        Assert.Equal([2, 5, 7], followed);
+        Assert.Equal(3, AdCountState.InterstitialCount);
+
+        LevelEventModeSettings Stage() => (LevelEventModeSettings)game.Level.LevelSettings;
     }
 
     [Fact]

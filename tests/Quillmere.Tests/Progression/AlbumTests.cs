@@ -60,7 +60,7 @@ public sealed class AlbumTests
         using var game = Harness.Start(Saves.AtTheme(2));
         game.Do(() => new AlbumManager(Node.Root("Record")));
         foreach (int typeId in new[] { -1, 1, 5, Types.First() })
-            game.Do(() => HuntableItem.OnHunted.Raise(new HuntableItem(Node.Root("Item"), 1, typeId, "owl", "owl")));
+            game.Do(() => HuntController.OnHunted.Raise(new HuntableItem(Node.Root("Item"), 1, typeId, "owl", "owl")));
         Assert.Equal([Types.First()], AlbumManager.LoadData().Keys);
     }
 }

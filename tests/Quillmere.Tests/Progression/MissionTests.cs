@@ -77,6 +77,54 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void In_couple_mode_only_the_found_pair_counts_for_missions_and_the_album()
+    {
+        using var game = Harness.Start(
+            Saves.AtTheme(2).WithMissions(("hunt|0", 0)).WithSaved(AlbumManager.SaveKey, new Dictionary<int, int>())
+        );
+        game.Play(OrderKey.Couple);
+        var items = game.Theme.Items;
+        bool IsNew(HuntableItem item) => ItemCatalog.AlbumTypes.ItemTypeDic.ContainsKey(item.TypeID);
+        var selected = items.First(item => !item.IsHunted && IsNew(item));
+        var found = items.First(item => !item.IsHunted && IsNew(item) && item.TypeID != selected.TypeID);
+        // A selection, the same item again, another type, which moves the selection, and its partner.
+        foreach (var item in new[] { selected, selected, found, items.First(found.IsPartnerOf) })
+            game.Press(item);
+        Assert.Equal(2, game.Level.HuntedCount);
+
+        game.Restart();
+        game.Tap("Missions");
+        Assert.Equal("2 / 20", game.Text("HuntNum/Progress"));
+        Assert.Equal([found.TypeID], AlbumManager.LoadData().Keys);
+    }
+
+    [Theory]
+    // The mission's progress before, and whether the missions were saved between the spend and the kill.
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    public void A_magnifier_given_back_after_a_kill_takes_back_its_use(int before, bool isSavedBetween)
+    {
+        using var game = Harness.Start(
+            Saves.AtTheme(2).WithMissions(("help|2", before)).WithItems((HelpItemType.Magnifier, 2))
+        );
+        game.Play();
+        game.Tap("Magnifier");
+        if (isSavedBetween)
+            game.Minimise();
+        game.Crash();
+        game.Tap("Missions");
+        Assert.Equal(
+            (2, $"{before} / 5"),
+            (game.Stock(HelpItemType.Magnifier), game.Text($"{MissionType.UseItem}/Progress"))
+        );
+        // Given back once: the next start takes nothing more.
+        game.Crash();
+        game.Tap("Missions");
+        Assert.Equal($"{before} / 5", game.Text($"{MissionType.UseItem}/Progress"));
+    }
+
+    [Fact]
     public void A_crash_during_the_trophies_flight_pays_once()
     {
         using var game = Harness.Start(

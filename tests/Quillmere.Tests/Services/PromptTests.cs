@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quillmere.Testing.ServiceSaves;
 
 namespace Quillmere.Tests;
@@ -129,6 +130,50 @@ public sealed class PromptTests
             }
             return string.Join(' ', seen);
         }
+    }
+
+    [Theory]
+    // The player's zone and wall-clock time; a message of 12 February shows all that day and only then.
+    [InlineData(WallClock.NewYork, "2030-02-12T00:00", true)]
+    [InlineData(WallClock.NewYork, "2030-02-12T19:30", true)]
+    [InlineData(WallClock.NewYork, "2030-02-11T23:59", false)]
+    [InlineData(WallClock.Berlin, "2030-02-12T23:59", true)]
+    [InlineData(WallClock.Berlin, "2030-02-13T00:30", false)]
+    [InlineData(WallClock.Berlin, "2030-02-12T00:10", true)]
+    public void A_message_shows_on_its_day_of_the_players_own_clock(string zone, string wallClock, bool isShown)
+    {
+        var local = DateTime.Parse(wallClock, CultureInfo.InvariantCulture);
+        var offset = WallClock.Zone(zone).GetUtcOffset(local);
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithMessages(Message(1, "2030-02-12", "2030-02-12")) with
+            {
+                TimeZone = WallClock.Zone(zone),
+                Now = new DateTimeOffset(local, offset),
+            }
+        );
+        game.Wait(0.5f);
+        Assert.Equal(isShown, game.IsShown("PopUpMessage"));
+    }
+
+    [Fact]
+    public void A_ticked_message_rests_until_the_players_next_day()
+    {
+        // 23:30 in New York is already the next day in UTC: the rest still ends at New York's midnight.
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithMessages(Message(1, "2029-01-01", "2031-12-31")) with
+            {
+                TimeZone = WallClock.Zone(WallClock.NewYork),
+                Now = new DateTimeOffset(2030, 2, 12, 23, 30, 0, TimeSpan.FromHours(-5)),
+            }
+        );
+        game.Wait(0.5f);
+        game.Tap("NonViewCheck", "PopUpMessage/Close");
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromMinutes(20)));
+        game.Wait(0.5f);
+        Assert.False(game.IsShown("PopUpMessage"));
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromMinutes(20)));
+        game.Wait(0.5f);
+        Assert.True(game.IsShown("PopUpMessage"));
     }
 
     [Theory]

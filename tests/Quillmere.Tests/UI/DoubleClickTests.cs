@@ -114,4 +114,85 @@ public sealed class DoubleClickTests
         game.Tap("Coins500/Buy");
         Assert.Equal((40, 1000.0), (MergePurse.Cash, MergePurse.Coins));
     }
+
+    [Theory]
+    [InlineData("HouseAd/Done", HumanPace)]
+    [InlineData("HouseAd/Done", QuickHand)]
+    [InlineData("HouseAd/Close", HumanPace)]
+    [InlineData("HouseAd/Close", QuickHand)]
+    public void A_double_click_that_ends_a_house_ad_leaves_the_game_under_it_as_one_click_does(
+        string button,
+        float secondsApart
+    )
+    {
+        string Outcome(Action<Harness> press)
+        {
+            using var game = Harness.Start(Saves.AtTheme(3).WithItems());
+            game.Play();
+            game.WaitForAds();
+            game.Tap("Compass", "PopUpClaimItemWithIAP/Close", "WatchAd");
+            game.WaitUntil(() => game.IsShown(button), 12);
+            var at = game.Find(button).WorldCenter;
+            press(game);
+            // Straight after the ad, a press where the button was lands on nothing.
+            string under = $"{Input.HitTest(at)?.Name}";
+            game.Wait(1);
+            return $"under: {under}, {game.Stock(HelpItemType.Compass)} compasses, {game.Level.HuntedCount} found, "
+                + $"open: {string.Join(" ", game.OpenDialogs.Order())}, ad shown: {game.IsShown("HouseAd")}";
+        }
+
+        string once = Outcome(game => game.Tap(button));
+        Assert.StartsWith($"under: {nameof(ClosingCover)}", once);
+        Assert.Equal(once, Outcome(game => game.DoubleTap(button, secondsApart)));
+    }
+
+    [Theory]
+    [InlineData(HumanPace)]
+    [InlineData(QuickHand)]
+    public void A_double_click_on_the_tutorial_ring_leaves_its_closing_words_on_show(float secondsApart)
+    {
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.With(device => device.Prefs.DeleteKey(TutorialManager.KEY))
+        );
+        game.Play(slot: 0);
+        game.Wait(2.2f);
+        game.DoubleTap("Overlay/Ring", secondsApart);
+        game.Wait(1);
+        Assert.Equal(
+            (1, true, false),
+            (game.Level.HuntedCount, game.IsShown("TapToGoOn"), game.Device.Prefs.HasKey(TutorialManager.KEY))
+        );
+        game.DoubleTap("TapToGoOn", secondsApart);
+        game.Wait(1);
+        Assert.Equal(
+            (1, false, true),
+            (game.Level.HuntedCount, game.IsShown("TapToGoOn"), game.Device.Prefs.HasKey(TutorialManager.KEY))
+        );
+    }
+
+    [Theory]
+    [InlineData(HumanPace)]
+    [InlineData(QuickHand)]
+    public void A_double_click_on_the_merge_tutorials_closing_words_leaves_the_board_as_one_click_does(
+        float secondsApart
+    )
+    {
+        string Outcome(Action<Harness> press)
+        {
+            using var game = Harness.Start(Saves.AfterFirstTheme);
+            game.OpenMergeBoard();
+            game.PlayMergeTutorialUpToItsEnd();
+            var at = game.Find("TutorialEnd").WorldCenter;
+            press(game);
+            string under = $"{Input.HitTest(at)?.Name}";
+            game.Wait(1);
+            return $"under: {under}, {string.Join(" ", ModelMergeGame.Instance.Board.All.Select(item => item.Name).Order())} "
+                + $"{string.Join(" ", ModelMergeGame.Instance.BoxList)}, open: {string.Join(" ", game.OpenDialogs)}";
+        }
+
+        Assert.Equal(
+            Outcome(game => game.Tap("TutorialEnd")),
+            Outcome(game => game.DoubleTap("TutorialEnd", secondsApart))
+        );
+    }
 }

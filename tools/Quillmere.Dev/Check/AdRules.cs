@@ -11,7 +11,6 @@ public sealed class AdRules : IContentRule
         "interstitial_trigger_time",
         "interstitial_trigger_time_b",
         "interstitial_trigger_time_c",
-        "interstitial_min_play_time",
     ];
 
     public IEnumerable<string> Check() =>

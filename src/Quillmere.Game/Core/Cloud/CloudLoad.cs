@@ -35,7 +35,7 @@ public sealed class CloudLoad(TitleScreen title)
         bool isSaveWait = true;
         using var pushed = Manager.OnCloudSaveComplete.Add(() => isSaveWait = false);
         QMCloudData.Instance.AllSave();
-        for (float timer = 0; isSaveWait; timer += Time.Delta)
+        for (float timer = 0; isSaveWait; timer += Time.ClockDelta)
         {
             if (timer > PushPatience)
             {
@@ -69,7 +69,7 @@ public sealed class CloudLoad(TitleScreen title)
     /// <summary>Waits until it is done or the player goes on without the cloud, which is offered whenever patience runs out.</summary>
     private Routine WaitOrAsk(Func<bool> isDone)
     {
-        for (float timer = 0; !_isCanceledLogin && !isDone(); timer += Time.Delta)
+        for (float timer = 0; !_isCanceledLogin && !isDone(); timer += Time.ClockDelta)
         {
             if (timer > Patience)
             {

@@ -69,7 +69,7 @@ public sealed class IntroManager : Component
 
     protected override void Update()
     {
-        if ((_timer += Time.Delta) > HintAfterSeconds && _nowSpot is null)
+        if ((_timer += Time.ClockDelta) > HintAfterSeconds && _nowSpot is null)
             NextSpot();
     }
 

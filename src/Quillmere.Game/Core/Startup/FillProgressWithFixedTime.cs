@@ -27,7 +27,7 @@ public sealed class FillProgressWithFixedTime(AnimatedProgressbarCustom progress
             OnFilled.Raise();
         }
         _amount +=
-            Time.Delta
+            Time.ClockDelta
             * (
                 _amount < Period1 ? Speed1
                 : _amount < Period2 ? Speed2

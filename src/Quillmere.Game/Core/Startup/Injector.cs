@@ -31,8 +31,8 @@ public sealed partial class Injector(Node node) : Component(node)
         LevelOrderSettingsList.SetFirst();
         LevelOrderSettingsList.Current.Load();
         VersionCheck();
-        // A help item that a kill cut off from its finds.
-        OwnedHelpItems.SettleInFlight();
+        // A help item that a kill cut off from its finds is given back, and so is its use in the missions.
+        MissionController.TakeBackUses(OwnedHelpItems.SettleInFlight().Counted);
         Ad.Initialize();
         IsInjected = true;
     }

@@ -8,7 +8,7 @@ public sealed class TimeTicker(Node node, IntValueScriptable id, float tickSpanM
 
     protected override void Update()
     {
-        _time += Time.Delta;
+        _time += Time.ClockDelta;
         if (_time < tickSpanMs / 1000)
             return;
         _time -= tickSpanMs / 1000;

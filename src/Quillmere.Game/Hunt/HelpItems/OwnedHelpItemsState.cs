@@ -9,9 +9,12 @@ public sealed class OwnedHelpItemsState
     /// <summary>
     /// The help items whose finds have not all landed yet, by name and comma-separated; empty when none has. Each is
     /// written in the frame of its spend and taken off in the frame of its last find, so that a start that finds one
-    /// knows the game was killed between.
+    /// knows the game was killed between. A name that ends in <see cref="CountedMark"/> was spent before the missions
+    /// were last saved, so the saved missions count its use.
     /// </summary>
     public const string InFlightKey = "HELP_ITEM_IN_FLIGHT";
+
+    private const char CountedMark = '!';
 
     public static readonly Signal<HelpItemType> OnAdded = new();
     public static readonly Signal<HelpItemType> OnSpended = new();
@@ -69,25 +72,42 @@ public sealed class OwnedHelpItemsState
     public void EndInFlight(HelpItemType type)
     {
         var names = LoadInFlight();
-        if (names.Remove(type.ToString()))
-            SaveInFlight(names);
+        int index = names.FindIndex(name => name.TrimEnd(CountedMark) == type.ToString());
+        if (index < 0)
+            return;
+        names.RemoveAt(index);
+        SaveInFlight(names);
+    }
+
+    /// <summary>The missions have been saved with the uses of the help items in flight counted.</summary>
+    public void MarkInFlightCounted()
+    {
+        var names = LoadInFlight();
+        if (names.Exists(name => !name.EndsWith(CountedMark)))
+            SaveInFlight(names.ConvertAll(name => name.TrimEnd(CountedMark) + CountedMark));
     }
 
     /// <summary>
     /// At a start: the game was killed while a help item still waited for some of its finds, so it is given back whole,
     /// as if it had never been spent. A magic hand that had caught some of its three is given back too: the player keeps
-    /// those finds, and loses nothing that was paid for. Returns what was given back.
+    /// those finds, and loses nothing that was paid for. Returns what was given back, and of that what the saved
+    /// missions count as used, whose counts are to be taken back too.
     /// </summary>
-    public List<HelpItemType> SettleInFlight()
+    public (List<HelpItemType> Given, List<HelpItemType> Counted) SettleInFlight()
     {
         List<HelpItemType> given = [];
+        List<HelpItemType> counted = [];
         foreach (string name in LoadInFlight())
         {
-            if (Enum.TryParse(name, out HelpItemType type) && Enum.IsDefined(type))
+            if (Enum.TryParse(name.TrimEnd(CountedMark), out HelpItemType type) && Enum.IsDefined(type))
+            {
                 given.Add(type);
+                if (name.EndsWith(CountedMark))
+                    counted.Add(type);
+            }
         }
         if (!CloudData.Instance.KeyExists(InFlightKey))
-            return given;
+            return (given, counted);
         CloudData.Instance.DeleteKey(InFlightKey);
         foreach (var type in given)
         {
@@ -98,7 +118,7 @@ public sealed class OwnedHelpItemsState
         Save();
         foreach (var type in given)
             OnAdded.Raise(type);
-        return given;
+        return (given, counted);
     }
 
     private static List<string> LoadInFlight() =>

@@ -11,7 +11,13 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
     public const string KEY_Expart = "TUTORIAL_COMPLETED_Expart";
     private const float CloseUpZoom = 1.5f;
 
-    private readonly TutorialOverlay _overlay = new(node.Child("Overlay").Fill(), hunt.Hud, hunt.SafeArea, hunt.Footer);
+    private readonly TutorialOverlay _overlay = new(
+        node.Child("Overlay").Fill(),
+        hunt.Hud,
+        hunt.SafeArea,
+        hunt.Header,
+        hunt.Footer
+    );
     private Action? _ringAction;
     private int _finds;
     private int _coversOpened;

@@ -53,7 +53,7 @@ public sealed class MergeBubble : Component
         // Not at once: the press may be about to open it again.
         if (Input.WasPressed && !Node.Contains(Input.Position) && !_owner.Contains(Input.Position))
             _secondsLeft = MathF.Min(_secondsLeft, CloseDelay);
-        if ((_secondsLeft -= Time.Delta) <= 0)
+        if ((_secondsLeft -= Time.ClockDelta) <= 0)
             Close();
     }
 }

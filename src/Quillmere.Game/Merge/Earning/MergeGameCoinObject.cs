@@ -83,7 +83,7 @@ public sealed class MergeGameCoinObject : MergeGameCellObjectBase
     {
         _timerGage.FillAmount = _house.CoinTimer / MaxTimer;
         _clock.Show(MaxTimer - _house.CoinTimer);
-        _house.CoinTimer += Time.Delta;
+        _house.CoinTimer += Time.ClockDelta;
         if (_house.CoinTimer < MaxTimer)
             return;
         _house.CoinTimer = 0;

@@ -128,7 +128,7 @@ public sealed partial class MergeGame : SingletonComponent<MergeGame>
         // Every save notes the time as that of leaving. A player who is still here has not left; one who minimised has.
         if (!Stage.Current.IsMinimised)
             Model.ResetSaveCloseTime();
-        if ((_unsavedSeconds += Time.Delta) < SaveEverySeconds)
+        if ((_unsavedSeconds += Time.ClockDelta) < SaveEverySeconds)
             return;
         _unsavedSeconds = 0;
         Models.Instance.SaveNow();

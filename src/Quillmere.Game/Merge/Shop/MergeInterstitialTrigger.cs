@@ -20,7 +20,7 @@ public sealed class MergeInterstitialTrigger(Node node) : Component(node)
     protected override void Update()
     {
         if (!_isShowing)
-            _currentTime += Time.Delta;
+            _currentTime += Time.ClockDelta;
     }
 
     private void OnEvent(Merge.GameEvent raised)

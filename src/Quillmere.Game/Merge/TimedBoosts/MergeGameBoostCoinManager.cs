@@ -51,7 +51,7 @@ public sealed class MergeGameBoostCoinManager(Node node) : TimedBoostManager<Mer
             (_isPopOffWait, _sinceOffer) = (true, 0);
             MergeGame.SendEvent(MergeGameEventKind.BOOST_COIN_FINISH);
         }
-        _sinceOffer += Time.Delta;
+        _sinceOffer += Time.ClockDelta;
         if (_isPopOffWait && _sinceOffer >= MergeGameConstant.MergeBoostCoinOffAfterTime && !IsActive)
         {
             _isPopOffWait = false;

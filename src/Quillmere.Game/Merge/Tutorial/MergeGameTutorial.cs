@@ -15,12 +15,16 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
     /// <summary>By step. The two steps that open boxes share one.</summary>
     private readonly Node[] _tutorialObjs;
     private readonly Node _hand;
+
+    /// <summary>Takes the rest of a double click on the closing words, which would otherwise land on the board.</summary>
+    private readonly ClosingCover _closing;
     private int _popCount = 3;
 
     public MergeGameTutorial(Node node, MergeScreen screen)
         : base(node)
     {
         _screen = screen;
+        _closing = ClosingCover.Beside(node, Layer.Guide);
         var closing = Ui.Box(node, "TutorialEnd", Palette.Dim).Fill().Hide().Node;
         Ui.Hotspot(closing, End);
         Tip.Create(closing, "merge_tutorial_goal").Sized(860, 280).At(0, 120).Show();
@@ -108,6 +112,7 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
     {
         _screen.BackCanvas.Order = Layer.Hud + 1;
         Node.Hide().Destroy();
+        _closing.Raise();
         Model.EndTutorial();
     }
 }

@@ -123,7 +123,7 @@ public sealed class MergeGameWorker : Component
     private void Execute(MergeGameWokerTask task)
     {
         bool hurries = MergeGameConstant.IsDebugSpeed;
-        if ((_workWaitTime -= Time.Delta) > 0 && !hurries)
+        if ((_workWaitTime -= Time.ClockDelta) > 0 && !hurries)
             return;
         _workWaitTime = WorkSeconds * _pace;
         for (int left = hurries ? DebugActions : 1; left > 0 && _jobs.CanWork(task); left--)

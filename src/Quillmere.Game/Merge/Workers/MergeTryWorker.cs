@@ -16,7 +16,7 @@ public sealed class MergeTryWorker(Node node) : Component(node)
     protected override void Update()
     {
         Enabled = MergeGameConstant.MergeEnableTryWorker && Model.IsTryWorker;
-        _timer += Time.Delta;
+        _timer += Time.ClockDelta;
         if (!Enabled || _timer <= Seconds || _lvupCount < LevelUps)
             return;
         (_lvupCount, _timer) = (0, 0);

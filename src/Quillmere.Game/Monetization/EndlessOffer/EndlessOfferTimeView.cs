@@ -11,7 +11,7 @@ public sealed class EndlessOfferTimeView(Label text) : Component(text.Node)
 
     protected override void Update()
     {
-        if ((_timer += Time.Delta) > RefreshSeconds)
+        if ((_timer += Time.ClockDelta) > RefreshSeconds)
         {
             _timer -= RefreshSeconds;
             Refresh();

@@ -103,7 +103,7 @@ public sealed class ModelEndlessOffer
 
     public void AddReciveCnt() => OnReciveEndlessOffer.Raise(ReciveCnt = Saturating.Add(ReciveCnt, 1));
 
-    public void AddTime() => IsFourceOpen |= (_playTimer += Time.Delta) > SecondsBeforeReminder;
+    public void AddTime() => IsFourceOpen |= (_playTimer += Time.ClockDelta) > SecondsBeforeReminder;
 
     public void CheckFinish()
     {

@@ -97,11 +97,11 @@ public sealed class InterstitialTrigger : Component
             _adBreak.Show();
     }
 
-    /// <summary>Shows one without an ad break, unless the last one was only a short while ago.</summary>
+    /// <summary>Shows one without an ad break, after a daily or a marked event stage, whenever no-ads is not owned.</summary>
     public void ShowInterstitial()
     {
         _isPurchased = Injector.Purchaser.IsNoAd();
-        if (!_isPurchased && HasWaited(RemoteValues.Float("interstitial_min_play_time")))
+        if (!_isPurchased)
             Injector.Ad.ShowInterstitial();
     }
 
@@ -135,7 +135,7 @@ public sealed class InterstitialTrigger : Component
     {
         if (_isPurchased || CanShow)
             return;
-        _currentTime += Time.Delta;
+        _currentTime += Time.ClockDelta;
         if (TriggerType == InterstitialTriggerType.Timer && IsPacing && HasWaited(TRIGGER_TIME_C))
             Decide(isTime: true);
     }

@@ -31,7 +31,12 @@ public sealed class AlbumManager(Node node) : Component(node)
         Save(huntData);
     }
 
-    protected override void OnEnable() => Listen<HuntableItem>(HuntableItem.OnHunted, OnHunted);
+    /// <summary>Only a found type enters the album, not one that is only selected as the first of a pair.</summary>
+    protected override void OnEnable()
+    {
+        Listen<HuntableItem>(HuntController.OnHunted, OnHunted);
+        Listen<List<HuntableItem>>(HuntController.OnHuntedMulti, pair => pair.ForEach(OnHunted));
+    }
 
     // The album can be opened during the hunt, so the store holds the only copy of the record.
     private static void OnHunted(HuntableItem item)

@@ -28,8 +28,47 @@ public sealed partial class MissionController
         data.Save(StackKey, stack);
         data.SaveCloud(StackKey, TRParse.SerializeList(stack, ","));
         data.SaveBoth(IndexKey, _missionIndexLasted);
+        Injector.OwnedHelpItems.MarkInFlightCounted();
         QM.GameEvents.OnSave.Raise();
     }
+
+    /// <summary>
+    /// Help items given back at a start, which the saved missions count as used: their uses are taken back, as the
+    /// spend was. Only the missions on show count a use, so only those are changed.
+    /// </summary>
+    public static void TakeBackUses(IReadOnlyList<HelpItemType> given)
+    {
+        var data = CloudData.Instance;
+        if (given.Count == 0 || !data.KeyExists(NowKey))
+            return;
+        var missions = new MissionListSettings(MissionCatalog.Instance)
+            .GetAllMissionSetting(isFirst: true)
+            .SelectMany(list => list.MissionList)
+            .ToDictionary(mission => mission.SaveID);
+        Dictionary<string, object> shown = [];
+        foreach (var (id, progress) in TRParse.DeserializeDic<string, string>(data.Load(NowKey, "")))
+        {
+            if (!missions.TryGetValue(id, out var mission))
+            {
+                shown[id] = progress;
+                continue;
+            }
+            mission.Settings.Parameter.Load(mission, progress);
+            int uses = given.Count(type => CountsUse(mission, type));
+            if (uses > 0)
+                mission.Progress = Math.Max(0, mission.Progress - uses);
+            shown[id] = mission.Settings.Parameter.GetSave(mission);
+        }
+        data.SaveBoth(NowKey, TRParse.Serialize(shown));
+    }
+
+    /// <summary>Whether a spend of that help item adds to the mission.</summary>
+    private static bool CountsUse(Mission mission, HelpItemType type) =>
+        type != HelpItemType.Ticket
+        && (
+            mission.MissionType == MissionType.UseItem
+            || (mission.MissionType == MissionType.UseItemKind && mission.Kind == (int)type)
+        );
 
     /// <summary>Whatever names a list or a mission that the catalogue does not have is skipped.</summary>
     public void Load()

@@ -55,7 +55,9 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
     protected override void OnEnable()
     {
         Load();
-        Listen<HuntableItem>(HuntableItem.OnHunted, OnHunted);
+        // Only what is found counts: a couple selection and a mismatch are presses, not finds.
+        Listen<HuntableItem>(HuntController.OnHunted, OnHunted);
+        Listen<List<HuntableItem>>(HuntController.OnHuntedMulti, pair => pair.ForEach(OnHunted));
         Listen<HelpItemType>(OwnedHelpItemsState.OnSpended, OnSpended);
         Listen(HelpItemCatalog.OnBonusChestOpen, () => Count(MissionType.OpenChest));
         Listen(PlayingLevelState.OnThemeCompleted, OnThemeCompleted);
@@ -130,10 +132,11 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
 
     private void OnSpended(HelpItemType type)
     {
-        if (type == HelpItemType.Ticket)
-            return;
-        Count(MissionType.UseItemKind, (int)type);
-        Count(MissionType.UseItem);
+        foreach (var mission in _missionList.Where(mission => CountsUse(mission, type)))
+        {
+            mission.Progress++;
+            Check(mission);
+        }
     }
 
     private void OnThemeCompleted()

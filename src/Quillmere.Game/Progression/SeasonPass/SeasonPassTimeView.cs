@@ -13,7 +13,7 @@ public sealed class SeasonPassTimeView(Label text) : Component(text.Node)
 
     protected override void Update()
     {
-        if ((_timer += Time.Delta) <= Interval)
+        if ((_timer += Time.ClockDelta) <= Interval)
             return;
         _timer -= Interval;
         text.Text = Data.GetTimer();

@@ -16,17 +16,18 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
 
     public static bool IsVisble(Dictionary<string, object?> message)
     {
-        // Message days turn at midnight UTC, as event days do, so that a day lasts a day whatever the wall clock does.
-        var today = DebugSettings.UtcNow.Date;
+        // A message's days are the player's own: one of 12 February shows from midnight to midnight on their clock.
+        var now = ClockSetBack.Now;
+        var today = SavedTime.ToLocal(now).Date;
         if (Date(message, "startDate") > today || Date(message, "endDate") < today)
             return false;
         var closed = CloudData.Instance.Load<InAppMessagingData?>(GetKey(Number(message, "id")), null);
         if (closed is not { IsNonViewCheck: true })
             return true;
         // A clock set back behind the closing day starts the rest over today: it never rests longer than its days.
-        if (SavedTime.ToUtc(closed.DateTime).Date > today)
-            CloudData.Instance.Save(GetKey(closed.Id), closed = closed with { DateTime = DebugSettings.UtcNow });
-        return (today - SavedTime.ToUtc(closed.DateTime).Date).Days >= Math.Max(1, Number(message, "viewSpanDayCount"));
+        if (ClosingDay(closed) > today)
+            CloudData.Instance.Save(GetKey(closed.Id), closed = closed with { DateTime = now });
+        return (today - ClosingDay(closed)).Days >= Math.Max(1, Number(message, "viewSpanDayCount"));
     }
 
     public void NextViewIfNeed()
@@ -49,7 +50,7 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
     public void OnClose()
     {
         int id = Number(_jsons[_nowViewIndex++], "id");
-        CloudData.Instance.Save(GetKey(id), new InAppMessagingData(id, panel.IsNonViewCheck, DebugSettings.UtcNow));
+        CloudData.Instance.Save(GetKey(id), new InAppMessagingData(id, panel.IsNonViewCheck, ClockSetBack.Now));
         NextViewIfNeed();
     }
 
@@ -64,6 +65,10 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
         Listen(RemoteConfigFetch.OnFetched, OnFetched);
         After(FetchPatience, OnFetched);
     }
+
+    /// <summary>The player's day on which the message was put to rest.</summary>
+    private static DateTime ClosingDay(InAppMessagingData closed) =>
+        SavedTime.ToLocal(SavedTime.ToUtc(closed.DateTime)).Date;
 
     private static string Text(Dictionary<string, object?> message, string key) => TRParse.TextOf(message[key]);
 

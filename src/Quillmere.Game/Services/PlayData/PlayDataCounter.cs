@@ -27,7 +27,7 @@ public sealed class PlayDataCounter(Node node) : Component(node)
 
     protected override void Update()
     {
-        if ((_time += Time.Delta) <= TriggerTime)
+        if ((_time += Time.ClockDelta) <= TriggerTime)
             return;
         PlayDataState.Save();
         _time = 0;

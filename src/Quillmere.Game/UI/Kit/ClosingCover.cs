@@ -1,7 +1,7 @@
 namespace Quillmere;
 
 /// <summary>
-/// What is left of a dialog or sheet that has just gone: an invisible cover at its place in the drawing order that
+/// What is left of a dialog, sheet or overlay that has just gone: an invisible cover at its place in the drawing order that
 /// takes presses for as long as a double click lasts. So the second press of a double click on a button that closes
 /// it lands on nothing, not on whatever lay under it.
 /// </summary>
@@ -17,6 +17,14 @@ public sealed class ClosingCover : Component
     public static ClosingCover Beside(Node node, int order)
     {
         var cover = new ClosingCover(node.Parent!.Child(nameof(ClosingCover)));
+        _ = new Canvas(cover.Node, order);
+        return cover;
+    }
+
+    /// <summary>A hidden cover inside an overlay that stays while what it shows comes and goes, drawn at that order.</summary>
+    public static ClosingCover Inside(Node overlay, int order)
+    {
+        var cover = new ClosingCover(overlay.Child(nameof(ClosingCover)));
         _ = new Canvas(cover.Node, order);
         return cover;
     }

@@ -52,7 +52,7 @@ public sealed class Speech : Component
 
     protected override void Update()
     {
-        if (AutoHideTime > 0 && (AutoHideTime -= Time.Delta) <= 0)
+        if (AutoHideTime > 0 && (AutoHideTime -= Time.ClockDelta) <= 0)
             Close();
     }
 }

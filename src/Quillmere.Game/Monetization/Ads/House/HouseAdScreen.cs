@@ -1,19 +1,30 @@
 namespace Quillmere;
 
 /// <summary>A full-screen house ad with its countdown. The game is paused under it.</summary>
-public sealed class HouseAdScreen(Node node, HouseAds ads) : Component(node)
+public sealed class HouseAdScreen : Component
 {
     private const float OrbitRadius = 370;
 
     /// <summary>Sums of frame times fall a hair short of round numbers.</summary>
     private const float Tolerance = 1e-4f;
 
+    private readonly HouseAds _ads;
+
+    /// <summary>Takes the rest of a double click on Close or Done, which would otherwise land on the game.</summary>
+    private readonly ClosingCover _closing;
     private Node? _screen;
+
+    public HouseAdScreen(Node node, HouseAds ads)
+        : base(node)
+    {
+        _ads = ads;
+        _closing = ClosingCover.Inside(node, node.GetInParents<Canvas>()?.Order ?? Layer.Outside);
+    }
 
     protected override void OnEnable()
     {
         Node.IgnoresPause = true;
-        Listen(ads.OnPresent, type => Run(Present(type == AdType.Rewarded)));
+        Listen(_ads.OnPresent, type => Run(Present(type == AdType.Rewarded)));
     }
 
     private static void BuildPoster(Node screen, HouseAd ad)
@@ -87,7 +98,8 @@ public sealed class HouseAdScreen(Node node, HouseAds ads) : Component(node)
     {
         StopRoutines();
         _screen?.Hide().Destroy();
+        _closing.Raise();
         Stage.Current.Resume();
-        ads.Dismiss(wasWatched);
+        _ads.Dismiss(wasWatched);
     }
 }

@@ -37,9 +37,9 @@ public sealed class FreeAppealManager(Node node, PopUpFreeAppeal popUp) : Compon
     {
         if (!_isTimingIdle || _isPause)
             return;
-        Check(Kind.NonHuntTime, _nonHuntTime, Time.Delta);
-        Check(Kind.NonHuntTimeLoop, _nonHuntTime, Time.Delta);
-        _nonHuntTime += Time.Delta;
+        Check(Kind.NonHuntTime, _nonHuntTime, Time.ClockDelta);
+        Check(Kind.NonHuntTimeLoop, _nonHuntTime, Time.ClockDelta);
+        _nonHuntTime += Time.ClockDelta;
     }
 
     protected override void OnPause(bool paused)
