@@ -8,6 +8,9 @@ public sealed class KilledGameTests
 {
     private const int Kills = 16;
 
+    /// <summary>On a busy machine the script plays less before each kill, so it may take more kills to try everything.</summary>
+    private const int MostKills = 48;
+
     [Fact]
     public void A_game_killed_at_any_moment_of_a_hunt_restarts_with_each_find_counted_once_and_each_pack_kept()
     {
@@ -15,7 +18,7 @@ public sealed class KilledGameTests
         var moments = new Random(15);
         Tally? first = null,
             last = null;
-        for (int run = 0; run <= Kills; run++)
+        for (int run = 0; run <= Kills || (!HasTriedAll() && run <= MostKills); run++)
         {
             using var game = Process.Start(
                 new ProcessStartInfo("dotnet", [Programs.Probe, "hunt", folder.Root, $"{run}"])
@@ -42,6 +45,8 @@ public sealed class KilledGameTests
         Assert.InRange(last.MagnifiersSpent, 1, int.MaxValue);
         Assert.InRange(last.HandsSpent, 1, int.MaxValue);
         Assert.InRange(last.PacksBought, 1, int.MaxValue);
+
+        bool HasTriedAll() => last is { MagnifiersSpent: > 0, HandsSpent: > 0, PacksBought: > 0 };
 
         void Check(Tally tally)
         {
