@@ -21,6 +21,44 @@ public sealed class CloudData
 
     public T Load<T>(string key, T defaultValue) => Local.Load(key, defaultValue);
 
+    /// <summary>
+    /// The stored value when it is one that the game can use, as <paramref name="fits"/> tells; the cloud's restore holds
+    /// its values to the same rules. Any other (a save edited by hand) counts as the default, which is not saved over it.
+    /// </summary>
+    public T Load<T>(string key, T defaultValue, Func<T, bool> fits)
+    {
+        var value = Local.Load(key, defaultValue);
+        if (fits(value))
+            return value;
+        Log.Error($"The saved value \"{key}\" is out of range and counts as its default.");
+        return defaultValue;
+    }
+
+    /// <summary>A stored count, held within what play can gather, as the cloud's restore holds it.</summary>
+    public int LoadCount(string key, int defaultValue = 0) => Bounded(key, Load(key, defaultValue));
+
+    /// <inheritdoc cref="LoadCount"/>
+    public Dictionary<TKey, int> LoadCounts<TKey>(string key, Dictionary<TKey, int> defaultValue)
+        where TKey : notnull
+    {
+        var counts = Load(key, defaultValue);
+        foreach (var (kind, count) in counts.ToArray())
+            counts[kind] = Bounded(key, count);
+        return counts;
+    }
+
+    // A count that a save edited by hand put beyond either edge is brought to that edge, so that what is in range of the
+    // rest is kept.
+    private static int Bounded(string key, int count)
+    {
+        if (CloudRow.IsCount(count))
+            return count;
+        Log.Error(
+            $"The saved count \"{key}\" of {count} is out of range and is read as the nearest that play can reach."
+        );
+        return Math.Clamp(count, 0, CloudRow.MostCount);
+    }
+
     public bool KeyExists(string key) => Local.KeyExists(key);
 
     public void DeleteKey(string key) => Local.DeleteKey(key);

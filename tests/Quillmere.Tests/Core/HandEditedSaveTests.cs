@@ -1,0 +1,97 @@
+namespace Quillmere.Tests;
+
+/// <summary>A save edited by hand: each value that the game cannot use counts as its default, and the rest is kept.</summary>
+public sealed class HandEditedSaveTests
+{
+    private const string Later = "\"9999-12-31T12:00:00Z\"";
+
+    private static Setup Veteran =>
+        Saves
+            .AtTheme(4)
+            .KnowingCalendar()
+            .WithSaved(ModelMergeGame.SAVE_KEY_TUTORIAL, true)
+            .WithSaved(ModelMergeGame.SAVE_KEY_LV, 11)
+            .WithSaved(ModelMergeGame.SAVE_KEY_LOCK, new bool[ModelMergeGame.LockNum])
+            .WithSaved(ModelMergeGame.SAVE_KEY_TRY_WORKER, false);
+
+    private static Setup Planted(Setup setup, params (string Key, string Json)[] rows) =>
+        rows.Aggregate(setup, (saved, row) => saved.With(device => device.Saves.Store[row.Key] = row.Json));
+
+    [Theory]
+    [InlineData("MERGE_GAME_STAGE_LV", "0")]
+    [InlineData("MERGE_GAME_STAGE_LV", "-3")]
+    [InlineData("MERGE_GAME_LV_SETTING_POP_KINDS", "[]")]
+    [InlineData("MERGE_GAME_LV_SETTING_POP_KINDS", "[null,null,null]")]
+    [InlineData("MERGE_GAME_LV_SETTING_GOAL_INDEX", "99")]
+    [InlineData("MERGE_GAME_STAGE", "[null]")]
+    [InlineData("MERGE_GAME_STAGE", "[[null]]")]
+    [InlineData("MERGE_GAME_MAP", "[[1,1]]")]
+    public void A_merge_stage_that_the_game_cannot_lay_out_starts_afresh_and_the_rest_is_kept(string key, string json)
+    {
+        using var game = Harness.Start(Planted(Veteran, (key, json)));
+        game.OpenMergeBoard();
+        game.CloseMergeDialogs();
+        game.Tap("Shop");
+        game.CloseMergeDialogs();
+
+        var model = ModelMergeGame.Instance;
+        var layout = ModelMergeLvSettings.Instance.OfStage(model.StageLv).CreateTiles();
+        Assert.Equal((1, 11, layout.Length), (model.StageLv, model.Lv, model.Board.Height));
+        Assert.All(model.Board.Tiles, row => Assert.Equal(ModelMergeGame.StageWidth, row.Length));
+        Assert.Contains(game.Errors, error => error.Contains($"\"{key}\"") || error.Contains("saved board"));
+        game.Restart();
+        Assert.Equal((1, 11), (ModelMergeGame.Instance.StageLv, ModelMergeGame.Instance.Lv));
+    }
+
+    [Fact]
+    public void Counts_edited_beyond_either_edge_are_read_at_that_edge_and_no_stock_is_negative()
+    {
+        using var game = Harness.Start(
+            Planted(
+                Veteran,
+                ("TROPHY_NUM", "-50"),
+                ("OWNED_ITEMS", """{"Magnifier":-5,"Compass":2147483647}"""),
+                ("TOTAL_SPENDED_COUNT", """{"Compass":-3}"""),
+                ("TOTAL_HUNTED_COUNT", "-9"),
+                ("BONUS_CHEST_HUNT_COUNT", "-4")
+            )
+        );
+        Assert.Equal("0", game.Text("TrophyNum"));
+        game.Play();
+        Assert.Equal(
+            (0, CloudRow.MostCount, 0),
+            (
+                game.Stock(HelpItemType.Magnifier),
+                game.Stock(HelpItemType.Compass),
+                OwnedHelpItemsState.TotalSpendedCount[HelpItemType.Compass]
+            )
+        );
+        game.FindNext();
+        Assert.Equal(1, PlayDataState.TotalHuntedCount);
+        game.Restart();
+        Assert.Equal((0, 1), (TrophyNumView.GetTrophyNum(), PlayDataState.TotalHuntedCount));
+        Assert.InRange(game.Device.Store.Load(BonusChest.CountKey, -1), 0, 1);
+    }
+
+    [Fact]
+    public void A_mission_stack_holding_a_null_keeps_its_other_missions()
+    {
+        using var game = Harness.Start(Planted(Veteran, ("MISSION_STACK", "[null]")));
+        game.Tap("Missions");
+        Assert.True(game.IsShown("PopUpMission"));
+    }
+
+    [Fact]
+    public void An_event_opening_or_a_bonus_pack_purchase_still_to_come_holds_nothing_for_years()
+    {
+        using var game = Harness.Start(Planted(Veteran, ("EVENT_TIME_KEY", Later), ("BonusPackTime", Later)));
+        Assert.False(game.IsShown("BonusPack"));
+        game.Tap("Footer/Event");
+        Assert.True(game.IsShown("EventNormal/Play"));
+        Assert.Equal(
+            game.Clock.Now.UtcDateTime,
+            game.Device.Store.Load(ModeSelectEvent.EventTimeKey, DateTime.MinValue),
+            TimeSpan.FromMinutes(1)
+        );
+    }
+}
