@@ -74,6 +74,14 @@ public sealed class HandEditedSaveTests
     }
 
     [Fact]
+    public void A_long_text_that_is_no_object_is_logged_shortened()
+    {
+        string text = new('{', 1_000_000);
+        using var game = Harness.Start(Planted(Veteran, ("MISSION_NOW", $"\"{text}\"")));
+        Assert.Contains($"DeserializeDic {text[..TRParse.LoggedLength]}… (1000000 characters)", game.Errors);
+    }
+
+    [Fact]
     public void A_mission_stack_holding_a_null_keeps_its_other_missions()
     {
         using var game = Harness.Start(Planted(Veteran, ("MISSION_STACK", "[null]")));

@@ -7,6 +7,9 @@ namespace Quillmere;
 /// <summary>The text forms in which structured values travel through the cloud. None depends on the culture.</summary>
 public static class TRParse
 {
+    /// <summary>As much of a refused text as the log shows: a saved text can be long enough to fill the log alone.</summary>
+    public const int LoggedLength = 200;
+
     /// <summary>JSON without blanks, in plain ASCII. Dates and enumerations are written as their texts.</summary>
     public static string Serialize(object? value) =>
         value switch
@@ -45,7 +48,11 @@ public static class TRParse
             return result;
         if (ReadJson(text) is not Dictionary<string, object?> pairs)
         {
-            Log.Error($"DeserializeDic {text}");
+            Log.Error(
+                text.Length <= LoggedLength
+                    ? $"DeserializeDic {text}"
+                    : $"DeserializeDic {text[..LoggedLength]}… ({text.Length} characters)"
+            );
             return result;
         }
         foreach (var (key, value) in pairs)
