@@ -43,6 +43,43 @@ public sealed class HandEditedSaveTests
         Assert.Equal((1, 11), (ModelMergeGame.Instance.StageLv, ModelMergeGame.Instance.Lv));
     }
 
+    [Theory]
+    [InlineData("MERGE_GAME_CITY", "[3]", "3,0,0,0,0")]
+    [InlineData("MERGE_GAME_CITY", "[-2,99,1,1,1,1,1]", "0,20,1,1,1")]
+    [InlineData("MERGE_GAME_EXPERT_GACHA_NUM", "[2]", "2,0,0")]
+    [InlineData("MERGE_GAME_EXPERT_GACHA_NUM", "[-1,0,0]", "0,0,0")]
+    public void A_list_of_counts_with_slots_missing_or_out_of_range_keeps_what_it_can(
+        string key,
+        string json,
+        string read
+    )
+    {
+        using var game = Harness.Start(Planted(Veteran, (key, json)));
+        game.OpenMergeBoard();
+        game.CloseMergeDialogs();
+        game.Tap("Shop", "CityTab");
+        game.CloseMergeDialogs();
+
+        var counts =
+            key == ModelMergeGameCity.SAVE_KEY_LIST
+                ? Models.GetModel<ModelMergeGameCity>().CityLvls
+                : Models.GetModel<ModelMergeGameExpert>().GachaNumList;
+        Assert.Equal(read, string.Join(',', counts));
+        Assert.Contains(game.Errors, error => error.Contains($"\"{key}\""));
+    }
+
+    [Fact]
+    public void A_month_of_the_calendar_with_days_missing_keeps_the_days_it_has()
+    {
+        using var game = Harness.Start(
+            Planted(Veteran, ("daily_state_2", """{"Year":2030,"Month":2,"Day":[2,2],"Achievements":[]}"""))
+        );
+        game.Tap("Footer/Daily");
+        Assert.Equal([2, 2, 0], ModeSelectDaily.LoadStateData(2).Day[..3]);
+        game.Tap("Day12");
+        game.WaitForMap();
+    }
+
     [Fact]
     public void Counts_edited_beyond_either_edge_are_read_at_that_edge_and_no_stock_is_negative()
     {

@@ -47,6 +47,25 @@ public sealed class CloudData
         return counts;
     }
 
+    /// <summary>
+    /// A stored list of one count per slot, read with <paramref name="slots"/> entries: a slot that it lacks counts 0,
+    /// and a count outside 0 to <paramref name="most"/> is brought to that edge. A save edited by hand may hold such a
+    /// list, which would otherwise fail at the first look at a slot.
+    /// </summary>
+    public List<int> LoadSlotCounts(string key, List<int> defaultValue, int slots, int most)
+    {
+        var saved = Load(key, defaultValue);
+        List<int> counts =
+        [
+            .. Enumerable.Range(0, slots).Select(slot => Math.Clamp(saved.ElementAtOrDefault(slot), 0, most)),
+        ];
+        if (!counts.SequenceEqual(saved))
+            Log.Error(
+                $"The saved counts \"{key}\" do not fit their {slots} slots and are read as {string.Join(',', counts)}."
+            );
+        return counts;
+    }
+
     // A count that a save edited by hand put beyond either edge is brought to that edge, so that what is in range of the
     // rest is kept.
     private static int Bounded(string key, int count)
