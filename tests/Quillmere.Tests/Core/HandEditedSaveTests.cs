@@ -119,6 +119,18 @@ public sealed class HandEditedSaveTests
     }
 
     [Fact]
+    public void A_day_of_exchanges_edited_below_zero_pays_the_second_price_after_the_first_exchange()
+    {
+        using var game = Harness.Start(
+            Planted(Veteran.WithSaved(TrophyNumView.SaveKey, 1000), ("ExchangeNumList", """{"Compass":-5}"""))
+        );
+        game.Tap("Missions", "Exchange");
+        game.WaitUntil(() => Harness.CanReach(game.Find("ExchangeCompass")));
+        game.Tap("ExchangeCompass");
+        Assert.Equal(("400", 800), (game.Text("ExchangeCompass"), TrophyNumView.GetTrophyNum()));
+    }
+
+    [Fact]
     public void A_mission_stack_holding_a_null_keeps_its_other_missions()
     {
         using var game = Harness.Start(Planted(Veteran, ("MISSION_STACK", "[null]")));
