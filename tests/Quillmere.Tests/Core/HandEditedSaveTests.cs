@@ -131,6 +131,25 @@ public sealed class HandEditedSaveTests
     }
 
     [Fact]
+    public void Ad_counts_at_the_largest_number_still_show_an_ad_and_count_it()
+    {
+        using var game = Harness.Start(
+            Planted(
+                Veteran,
+                ("INTERSTITIAL_COUNT", $"{int.MaxValue}"),
+                ("REWARDED_COUNT", $$"""{"Compass":{{int.MaxValue}},"Magnifier":{{int.MaxValue}}}""")
+            )
+        );
+        game.WaitForAds();
+        game.Do(() => Injector.Ad.ShowRewarded("Magnifier", 1));
+        game.WatchAd();
+        Assert.Equal(
+            (CloudRow.MostCount, CloudRow.MostCount + 1),
+            (AdCountState.InterstitialCount, AdCountState.RewardedCount["Magnifier"])
+        );
+    }
+
+    [Fact]
     public void A_mission_stack_holding_a_null_keeps_its_other_missions()
     {
         using var game = Harness.Start(Planted(Veteran, ("MISSION_STACK", "[null]")));
