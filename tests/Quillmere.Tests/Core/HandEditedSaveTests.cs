@@ -90,7 +90,16 @@ public sealed class HandEditedSaveTests
                 ("OWNED_ITEMS", """{"Magnifier":-5,"Compass":2147483647}"""),
                 ("TOTAL_SPENDED_COUNT", """{"Compass":-3}"""),
                 ("TOTAL_HUNTED_COUNT", "-9"),
-                ("BONUS_CHEST_HUNT_COUNT", "-4")
+                ("BONUS_CHEST_HUNT_COUNT", "-4"),
+                ("WALLET_STATE", """{"MergeCash":-5}"""),
+                ("WALLET_DOUBLE_STATE", """{"MergeCoin":"NaN"}""")
+            )
+        );
+        Assert.Equal(
+            (0, 0d),
+            (
+                Models.GetModel<ModelWallet>().GetCount(CurrencyKind.MergeCash),
+                Models.GetModel<ModelWalletDouble>().GetCount(CurrencyKindDouble.MergeCoin)
             )
         );
         Assert.Equal("0", game.Text("TrophyNum"));
