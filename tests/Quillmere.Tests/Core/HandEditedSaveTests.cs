@@ -159,6 +159,20 @@ public sealed class HandEditedSaveTests
     }
 
     [Fact]
+    public void Cash_ads_edited_below_zero_count_from_zero_so_that_a_window_pays_three()
+    {
+        using var game = MergeUpgradeTests.Enter(
+            Planted(
+                Saves.MergeShopper(),
+                ("MARGE_GAME_CASH_AD_NUM", "-5"),
+                ("MARGE_GAME_CASH_AD_TIME", "\"2030-02-12T09:00:00Z\"")
+            )
+        );
+        game.Tap("Shop", "OfferTab");
+        Assert.Equal("0 / 3", game.Text("CashAd/Buy"));
+    }
+
+    [Fact]
     public void A_mission_stack_holding_a_null_keeps_its_other_missions()
     {
         using var game = Harness.Start(Planted(Veteran, ("MISSION_STACK", "[null]")));
