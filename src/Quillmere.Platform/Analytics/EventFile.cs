@@ -44,6 +44,13 @@ public sealed class EventFile(string path, int largestSize)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A link left in the file's place is removed rather than written through, so the lines never land in
+            // another file.
+            if (new FileInfo(path).LinkTarget is not null)
+            {
+                Log.Warning($"{path} is a link, which is removed.");
+                File.Delete(path);
+            }
             File.AppendAllText(path, lines);
             if (new FileInfo(path).Length <= largestSize)
                 return;

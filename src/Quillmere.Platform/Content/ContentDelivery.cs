@@ -68,7 +68,13 @@ public sealed class ContentDelivery(ContentSettings settings, string shippedFold
         ContentLoad load
     )
     {
-        if (File.Exists(cached) && File.ReadAllBytes(cached) is var kept && HasHash(kept, sha256))
+        // Only a plain file of a map's size is read: one put in its place (a link, or something larger than any map) could
+        // not be read or would be read for ever, and the map would never load. It is downloaded again and replaced.
+        if (
+            new FileInfo(cached) is { Exists: true, LinkTarget: null, Length: <= LargestFile }
+            && File.ReadAllBytes(cached) is var kept
+            && HasHash(kept, sha256)
+        )
             return kept;
         byte[] content = await Download(source, authorization, load);
         if (!HasHash(content, sha256))

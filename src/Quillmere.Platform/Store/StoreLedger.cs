@@ -22,7 +22,13 @@ public sealed class StoreLedger(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonFile.Read<Entry[]>(path) : [];
+            if (!File.Exists(path))
+                return [];
+            var entries = JsonFile.Read<Entry?[]>(path);
+            // A null among the entries (the file edited by hand) stands for no purchase; those beside it still count.
+            if (entries.Contains(null))
+                Log.Error("The store's ledger holds an empty entry, which is left out.");
+            return [.. entries.OfType<Entry>()];
         }
         catch (InvalidDataException broken) when (broken.InnerException is JsonException)
         {

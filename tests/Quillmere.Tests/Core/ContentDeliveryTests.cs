@@ -52,6 +52,37 @@ public sealed class ContentDeliveryTests
         game.WaitInRealTime(() => CurrentStates.ThemeObject is not null);
     }
 
+    [Theory]
+    [InlineData("a file larger than a file can be read")]
+    [InlineData("a link to such a file")]
+    public void A_cached_map_replaced_by_something_else_is_downloaded_again_and_replaced(string planted)
+    {
+        using var elsewhere = new TempFolder();
+        using var server = new LoopbackServer((_, stream) => LoopbackServer.Send(stream, 200, Map));
+        using var game = Enter(server);
+        game.WaitInRealTime(() => CurrentStates.ThemeObject is not null);
+        string cached = Path.Combine(game.DataPath, "maps", "theme_02.map");
+        string huge = planted.Contains("link") ? elsewhere["huge"] : cached;
+
+        game.Restart(() =>
+        {
+            File.Delete(cached);
+            // Sparse, so that it takes no room.
+            using (var file = File.Create(huge))
+                file.SetLength(3L << 30);
+            if (huge != cached)
+                File.CreateSymbolicLink(cached, huge);
+        });
+        game.Do(() => Scenes.Load(SceneNames.Game));
+        game.WaitInRealTime(() => CurrentStates.ThemeObject is not null);
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Null(new FileInfo(cached).LinkTarget);
+        Assert.Equal(Map, File.ReadAllBytes(cached));
+        // The link is replaced, not written through.
+        if (huge != cached)
+            Assert.Equal(3L << 30, new FileInfo(huge).Length);
+    }
+
     [Fact]
     public async Task An_address_cannot_leave_the_cache_and_the_credential_stays_off_open_lines()
     {

@@ -109,6 +109,24 @@ public sealed class PurchaseTests
         Assert.Equal(3, game.Stock(Magnifier));
     }
 
+    [Fact]
+    public void An_empty_entry_in_the_ledger_is_left_out_and_the_purchase_beside_it_still_arrives()
+    {
+        using var game = Harness.Start(
+            Player.With(device =>
+                File.WriteAllText(
+                    device.Folder.PathOf("store-ledger.json"),
+                    """[null,{"transactionId":"1","productId":"magnifier_3","isFinished":false}]"""
+                )
+            )
+        );
+        game.WaitForStore();
+        game.Wait(1);
+        Assert.Equal(3, game.Stock(Magnifier));
+        Assert.True(Assert.Single(game.Device.AppStore.Ledger.Entries).IsFinished);
+        Assert.Contains("The store's ledger holds an empty entry, which is left out.", game.Errors);
+    }
+
     [Theory]
     [InlineData("Cancel", "{}", "UserCancelled")]
     [InlineData("Confirm", """{ "store": { "declinesPayments": true } }""", "PaymentDeclined")]

@@ -194,6 +194,26 @@ public sealed class AnalyticsTests
         Assert.InRange(new FileInfo(game.AnalyticsPath("main")).Length, 500, 2000);
     }
 
+    [Fact]
+    public void A_link_planted_in_place_of_a_file_is_removed_and_not_written_through()
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["other.txt"], "kept\n");
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.With(device =>
+            {
+                Directory.CreateDirectory(device.Folder.PathOf("analytics"));
+                File.CreateSymbolicLink(device.Folder.PathOf("analytics/main.jsonl"), elsewhere["other.txt"]);
+            })
+        );
+        game.Play();
+        game.FindNext();
+
+        Assert.Contains(game.Events("main"), line => line.StartsWith("target_hunted", StringComparison.Ordinal));
+        Assert.Null(new FileInfo(game.AnalyticsPath("main")).LinkTarget);
+        Assert.Equal("kept\n", File.ReadAllText(elsewhere["other.txt"]));
+    }
+
     /// <summary>Each expected text begins a line that comes after the one before it.</summary>
     private static void AssertInOrder(List<string> lines, params string[] expected)
     {

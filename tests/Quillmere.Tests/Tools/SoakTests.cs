@@ -24,7 +24,8 @@ public sealed class SoakTests
         Dictionary<string, Action> faults = new()
         {
             ["error"] = () => Log.Error("Something is wrong."),
-            ["debt"] = () => Injector.OwnedHelpItems.Add(HelpItemType.Clock, -1),
+            // Not a help item: their stock is read back at each save, which brings a negative one up to zero (and logs it).
+            ["debt"] = () => TrophyNumView.AddTrophyNum(-TrophyNumView.GetTrophyNum() - 1),
             ["lost level"] = () => Injector.LevelOrderSettingsList.RemoveLevel(2),
             ["dead end"] = () => game.Wait(50, step: 0.1f),
             ["leak"] = () =>

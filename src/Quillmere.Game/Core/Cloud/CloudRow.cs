@@ -33,6 +33,12 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
 
     public static bool IsCount(int value) => value is >= 0 and <= MostCount;
 
+    /// <summary>
+    /// Whether a date could have been written by the game on some device, no later than the given moment there; a day
+    /// more allows for a device whose clock or time zone differs. A later one would hold a wait or an order for years.
+    /// </summary>
+    public static bool IsPast(DateTime date, DateTime latest) => date <= latest + TimeSpan.FromDays(1);
+
     public static CloudRow Converted<TLocal, TCloud>(
         string key,
         Func<TCloud, TLocal> toLocal,

@@ -64,12 +64,8 @@ public sealed class QMCloudData
             JsonText(PurchaserSave.SaveKeyNonConsumable, JsonValueKind.Array),
         ];
 
-    /// <summary>
-    /// A date that the game wrote on some device, no later than the given moment there; a day more allows for a device
-    /// whose clock or time zone differs. A later one would hold a wait or an order for years, so the local value stays.
-    /// </summary>
-    private static Func<DateTime, bool> IsPast(Func<DateTime> latest) =>
-        date => date <= latest() + TimeSpan.FromDays(1);
+    /// <inheritdoc cref="CloudRow.IsPast"/>
+    private static Func<DateTime, bool> IsPast(Func<DateTime> latest) => date => CloudRow.IsPast(date, latest());
 
     /// <summary>
     /// The restore. A key that the cloud lacks, or whose value cannot be read or is out of range, keeps its local value.

@@ -42,11 +42,11 @@ public static class PlayDataState
     public static void Load()
     {
         var data = CloudData.Instance;
-        TotalHuntedCount = data.Load(HuntedKey, 0);
-        TotalCompletedPhaseCount = data.Load(PhaseKey, 0);
-        TotalCompletedThemeCount = data.Load(ThemeKey, 0);
-        ClassicHuntCount = data.Load(ClassicKey, 0);
-        TotalCompletedMissionCount = data.Load(MissionKey, 0);
+        TotalHuntedCount = data.LoadCount(HuntedKey);
+        TotalCompletedPhaseCount = data.LoadCount(PhaseKey);
+        TotalCompletedThemeCount = data.LoadCount(ThemeKey);
+        ClassicHuntCount = data.LoadCount(ClassicKey);
+        TotalCompletedMissionCount = data.LoadCount(MissionKey);
         OnLoad.Raise();
     }
 

@@ -74,12 +74,25 @@ public abstract class WalletBase<TKind, TAmount>(string saveKey, string usedSave
             OnLockStateChanged.Raise(kind, false);
     }
 
+    // A balance below zero or not a number, from a save edited by hand, would be shown and could never be spent.
+    private static Dictionary<TKind, TAmount> NoneNegative(string key, Dictionary<TKind, TAmount> amounts)
+    {
+        foreach (var (kind, amount) in amounts.ToArray())
+        {
+            if (amount >= TAmount.Zero)
+                continue;
+            Log.Error($"The saved \"{key}\" of {kind} is {amount}, which is read as 0.");
+            amounts[kind] = TAmount.Zero;
+        }
+        return amounts;
+    }
+
     public override void Load()
     {
         if (IsLoaded)
             return;
-        _items = Device.Current.Store.Load(saveKey, DefaultItemCounts());
-        _usedItemCounts = Device.Current.Store.Load(usedSaveKey, _usedItemCounts);
+        _items = NoneNegative(saveKey, Device.Current.Store.Load(saveKey, DefaultItemCounts()));
+        _usedItemCounts = NoneNegative(usedSaveKey, Device.Current.Store.Load(usedSaveKey, _usedItemCounts));
         IsLoaded = true;
     }
 

@@ -137,9 +137,9 @@ public sealed class OwnedHelpItemsState
         var data = CloudData.Instance;
         if (!data.KeyExists(OWNED_ITEMS))
             data.Save(OWNED_ITEMS, ItemCounts);
-        ItemCounts = data.Load(OWNED_ITEMS, ItemCounts);
+        ItemCounts = data.LoadCounts(OWNED_ITEMS, ItemCounts);
         ItemCounts.TryAdd(HelpItemType.Ticket, 1);
-        TotalSpendedCount = data.Load(TOTAL_SPENDED_COUNT, TotalSpendedCount);
+        TotalSpendedCount = data.LoadCounts(TOTAL_SPENDED_COUNT, TotalSpendedCount);
     }
 
     public void Save()

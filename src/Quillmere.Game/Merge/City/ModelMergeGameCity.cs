@@ -56,7 +56,8 @@ public sealed class ModelMergeGameCity : ScriptableSavableModelBase
 
     public void ResetData() => CityLvls = [0, 0, 0, 0, 0];
 
-    public override void Load() => (CityLvls, IsLoaded) = (Device.Current.Store.Load(SAVE_KEY_LIST, CityLvls), true);
+    public override void Load() =>
+        (CityLvls, IsLoaded) = (CloudData.Instance.LoadSlotCounts(SAVE_KEY_LIST, CityLvls, Kinds.Length, MaxLv), true);
 
     public override void Save() => Device.Current.Store.Save(SAVE_KEY_LIST, CityLvls);
 

@@ -83,7 +83,12 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
     {
         _expertList = Store.Load(SAVE_KEY_LIST, _expertList);
         EquipID = Padded(Store.Load(SAVE_KEY_EQUIP, EquipID));
-        GachaNumList = Store.Load(SAVE_KEY_GACHA_NUM, GachaNumList);
+        GachaNumList = CloudData.Instance.LoadSlotCounts(
+            SAVE_KEY_GACHA_NUM,
+            GachaNumList,
+            Rarities.Length,
+            CloudRow.MostCount
+        );
         IsLoaded = true;
     }
 

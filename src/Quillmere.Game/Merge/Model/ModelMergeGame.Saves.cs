@@ -26,7 +26,7 @@ public sealed partial class ModelMergeGame
         if (IsLoaded)
             return;
         TutorialEnd = Store.Load(SAVE_KEY_TUTORIAL, false);
-        StageLv = Store.Load(SAVE_KEY_STAGE_LV, 1);
+        StageLv = CloudData.Instance.Load(SAVE_KEY_STAGE_LV, 1, stage => stage is >= 1 and <= MostStage);
         Lv = Store.Load(SAVE_KEY_LV, 1);
         if (Lv < StageMinLv)
             Lv += StageMinLv;
@@ -37,10 +37,7 @@ public sealed partial class ModelMergeGame
 
         var setting = _nowStageSetting = ChooseStageSetting();
         string? houseKind = StageLv == 1 ? null : Stages.OfStage(StageLv - 1).PopKinds[0];
-        Board = new(
-            Store.Load(SAVE_KEY_STAGE, setting.CreateObjects(houseKind)),
-            Store.Load(SAVE_KEY_MAP, setting.CreateTiles())
-        );
+        Board = LoadBoard(setting, houseKind);
         LockState = Store.Load<bool[]>(SAVE_KEY_LOCK, []) is { Length: >= LockNum } saved
             ? saved
             : [.. Enumerable.Repeat(true, LockNum)];
@@ -74,16 +71,47 @@ public sealed partial class ModelMergeGame
         Store.Save(SAVE_KEY_TRY_WORKER, IsTryWorker);
     }
 
+    /// <summary>
+    /// The saved board when its objects and tiles are rows of the stage's width, as many of one as of the other; any other
+    /// (a save edited by hand) would fail at the first look at a cell, so the stage starts afresh.
+    /// </summary>
+    private static MergeBoard LoadBoard(ModelMergeLvSetting setting, string? houseKind)
+    {
+        var data = CloudData.Instance;
+        MergeGameStageObjectData?[][] fresh = setting.CreateObjects(houseKind);
+        var objects = data.Load(SAVE_KEY_STAGE, fresh, IsGrid);
+        var tiles = data.Load(SAVE_KEY_MAP, setting.CreateTiles(), IsGrid);
+        if (objects.Length == tiles.Length)
+            return new(objects, tiles);
+        Log.Error(
+            $"The saved board has {objects.Length} rows of objects and {tiles.Length} of tiles, so it starts afresh."
+        );
+        return new(fresh, setting.CreateTiles());
+
+        static bool IsGrid<T>(T[][] rows) => rows.Length > 0 && rows.All(row => row is { Length: StageWidth });
+    }
+
     // A stage keeps the kinds and the goal that it began with, even when an update changes its setting.
     private ModelMergeLvSetting ChooseStageSetting()
     {
         var authored = Stages.OfStage(StageLv);
         if (!TutorialEnd && !Store.KeyExists(SAVE_KEY_LV_SETTING_POP_KINDS))
             CreateNewSetting();
+        var data = CloudData.Instance;
         return authored with
         {
-            PopKinds = Store.Load(SAVE_KEY_LV_SETTING_POP_KINDS, authored.PopKinds),
-            GoalObjectIndex = Store.Load(SAVE_KEY_LV_SETTING_GOAL_INDEX, authored.GoalObjectIndex),
+            PopKinds = data.Load(
+                SAVE_KEY_LV_SETTING_POP_KINDS,
+                authored.PopKinds,
+                kinds =>
+                    kinds.Length == authored.PopKinds.Length
+                    && kinds.All(kind => ModelMergeObjectDatas.Instance.GetSetting(kind) is not null)
+            ),
+            GoalObjectIndex = data.Load(
+                SAVE_KEY_LV_SETTING_GOAL_INDEX,
+                authored.GoalObjectIndex,
+                index => index >= 0 && index < Stages.GoalObjectSprites.Length
+            ),
         };
     }
 

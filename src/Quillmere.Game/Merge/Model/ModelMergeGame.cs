@@ -7,6 +7,12 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
     public const int LockNum = 9;
     public const int LevelsPerStage = 9;
 
+    /// <summary>
+    /// Far more stages than play can clear, and few enough that the coin scale of the last, a hundred to the power of
+    /// the stage, stays a number that prices can still be multiplied by.
+    /// </summary>
+    public const int MostStage = 100;
+
     /// <summary>Every stage after the first begins at this level within the stage.</summary>
     public const int FirstLevelOfStage = 2;
 

@@ -62,7 +62,7 @@ public sealed class CashAdTile : ShopTile
         _windowEnd = start + Window;
         if (_windowEnd < now)
             Store.Save(SAVE_KEY_NUM, 0);
-        (_adNum, _shownMinutes) = (Store.Load(SAVE_KEY_NUM, 0), -1);
+        (_adNum, _shownMinutes) = (CloudData.Instance.LoadCount(SAVE_KEY_NUM), -1);
         Button.Interactable = _adNum < AdMaxNum;
         Button.Label.Text = Localizer.Text("merge_store_ad", _adNum, AdMaxNum);
         _timeLeft.Show(_adNum > 0);

@@ -26,22 +26,29 @@ public sealed class DailyStateSave
 
     public static DailyStateSave ParseJson(Dictionary<string, object?> values)
     {
-        var (day, achievements) = (
-            TRParse.DeserializeArrayInt(Text("day")),
-            TRParse.DeserializeArrayBool(Text("achievements"))
-        );
-        Array.Resize(ref day, DaySlots);
-        Array.Resize(ref achievements, Steps);
-        return new()
+        return new DailyStateSave
         {
             Year = DictionaryUtil.GetInt("year", values, 0),
             Month = DictionaryUtil.GetInt("month", values, 0),
-            Day = day,
-            Achievements = achievements,
+            Day = TRParse.DeserializeArrayInt(Text("day")),
+            Achievements = TRParse.DeserializeArrayBool(Text("achievements")),
             StageDataList = [.. TRParse.ParseDicList(Text("stageDataList", "[]")).Select(DailyStageData.ParseJson)],
-        };
+        }.WithSlots();
 
         string Text(string key, string absent = "") => DictionaryUtil.GetString(key, values, absent);
+    }
+
+    /// <summary>
+    /// The month with one state for each day slot and one flag for each step, whatever its cloud text or its stored form
+    /// held: a missing one counts as open or unclaimed.
+    /// </summary>
+    public DailyStateSave WithSlots()
+    {
+        var (day, achievements) = (Day, Achievements);
+        Array.Resize(ref day, DaySlots);
+        Array.Resize(ref achievements, Steps);
+        (Day, Achievements) = (day, achievements);
+        return this;
     }
 
     public int GetProgressCnt() => Day.Count(state => state == Completed);

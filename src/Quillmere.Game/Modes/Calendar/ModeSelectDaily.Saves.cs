@@ -18,7 +18,7 @@ public sealed partial class ModeSelectDaily
 
     public static DailyStateSave LoadStateData(int month)
     {
-        var state = CloudData.Instance.Load(GetSaveKey(month), new DailyStateSave());
+        var state = CloudData.Instance.Load(GetSaveKey(month), new DailyStateSave()).WithSlots();
         state.Month = month;
         return state;
     }

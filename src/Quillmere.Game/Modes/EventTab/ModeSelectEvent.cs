@@ -66,7 +66,12 @@ public sealed class ModeSelectEvent : Component
 
     private void Init()
     {
-        var time = CloudData.Instance.Load(EventTimeKey, DateTime.MinValue);
+        // A later opening, from a save edited by hand, would hold the event for years; it opens afresh instead.
+        var time = CloudData.Instance.Load(
+            EventTimeKey,
+            DateTime.MinValue,
+            date => CloudRow.IsPast(date, DebugSettings.UtcNow)
+        );
         if (time == DateTime.MinValue && Injector.LevelOrderSettingsList.GetLevel(OpeningTheme) > 0)
             CloudData.Instance.SaveBoth(EventTimeKey, time = DebugSettings.UtcNow);
         _eventNormal.SetTime(time);

@@ -77,7 +77,7 @@ public sealed class BonusChest : Component
     protected override void Awake()
     {
         var data = CloudData.Instance;
-        _num = data.Load(CountKey, 0);
+        _num = data.LoadCount(CountKey);
         var now = ClockSetBack.Now;
         _waitEnd = SavedTime.Load(TimeKey, now);
         ChestType = data.Load(TypeKey, ChestType) is var saved && Enum.IsDefined(saved) ? saved : ChestType;

@@ -97,7 +97,10 @@ public sealed partial class MissionController
 
         _stackMissionList.Clear();
         _stackMissionList.AddRange(
-            data.Load<List<string>>(StackKey, []).Where(missions.ContainsKey).Select(id => missions[id])
+            data.Load<List<string?>>(StackKey, [])
+                .OfType<string>()
+                .Where(missions.ContainsKey)
+                .Select(id => missions[id])
         );
         UpdateList();
     }

@@ -47,7 +47,7 @@ public sealed class ExchangeTrophy : Component
         data.Save(DateKey, isNewDay ? today : last);
         if (data.KeyExists(DayKey))
             data.DeleteKey(DayKey);
-        _exchangeCount = data.Load<Dictionary<string, int>>(CountsKey, []);
+        _exchangeCount = data.LoadCounts<string>(CountsKey, []);
         foreach (var item in _exchangeItems)
             item.SetCount(_exchangeCount.GetValueOrDefault($"{item.ItemType}"));
     }

@@ -22,7 +22,7 @@ public sealed class TrophyNumView(Label numText) : Component(numText.Node)
         }
     }
 
-    public static int GetTrophyNum() => _trophyNum ??= CloudData.Instance.Load(SaveKey, 0);
+    public static int GetTrophyNum() => _trophyNum ??= CloudData.Instance.LoadCount(SaveKey);
 
     public static void SetTrophyNum(int count)
     {

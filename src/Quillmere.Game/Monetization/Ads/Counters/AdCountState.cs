@@ -13,12 +13,12 @@ public static class AdCountState
 
     public static int InterstitialCount { get; private set; }
     public static Dictionary<string, int> RewardedCount { get; private set; } = [];
-    public static int TotalRewardedCount => RewardedCount.Values.Sum();
+    public static int TotalRewardedCount => RewardedCount.Values.Aggregate(0, Saturating.Add);
 
     public static void Load()
     {
-        InterstitialCount = CloudData.Instance.Load(InterstitialKey, 0);
-        RewardedCount = CloudData.Instance.Load<Dictionary<string, int>>(RewardedKey, []);
+        InterstitialCount = CloudData.Instance.LoadCount(InterstitialKey);
+        RewardedCount = CloudData.Instance.LoadCounts<string>(RewardedKey, []);
     }
 
     public static void Save()

@@ -53,7 +53,10 @@ public sealed class HouseAdScreen : Component
 
     private Routine Present(bool isRewarded)
     {
-        var ad = HouseAd.All[(AdCountState.InterstitialCount + AdCountState.TotalRewardedCount) % HouseAd.All.Length];
+        // The counts may each be near the largest number, so their sum is taken in a wider type.
+        var ad = HouseAd.All[
+            ((long)AdCountState.InterstitialCount + AdCountState.TotalRewardedCount) % HouseAd.All.Length
+        ];
         var settings = Device.Current.Settings.Ads;
         int seconds = (int)MathF.Ceiling(isRewarded ? settings.RewardedSeconds : settings.InterstitialSeconds);
         bool isWatched = false;

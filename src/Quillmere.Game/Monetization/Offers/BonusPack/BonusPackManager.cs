@@ -10,7 +10,7 @@ public sealed class BonusPackManager : Component
     private readonly PopUpBonusPack _popUp;
     private readonly RoundButton _button;
     private readonly Label _buttonTime;
-    private DateTime _lastPurchaseDate = SavedTime.Load(SaveKey, ClockSetBack.Now.AddDays(-LongAgoDays));
+    private DateTime _lastPurchaseDate = LoadPurchaseDate();
 
     public BonusPackManager(Node node, Node column, float buttonSize, PopUpBonusPack popUp)
         : base(node)
@@ -19,6 +19,18 @@ public sealed class BonusPackManager : Component
         _button = Ui.RoundButton(column, "BonusPack", "wrapped-gift", OpenDialog, size: buttonSize).Hide();
         _button.Icon.Swaying();
         _buttonTime = _button.AddCaption(color: Palette.Orange);
+    }
+
+    // A purchase still to come, from a save edited by hand, would hold the window open for years.
+    private static DateTime LoadPurchaseDate()
+    {
+        var now = ClockSetBack.Now;
+        var longAgo = now.AddDays(-LongAgoDays);
+        var saved = SavedTime.Load(SaveKey, longAgo);
+        if (CloudRow.IsPast(saved, now))
+            return saved;
+        Log.Error($"The saved \"{SaveKey}\" of {saved:o} is later than now and counts as long ago.");
+        return longAgo;
     }
 
     private static int Days => RemoteValues.Int("bonus_pack_day").AppliedValue;
