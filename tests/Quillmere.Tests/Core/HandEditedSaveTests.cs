@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere.Tests;
 
 /// <summary>A save edited by hand: each value that the game cannot use counts as its default, and the rest is kept.</summary>
@@ -13,6 +15,105 @@ public sealed class HandEditedSaveTests
             .WithSaved(ModelMergeGame.SAVE_KEY_LV, 11)
             .WithSaved(ModelMergeGame.SAVE_KEY_LOCK, new bool[ModelMergeGame.LockNum])
             .WithSaved(ModelMergeGame.SAVE_KEY_TRY_WORKER, false);
+
+    private static readonly DateTime Now = Saves.NewPlayer.Now.UtcDateTime;
+    private static readonly DateTime LaterDate = new(9999, 12, 31, 12, 0, 0, DateTimeKind.Utc);
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    /// <param name="Saved">The player, with the date that play saved at the moment given, or without it.</param>
+    /// <param name="Look">What the screen shows of it, and what it grants.</param>
+    private sealed record Dated(Func<DateTime?, Setup> Saved, Func<Harness, string> Look);
+
+    private static readonly Dictionary<string, Dated> Dates = new()
+    {
+        // A term of two hours, granted at that moment.
+        ["limited no-ads"] = new(
+            date =>
+                date is not { } granted
+                    ? Veteran
+                    : Veteran.With(device =>
+                        device.Prefs.SetString(
+                            NoAdState.Key,
+                            granted.AddHours(2).ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture)
+                        )
+                    ),
+            _ => $"{NoAdState.IsNoAd}"
+        ),
+        // Two exchanges of a compass made that day.
+        ["trophy exchange"] = new(
+            date =>
+            {
+                var setup = Planted(
+                    Veteran.WithSaved(TrophyNumView.SaveKey, 1000),
+                    (ExchangeTrophy.CountsKey, """{"Compass":2}""")
+                );
+                return date is { } made ? setup.WithSaved(ExchangeTrophy.DateKey, made.Date) : setup;
+            },
+            game =>
+            {
+                game.Tap("Missions", "Exchange");
+                game.WaitUntil(() => Harness.CanReach(game.Find("ExchangeCompass")));
+                return game.Text("ExchangeCompass");
+            }
+        ),
+        // An expert theme played at that moment, an hour after the classic one.
+        ["continue tile"] = new(
+            date =>
+                Veteran
+                    .WithSaved(
+                        ThemeSelector.LastPlayThemeKey,
+                        new Dictionary<string, int>
+                        {
+                            [$"{PlayMode.Classic}"] = 4,
+                            [$"{PlayMode.ClassicExpert}"] = 6001,
+                        }
+                    )
+                    .WithSaved(
+                        ThemeSelector.LastPlayTimeKey,
+                        date is { } played
+                            ? new Dictionary<string, DateTime>
+                            {
+                                [$"{PlayMode.Classic}"] = played.AddHours(-1),
+                                [$"{PlayMode.ClassicExpert}"] = played,
+                            }
+                            : new Dictionary<string, DateTime> { [$"{PlayMode.Classic}"] = Now.AddHours(-1) }
+                    ),
+            game => game.Text("Continue/Title")
+        ),
+    };
+
+    public static TheoryData<string> DateCases => new(Dates.Keys);
+
+    [Theory]
+    [MemberData(nameof(DateCases))]
+    public void A_date_later_than_the_clock_has_been_counts_as_none_today_and_after_a_day(string date)
+    {
+        var dated = Dates[date];
+        Assert.Equal(LookTodayAndTomorrow(dated, null), LookTodayAndTomorrow(dated, LaterDate));
+    }
+
+    [Theory]
+    [MemberData(nameof(DateCases))]
+    public void A_date_saved_before_the_clock_was_set_back_days_stays_the_games_own(string date)
+    {
+        var dated = Dates[date];
+        Assert.Equal(LookAfterRestart(dated, TimeSpan.Zero), LookAfterRestart(dated, -3 * Day));
+    }
+
+    private static (string Today, string Tomorrow) LookTodayAndTomorrow(Dated dated, DateTime? date)
+    {
+        using var game = Harness.Start(dated.Saved(date));
+        string today = dated.Look(game);
+        game.Restart(() => game.Clock.Advance(Day));
+        return (today, dated.Look(game));
+    }
+
+    private static string LookAfterRestart(Dated dated, TimeSpan clockMove)
+    {
+        using var game = Harness.Start(dated.Saved(Now));
+        game.Restart(() => game.Clock.Move(clockMove));
+        return dated.Look(game);
+    }
 
     private static Setup Planted(Setup setup, params (string Key, string Json)[] rows) =>
         rows.Aggregate(setup, (saved, row) => saved.With(device => device.Saves.Store[row.Key] = row.Json));

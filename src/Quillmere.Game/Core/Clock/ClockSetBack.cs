@@ -84,6 +84,21 @@ public static class ClockSetBack
         }
     }
 
+    /// <summary>
+    /// The latest that the clock can have shown, given a reading of it now in any zone: that reading plus how far the
+    /// clock stands set back. A moment that the game saved lies no later. The guard's own count was saved too, and one
+    /// below zero moves nothing.
+    /// </summary>
+    public static DateTime Latest(DateTime now)
+    {
+        // A move of the clock since it was last read counts.
+        _ = Now;
+        var back = MovedBack;
+        if (back <= TimeSpan.Zero)
+            return now;
+        return back >= DateTime.MaxValue - now ? DateTime.MaxValue : now + back;
+    }
+
     /// <summary>Keeps the moment seen, for a move of the clock while the game is closed.</summary>
     public static void Save()
     {

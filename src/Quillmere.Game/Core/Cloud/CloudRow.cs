@@ -37,7 +37,10 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
     /// Whether a date could have been written by the game on some device, no later than the given moment there; a day
     /// more allows for a device whose clock or time zone differs. A later one would hold a wait or an order for years.
     /// </summary>
-    public static bool IsPast(DateTime date, DateTime latest) => date <= latest + TimeSpan.FromDays(1);
+    public static bool IsPast(DateTime date, DateTime latest) => date - latest <= OtherClocks;
+
+    /// <summary>How far ahead another device's clock or time zone may be. Compared as a span, which no date overflows.</summary>
+    private static readonly TimeSpan OtherClocks = TimeSpan.FromDays(1);
 
     public static CloudRow Converted<TLocal, TCloud>(
         string key,

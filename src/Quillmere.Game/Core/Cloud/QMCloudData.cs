@@ -18,7 +18,7 @@ public sealed class QMCloudData
             HelpItems(OwnedHelpItemsState.OWNED_ITEMS),
             HelpItems(OwnedHelpItemsState.TOTAL_SPENDED_COUNT),
             Json<string, int>(ThemeSelector.LastPlayThemeKey, level => level >= 1),
-            Json<string, DateTime>(ThemeSelector.LastPlayTimeKey, IsPast(() => DebugSettings.Now)),
+            Json<string, DateTime>(ThemeSelector.LastPlayTimeKey, ThemeSelector.IsPlayTime),
             .. LevelsOf(PlayMode.Score)
                 .Cast<LevelScoreModeSettings>()
                 .Select(level => Count(ScoreModeController.GetHiScoreKey(level))),

@@ -19,6 +19,13 @@ public sealed partial class ThemeSelector
         set;
     }
 
+    /// <summary>
+    /// Whether a saved time of play is one that the clock can have shown, here or on another device. A later one (a save
+    /// edited by hand) would count as the latest play for years.
+    /// </summary>
+    public static bool IsPlayTime(DateTime saved) =>
+        CloudRow.IsPast(SavedTime.ToUtc(saved), ClockSetBack.Latest(DebugSettings.UtcNow));
+
     public static void SaveLastPlayTheme(PlayMode mode, int levelId)
     {
         LastPlayThemeDic[mode.ToString()] = levelId;

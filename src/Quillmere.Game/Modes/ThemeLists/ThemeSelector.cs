@@ -95,7 +95,15 @@ public sealed partial class ThemeSelector
         Present(tile, order.GetLevelSettings(slot), style);
         tile.OnClicked.Add(id => Load(style.Key, id));
 
-        static DateTime LastPlayed(PlayMode mode) => SavedTime.ToUtc(LastPlayTimeDic.GetValueOrDefault($"{mode}"));
+        static DateTime LastPlayed(PlayMode mode)
+        {
+            if (!LastPlayTimeDic.TryGetValue($"{mode}", out var saved))
+                return DateTime.MinValue;
+            if (IsPlayTime(saved))
+                return SavedTime.ToUtc(saved);
+            Log.Error($"The last play of {mode} at {saved:o} is later than the clock has been and counts as none.");
+            return DateTime.MinValue;
+        }
     }
 
     /// <summary>The slot of the list's last played theme, when it has one that is open.</summary>

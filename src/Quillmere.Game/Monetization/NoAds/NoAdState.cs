@@ -20,11 +20,25 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
     /// </summary>
     public static DateTime ExpiredTime { get; private set; }
 
-    /// <summary>An expiry that cannot be read counts as none. One without its zone is an older save's wall-clock time.</summary>
+    /// <summary>
+    /// The longest limited no-ads that a product grants (<see cref="IAPItemLimitedNoAd.Term"/>): the catalogue holds no
+    /// such product. The clock's moves take the expiry with them, so that it never lies further ahead than this.
+    /// </summary>
+    public static readonly TimeSpan LongestTerm = TimeSpan.Zero;
+
+    /// <summary>
+    /// An expiry that cannot be read counts as none, and so does one further ahead than any term reaches (a save edited
+    /// by hand), which would keep the ads off for years. One without its zone is an older save's wall-clock time.
+    /// </summary>
     public static void Load()
     {
         var now = ClockSetBack.Now;
         ExpiredTime = Saved() ?? DateTime.MinValue;
+        if (!CloudRow.IsPast(ExpiredTime, now + LongestTerm))
+        {
+            Log.Error($"The saved \"{Key}\" of {ExpiredTime:o} lies beyond any term and counts as none.");
+            ExpiredTime = DateTime.MinValue;
+        }
         IsLimited = ExpiredTime > now;
         if (!IsLimited)
             Reset();

@@ -35,12 +35,16 @@ public sealed class ExchangeTrophy : Component
         CloudData.Instance.Save(CountsKey, _exchangeCount);
     }
 
-    // Only a later date starts the counts afresh: a clock set back and forward again is still the same day.
+    // Only a later date starts the counts afresh: a clock set back and forward again is still the same day. A date later
+    // than the clock has been (a save edited by hand) would never let them start afresh, and counts as today.
     protected override void OnEnable()
     {
         var data = CloudData.Instance;
-        var today = DebugSettings.Now.Date;
-        var last = data.KeyExists(DateKey) ? data.Load(DateKey, today) : DateOfOlderSave(today) ?? today;
+        var now = DebugSettings.Now;
+        var today = now.Date;
+        var last = data.KeyExists(DateKey)
+            ? data.Load(DateKey, today, date => CloudRow.IsPast(date, ClockSetBack.Latest(now)))
+            : DateOfOlderSave(today) ?? today;
         bool isNewDay = today > last;
         if (isNewDay)
             data.DeleteKey(CountsKey);
