@@ -94,10 +94,11 @@ public sealed class HandEditedSaveTests
 
     [Theory]
     [MemberData(nameof(DateCases))]
-    public void A_date_saved_before_the_clock_was_set_back_days_stays_the_games_own(string date)
+    public void A_date_saved_before_the_clock_was_set_back_days_and_right_again_stays_the_games_own(string date)
     {
         var dated = Dates[date];
-        Assert.Equal(LookAfterRestart(dated, TimeSpan.Zero), LookAfterRestart(dated, -3 * Day));
+        var back = 3 * Day;
+        Assert.Equal(LookSetBack(dated, TimeSpan.Zero), LookSetBack(dated, back));
     }
 
     private static (string Today, string Tomorrow) LookTodayAndTomorrow(Dated dated, DateTime? date)
@@ -108,11 +109,14 @@ public sealed class HandEditedSaveTests
         return (today, dated.Look(game));
     }
 
-    private static string LookAfterRestart(Dated dated, TimeSpan clockMove)
+    /// <returns>What the game shows with the clock set back, and once it is right again.</returns>
+    private static (string During, string After) LookSetBack(Dated dated, TimeSpan back)
     {
         using var game = Harness.Start(dated.Saved(Now));
-        game.Restart(() => game.Clock.Move(clockMove));
-        return dated.Look(game);
+        game.Restart(() => game.Clock.Move(-back));
+        string during = dated.Look(game);
+        game.Restart(() => game.Clock.Move(back));
+        return (during, dated.Look(game));
     }
 
     private static Setup Planted(Setup setup, params (string Key, string Json)[] rows) =>
