@@ -86,8 +86,8 @@ public static class ClockSetBack
 
     /// <summary>
     /// The latest that the clock can have shown, given a reading of it now in any zone: that reading plus how far the
-    /// clock stands set back. A moment that the game saved lies no later. The guard's own count was saved too, and one
-    /// below zero moves nothing.
+    /// clock stands set back. A moment that the game saved lies no later. How far it stands set back is saved too, and
+    /// one edited below zero counts as none.
     /// </summary>
     public static DateTime Latest(DateTime now)
     {

@@ -24,7 +24,7 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
     /// The longest limited no-ads that a product grants (<see cref="IAPItemLimitedNoAd.Term"/>): the catalogue holds no
     /// such product. The clock's moves take the expiry with them, so that it never lies further ahead than this.
     /// </summary>
-    public static readonly TimeSpan LongestTerm = TimeSpan.Zero;
+    private static readonly TimeSpan LongestTerm = TimeSpan.Zero;
 
     /// <summary>
     /// An expiry that cannot be read counts as none, and so does one further ahead than any term reaches (a save edited
