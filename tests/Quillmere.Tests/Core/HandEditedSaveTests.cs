@@ -298,4 +298,23 @@ public sealed class HandEditedSaveTests
             TimeSpan.FromMinutes(1)
         );
     }
+
+    [Theory]
+    [InlineData("\"10675199.02:48:05.4775807\"")]
+    [InlineData("\"-10675199.02:48:05.4775808\"")]
+    [InlineData("\"-00:00:01\"")]
+    public void A_clock_set_back_beyond_any_span_counts_as_never_set_back(string json)
+    {
+        using var game = Harness.Start(Planted(Veteran, (ClockSetBack.MovedBackKey, json)));
+        game.Clock.Move(-Day);
+        game.Wait(1);
+        Assert.InRange(
+            game.Device.Store.Load(ClockSetBack.MovedBackKey, TimeSpan.Zero),
+            Day - TimeSpan.FromSeconds(1),
+            Day
+        );
+        game.Clock.Move(Day);
+        game.Wait(1);
+        Assert.Equal(TimeSpan.Zero, game.Device.Store.Load(ClockSetBack.MovedBackKey, TimeSpan.MinValue));
+    }
 }

@@ -54,11 +54,19 @@ public static class ClockSetBack
             ModelMergeGame.SAVE_KEY_LAST_CLOSE_TIME,
         ];
 
+    /// <summary>
+    /// More than any clock is ever set back in all: a saved amount beyond it, or below zero, was not made by play, and
+    /// counts as none. Keeping it this far from the edge of a span lets the moves add without overflowing.
+    /// </summary>
+    private static readonly TimeSpan MostMovedBack = TimeSpan.FromDays(366 * 200);
+
     private static TimeSpan MovedBack
     {
-        get => _movedBack ??= Device.Current.Store.Load(MovedBackKey, TimeSpan.Zero);
+        get => _movedBack ??= CloudData.Instance.Load(MovedBackKey, TimeSpan.Zero, IsMovedBack);
         set => Device.Current.Store.Save(MovedBackKey, (_movedBack = value).Value);
     }
+
+    private static bool IsMovedBack(TimeSpan back) => back >= TimeSpan.Zero && back <= MostMovedBack;
 
     /// <summary>The clock in UTC, once a move since it was last read has been followed.</summary>
     public static DateTime Now
@@ -122,7 +130,7 @@ public static class ClockSetBack
 
     private static void MoveBack(TimeSpan back)
     {
-        MovedBack += back;
+        MovedBack = back < MostMovedBack - MovedBack ? MovedBack + back : MostMovedBack;
         Move(-back);
         OnSetBack.Raise(back);
     }
