@@ -24,6 +24,7 @@ public sealed class TiledImage : Graphic
     private readonly List<Key> _wanted = new(256);
     private readonly HashSet<Key> _inHand = new(64);
     private readonly List<Thread> _workers = [];
+    private int _paintedCount;
     private int _lastWholeLevel;
     private long _frame;
     private bool _isClosed;
@@ -63,6 +64,14 @@ public sealed class TiledImage : Graphic
             _lastWholeLevel = level;
         context.Canvas.Restore();
         Evict(keep: inUse + SpareTiles);
+    }
+
+    /// <summary>A tile that a worker has painted takes the place of its stand-in.</summary>
+    protected internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add(Volatile.Read(ref _paintedCount));
+        look.AddLength(HiddenBelow?.Invoke() ?? float.NaN);
     }
 
     protected override void OnDestroy()
@@ -242,6 +251,7 @@ public sealed class TiledImage : Graphic
         surface.Canvas.Translate(-region.Left, -region.Top);
         _paint(surface.Canvas, region);
         _painted.Enqueue((key, surface.Snapshot()));
+        Interlocked.Increment(ref _paintedCount);
     }
 
     private static float UnitsPerPixel(int level) => MathF.Pow(2, -(float)level / LevelsPerOctave);
