@@ -43,6 +43,12 @@ public sealed class SaveDatabase : IDisposable
     /// <summary>Why the last commit failed; null when it worked.</summary>
     public string? WriteFailure { get; private set; }
 
+    /// <summary>The folder that the file lies in.</summary>
+    public string Folder => Path.GetDirectoryName(Path.GetFullPath(_path))!;
+
+    /// <summary>Whether anything is written that is not yet on disk.</summary>
+    public bool HasUnsaved => HasChanges;
+
     private string GoodCopy => _path + ".last-good";
     private bool HasChanges => Store.Changed.Count + Prefs.Changed.Count > 0;
 

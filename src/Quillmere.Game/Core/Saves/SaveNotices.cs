@@ -29,9 +29,9 @@ public sealed class SaveNotices : Component
 
     protected override void Update() => _warning.SetActive(Device.Current.Saves.WriteFailure is not null);
 
-    private void TellUnsaved(string reason, Action closes)
+    private void TellUnsaved(UnsavedPlay unsaved, Action closes)
     {
         _unsaved.OnClosed.Add(closes);
-        _unsaved.Tell(reason);
+        _unsaved.Tell(unsaved);
     }
 }
