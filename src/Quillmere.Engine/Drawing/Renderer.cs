@@ -38,7 +38,7 @@ internal static class Renderer
             canvas.ClipRegion(Parts);
             canvas.Clear(stage.Backdrop.ToSkia());
         }
-        var pass = new DrawPass(canvas);
+        var pass = new DrawPass(canvas, IsPart: only is not null);
         Walk(stage, ref pass, screen);
         canvas.Restore();
         SpriteCache.EndFrame();
@@ -178,7 +178,7 @@ internal static class Renderer
         void EndMask();
     }
 
-    private readonly struct DrawPass(SKCanvas canvas) : IPass
+    private readonly record struct DrawPass(SKCanvas Canvas, bool IsPart) : IPass
     {
         public void Graphic(
             Graphic graphic,
@@ -189,29 +189,29 @@ internal static class Renderer
             in Rect reach
         )
         {
-            int depth = canvas.Save();
-            Aim(canvas, rect, matrix);
+            int depth = Canvas.Save();
+            Aim(Canvas, rect, matrix);
             try
             {
-                graphic.Draw(new(canvas, rect.Size, opacity, scale));
+                graphic.Draw(new(Canvas, rect.Size, opacity, scale) { IsPart = IsPart });
             }
             catch (Exception exception)
             {
                 graphic.Enabled = false;
                 Log.Fault(exception);
             }
-            canvas.RestoreToCount(depth);
+            Canvas.RestoreToCount(depth);
         }
 
         public void BeginMask(Mask mask, in Rect rect, in Matrix3x2 matrix)
         {
-            canvas.Save();
-            Aim(canvas, rect, matrix);
+            Canvas.Save();
+            Aim(Canvas, rect, matrix);
             mask.Outline.SetRect(new(0, 0, rect.Width, rect.Height), mask.Radius, mask.Radius);
-            canvas.ClipRoundRect(mask.Outline, antialias: mask.Radius > 0);
+            Canvas.ClipRoundRect(mask.Outline, antialias: mask.Radius > 0);
         }
 
-        public void EndMask() => canvas.Restore();
+        public void EndMask() => Canvas.Restore();
     }
 
     /// <summary>Takes the look of every graphic, with the masks that cut it, and the look of them all in order.</summary>

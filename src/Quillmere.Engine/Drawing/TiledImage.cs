@@ -51,7 +51,8 @@ public sealed class TiledImage : Graphic
         var view = SKRect.Intersect(context.Canvas.LocalClipBounds, context.Bounds);
         int level = (int)MathF.Ceiling(MathF.Log2(context.PixelsPerUnit) * LevelsPerOctave - 0.01f);
         var inView = Block.Over(view, level);
-        int inUse = Order(inView, Block.Over(context.Bounds, level));
+        // A part painted again sees only a corner of the view: it neither asks for tiles nor lets any go.
+        int inUse = context.IsPart ? 0 : Order(inView, Block.Over(context.Bounds, level));
 
         context.Canvas.Save();
         if (HiddenBelow?.Invoke() is { } worldY)
@@ -60,10 +61,11 @@ public sealed class TiledImage : Graphic
         paint.IsAntialias = false;
         paint.BlendMode = context.Opacity < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
         DrawTiles(context.Canvas, inView, paint, context.Bounds);
-        if (IsSharp)
+        if (IsSharp && !context.IsPart)
             _lastWholeLevel = level;
         context.Canvas.Restore();
-        Evict(keep: inUse + SpareTiles);
+        if (!context.IsPart)
+            Evict(keep: inUse + SpareTiles);
     }
 
     /// <summary>A tile that a worker has painted takes the place of its stand-in.</summary>
