@@ -7,41 +7,35 @@ internal static class Renderer
 
     private static readonly Rect Everywhere = new(new(-1e6f), new(2e6f));
 
-    private static readonly SKRegion Parts = new();
-
     /// <param name="only">Where the canvas still holds the last picture, the parts of it to paint again.</param>
     public static void Draw(Stage stage, SKCanvas canvas, List<Rect>? only = null)
     {
         var screen = Screen(stage);
         if (only is null)
-            canvas.Clear(stage.Backdrop.ToSkia());
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(screen.Min.X, screen.Min.Y, screen.Width, screen.Height));
-        if (only is not null)
         {
-            Rect? reach = null;
-            Parts.SetEmpty();
-            foreach (var part in only)
-            {
-                // Whole pixels, and one more around them for the soft edges.
-                Parts.Op(
-                    (int)MathF.Floor(part.Min.X) - 1,
-                    (int)MathF.Floor(part.Min.Y) - 1,
-                    (int)MathF.Ceiling(part.Max.X) + 1,
-                    (int)MathF.Ceiling(part.Max.Y) + 1,
-                    SKRegionOperation.Union
-                );
-                reach = reach?.Union(part) ?? part;
-            }
-            // Graphics wholly outside every part are passed over.
-            screen = screen.Intersection(reach ?? default);
-            canvas.ClipRegion(Parts);
             canvas.Clear(stage.Backdrop.ToSkia());
+            DrawWithin(stage, canvas, screen, isPart: false);
         }
-        var pass = new DrawPass(canvas, IsPart: only is not null);
-        Walk(stage, ref pass, screen);
-        canvas.Restore();
+        else
+        {
+            // One plain rectangle at a time: a cut of many rectangles at once is dear on a graphics card.
+            foreach (var part in only)
+                DrawWithin(stage, canvas, screen.Intersection(part), isPart: true);
+        }
         SpriteCache.EndFrame();
+    }
+
+    private static void DrawWithin(Stage stage, SKCanvas canvas, Rect within, bool isPart)
+    {
+        if (within.Width <= 0 || within.Height <= 0)
+            return;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(within.Min.X, within.Min.Y, within.Width, within.Height));
+        if (isPart)
+            canvas.Clear(stage.Backdrop.ToSkia());
+        var pass = new DrawPass(canvas, isPart);
+        Walk(stage, ref pass, within);
+        canvas.Restore();
     }
 
     /// <summary>
@@ -84,9 +78,16 @@ internal static class Renderer
         return parts.Count > 0;
     }
 
-    /// <summary>Keeps the parts apart, but merges those that overlap, so that none is painted twice.</summary>
+    /// <summary>
+    /// Keeps the parts apart, in whole pixels and one more around them for the soft edges, but merges those that
+    /// overlap, so that no pixel is painted twice.
+    /// </summary>
     private static void AddPart(List<Rect> parts, Rect part)
     {
+        part = Rect.Between(
+            new(MathF.Floor(part.Min.X) - 1, MathF.Floor(part.Min.Y) - 1),
+            new(MathF.Ceiling(part.Max.X) + 1, MathF.Ceiling(part.Max.Y) + 1)
+        );
         for (int i = parts.Count - 1; i >= 0; i--)
         {
             if (!parts[i].Overlaps(part))
