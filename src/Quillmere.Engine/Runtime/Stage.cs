@@ -45,6 +45,12 @@ public sealed class Stage
     {
         get
         {
+            // While a hand drags, nearly every frame changes throughout: taking its look would only cost the frame.
+            if (Input.HasDragged)
+            {
+                (_seenLook, _drawnLook) = (null, null);
+                return true;
+            }
             _seenLook = (Time.Frame, Renderer.Look(this, _seenGraphics));
             return _drawnLook != _seenLook.Value.Look;
         }
@@ -129,12 +135,19 @@ public sealed class Stage
     public void Draw(SKCanvas canvas, bool holdsLast = false)
     {
         var only = holdsLast && HasChangedParts ? _changedParts : null;
+        DrawnFrames++;
+        if (Input.HasDragged)
+        {
+            // Its look is not taken, so the next frame is drawn whole too.
+            Renderer.Draw(this, canvas);
+            (_drawnLook, _seenLook) = (null, null);
+            return;
+        }
         if (_seenLook is not { } seen || seen.Frame != Time.Frame)
             seen = (Time.Frame, Renderer.Look(this, _seenGraphics));
         Renderer.Draw(this, canvas, only);
         (_drawnLook, _seenLook) = (seen.Look, null);
         (_drawnGraphics, _seenGraphics) = (_seenGraphics, _drawnGraphics);
-        DrawnFrames++;
     }
 
     /// <summary>The picture on screen is gone (the window was covered or shown again): the next frame is drawn.</summary>

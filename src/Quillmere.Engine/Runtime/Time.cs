@@ -7,7 +7,7 @@ public static class Time
     /// What moves without end (a drifting cloud, a pulsing button, a creeping stripe) is decoration, and moves in steps
     /// this long: a screen on which nothing else happens is drawn only this often.
     /// </summary>
-    public const float AmbientStep = 1f / 10;
+    public const float AmbientStep = 1f / 8;
 
     /// <summary>Game time of this frame, at most a tenth of a second: what moves on screen.</summary>
     public static float Delta => Stage.Current.Time.Delta;
