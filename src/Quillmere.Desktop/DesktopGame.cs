@@ -8,10 +8,14 @@ public sealed class DesktopGame : IDisposable
 {
     private const int MinimisedWaitMs = 250;
 
+    /// <summary>The share of the window beyond which a changed part is drawn whole.</summary>
+    private const float LargestPart = 0.4f;
+
     private readonly EventPump _events;
     private readonly AudioDevice _audio;
     private volatile bool _isSignalled;
     private long _lastFrame = Stopwatch.GetTimestamp();
+    private long _restUntil;
 
     public DesktopGame(Device device)
     {
@@ -53,19 +57,33 @@ public sealed class DesktopGame : IDisposable
         Stage.Quit();
     }
 
-    /// <summary>One frame. Minimised, the game is paused and silent, draws nothing and mostly sleeps.</summary>
+    /// <summary>
+    /// One frame. It waits for input until the frame is due, and draws only where the picture changes. While nothing
+    /// but endless decoration moves, frames are due only at its steps. Minimised, the game is paused and silent, draws
+    /// nothing and mostly sleeps.
+    /// </summary>
     public void Step()
     {
-        _events.Pump(_events.IsMinimised ? MinimisedWaitMs : 0);
+        int restMs = (int)Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), _restUntil).TotalMilliseconds;
+        _events.Pump(_events.IsMinimised ? MinimisedWaitMs : Math.Max(Window.MillisecondsToNextFrame, restMs));
         _audio.IsPaused = _events.IsMinimised;
         var elapsed = Stopwatch.GetElapsedTime(_lastFrame);
         _lastFrame = Stopwatch.GetTimestamp();
         var (width, height) = Window.PixelSize;
         Stage.Resize(width, height);
         Stage.Frame((float)elapsed.TotalSeconds);
-        if (_events.IsMinimised)
+        if (_events.IsMinimised || !Stage.IsDrawDue)
+        {
+            Window.Skip();
+            // Until the next step of decoration nothing is due, unless something moves that the look cannot foresee.
+            if (Window.IsPaced && !Stage.IsMoving)
+                _restUntil = _lastFrame + (long)(Stage.SecondsToAmbientStep * Stopwatch.Frequency);
             return;
-        Stage.Draw(Window.BeginFrame(width, height));
+        }
+        // A small change is painted into a picture kept between frames; a large one is cheaper drawn whole.
+        bool isSmall = Stage.ChangedShare < LargestPart;
+        var (canvas, holdsLast) = Window.BeginFrame(width, height, retained: isSmall);
+        Stage.Draw(canvas, holdsLast);
         Window.Present();
     }
 

@@ -19,6 +19,7 @@ return args switch
     [Benchmark.InWindowVerb] => Benchmark.RunInWindow(),
     [Benchmark.StartVerb] => Benchmark.RunStart(),
     [Benchmark.BareVerb] => Benchmark.RunBare(),
+    [Benchmark.IdleVerb, var still] => Benchmark.RunIdle(still),
     ["soak", var seed, var minutes] => Soak(new(Parse.ToInt(seed), Parse.ToDouble(minutes))),
     ["publish", var runtime] => Publisher.Run(runtime),
     _ => Report([Usage]),

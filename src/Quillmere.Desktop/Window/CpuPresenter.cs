@@ -9,9 +9,11 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     // A plain window surface has no way to wait for the display; the window's own pacing covers it.
     public bool WaitsForDisplay { private get; set; }
 
-    public SKCanvas Begin(int width, int height)
+    // Its pixels are its own, so they always hold the last picture.
+    public (SKCanvas Canvas, bool HoldsLast) Begin(int width, int height, bool retained)
     {
-        if (_surface is null || (_pixels->w, _pixels->h) != (width, height))
+        bool holdsLast = _surface is not null && (_pixels->w, _pixels->h) == (width, height);
+        if (!holdsLast)
         {
             Dispose();
             _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
@@ -21,7 +23,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
                 _pixels->pitch
             );
         }
-        return _surface.Canvas;
+        return (_surface!.Canvas, holdsLast);
     }
 
     public void Present()

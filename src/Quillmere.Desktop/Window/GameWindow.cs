@@ -73,7 +73,27 @@ public sealed unsafe class GameWindow : IDisposable
         EchoesClicks = SDL_GetCurrentVideoDriver() == "x11" && SDL_GetHint(XInput2) != "0";
     }
 
-    public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height);
+    /// <summary>How long the loop may wait for input before the next frame is due: none where frames are not paced.</summary>
+    public int MillisecondsToNextFrame =>
+        IsPaced ? Math.Max(0, (int)(RefreshInterval - Stopwatch.GetElapsedTime(_lastPresent)).TotalMilliseconds) : 0;
+
+    private TimeSpan RefreshInterval
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60));
+        }
+    }
+
+    public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height, retained: false).Canvas;
+
+    /// <inheritdoc cref="IPresenter.Begin"/>
+    public (SKCanvas Canvas, bool HoldsLast) BeginFrame(int width, int height, bool retained) =>
+        _presenter.Begin(width, height, retained);
+
+    /// <summary>A frame that showed nothing new: what is on screen stays, and the next frame is due a refresh later.</summary>
+    public void Skip() => _lastPresent = Stopwatch.GetTimestamp();
 
     public void Present()
     {
@@ -150,10 +170,7 @@ public sealed unsafe class GameWindow : IDisposable
     // Where presenting did not wait for the display, sleep out the rest of its refresh interval.
     private void Pace()
     {
-        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-        var interval = TimeSpan.FromSeconds(
-            1 / (mode is not null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60)
-        );
+        var interval = RefreshInterval;
         var left = interval - Stopwatch.GetElapsedTime(_lastPresent);
         if (left > interval / 8)
             SDL_DelayNS((ulong)left.TotalNanoseconds);

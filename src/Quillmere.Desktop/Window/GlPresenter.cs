@@ -7,6 +7,11 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const long TextureBudget = 32 << 20;
 
     private SKSurface? _surface;
+
+    // The window's own buffer is undefined after a swap, so a picture that is kept is drawn here and copied over.
+    private SKSurface? _kept;
+    private bool _isKeptCurrent;
+    private bool _isRetained;
     private (int Width, int Height) _size;
     private bool _waitsForDisplay = true;
 
@@ -41,11 +46,13 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return new(window, context, skia) { WaitsForDisplay = true };
     }
 
-    public SKCanvas Begin(int width, int height)
+    public (SKCanvas Canvas, bool HoldsLast) Begin(int width, int height, bool retained)
     {
         if (_surface is null || _size != (width, height))
         {
             _surface?.Dispose();
+            _kept?.Dispose();
+            (_kept, _isKeptCurrent) = (null, false);
             using var target = new GRBackendRenderTarget(
                 width,
                 height,
@@ -58,11 +65,25 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
                 (width, height)
             );
         }
-        return _surface.Canvas;
+        _isRetained = retained;
+        if (!retained)
+        {
+            _isKeptCurrent = false;
+            return (_surface.Canvas, false);
+        }
+        _kept ??= SKSurface.Create(skia, false, new SKImageInfo(width, height, SKColorType.Rgba8888));
+        bool holdsLast = _isKeptCurrent;
+        _isKeptCurrent = true;
+        return (_kept.Canvas, holdsLast);
     }
 
     public void Present()
     {
+        if (_isRetained)
+        {
+            using var picture = _kept!.Snapshot();
+            _surface!.Canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), null);
+        }
         skia.Flush(submit: true, synchronous: !_waitsForDisplay);
         SDL_GL_SwapWindow(window);
     }
@@ -70,6 +91,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     public void Dispose()
     {
         _surface?.Dispose();
+        _kept?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);

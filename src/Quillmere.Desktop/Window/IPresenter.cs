@@ -5,7 +5,11 @@ internal interface IPresenter : IDisposable
 {
     bool WaitsForDisplay { set; }
 
-    SKCanvas Begin(int width, int height);
+    /// <param name="retained">
+    /// Asks for a picture that is kept from frame to frame, so that a frame may paint only part of it again.
+    /// </param>
+    /// <returns>The canvas, and whether it still holds the picture of the frame before.</returns>
+    (SKCanvas Canvas, bool HoldsLast) Begin(int width, int height, bool retained);
 
     void Present();
 }

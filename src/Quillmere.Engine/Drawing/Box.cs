@@ -41,6 +41,12 @@ public sealed class Box : FilledGraphic
         return this;
     }
 
+    protected internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add((Radius, BottomColor, RimColor, RimWidth, LipHeight, LipColor, Node.Rotation != 0));
+    }
+
     protected override void DrawWhole(in DrawContext context)
     {
         var (canvas, size) = (context.Canvas, context.Size);

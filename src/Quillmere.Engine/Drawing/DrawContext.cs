@@ -5,6 +5,9 @@ namespace Quillmere.Engine;
 /// <param name="PixelsPerUnit">How large the node's units come out in the window.</param>
 public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float Opacity, float PixelsPerUnit)
 {
+    /// <summary>Only part of the window is painted again, over the last picture: what lies outside it is still seen.</summary>
+    public bool IsPart { get; init; }
+
     private static readonly SKPaint Shared = new();
 
     public SKRect Bounds => new(0, 0, Size.X, Size.Y);

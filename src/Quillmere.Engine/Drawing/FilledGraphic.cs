@@ -24,6 +24,12 @@ public abstract class FilledGraphic(Node node) : Graphic(node)
         DrawWhole(context);
     }
 
+    protected internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add((FillMode, FillAmount));
+    }
+
     protected abstract void DrawWhole(in DrawContext context);
 
     private void Clip(SKCanvas canvas, Vector2 size)

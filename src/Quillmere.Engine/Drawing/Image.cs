@@ -35,6 +35,12 @@ public sealed class Image(Node node, Sprite? sprite = null) : FilledGraphic(node
     /// <summary>Drains the colour: something locked or not yet found.</summary>
     public bool IsGreyed { get; set; }
 
+    protected internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add((Sprite, Fit, IsGreyed));
+    }
+
     protected override void DrawWhole(in DrawContext context)
     {
         if (Sprite is null)

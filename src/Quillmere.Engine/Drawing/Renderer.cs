@@ -5,32 +5,124 @@ internal static class Renderer
     /// <summary>How far shadows and outlines may reach beyond a node that is itself out of sight.</summary>
     private static readonly Vector2 Bleed = new(48);
 
-    public static void Draw(Stage stage, SKCanvas canvas)
+    private static readonly Rect Everywhere = new(new(-1e6f), new(2e6f));
+
+    /// <param name="only">Where the canvas still holds the last picture, the parts of it to paint again.</param>
+    public static void Draw(Stage stage, SKCanvas canvas, List<Rect>? only = null)
+    {
+        var screen = Screen(stage);
+        if (only is null)
+        {
+            canvas.Clear(stage.Backdrop.ToSkia());
+            DrawWithin(stage, canvas, screen, isPart: false);
+        }
+        else
+        {
+            // One plain rectangle at a time: a cut of many rectangles at once is dear on a graphics card.
+            foreach (var part in only)
+                DrawWithin(stage, canvas, screen.Intersection(part), isPart: true);
+        }
+        SpriteCache.EndFrame();
+    }
+
+    private static void DrawWithin(Stage stage, SKCanvas canvas, Rect within, bool isPart)
+    {
+        if (within.Width <= 0 || within.Height <= 0)
+            return;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(within.Min.X, within.Min.Y, within.Width, within.Height));
+        if (isPart)
+            canvas.Clear(stage.Backdrop.ToSkia());
+        var pass = new DrawPass(canvas, isPart);
+        Walk(stage, ref pass, within);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The fingerprint of the picture that <see cref="Draw"/> would draw now, found without drawing, and one for each
+    /// graphic in drawing order with the pixels it may cover.
+    /// </summary>
+    public static int Look(Stage stage, List<(int Look, Rect Pixels)> graphics)
+    {
+        graphics.Clear();
+        var pass = new LookPass { Graphics = graphics };
+        pass.Look.Add(stage.Backdrop);
+        pass.Look.Add((stage.Viewport.PixelWidth, stage.Viewport.PixelHeight));
+        // A sprite painted by a worker takes the place of its stand-in.
+        pass.Look.Add(SpriteCache.PaintedCount);
+        // What changes the whole picture comes first, over the whole screen.
+        var screen = Screen(stage);
+        graphics.Add((pass.Look.Result, screen));
+        Walk(stage, ref pass, screen);
+        return pass.Look.Result;
+    }
+
+    /// <summary>
+    /// Finds the pixels in which two pictures differ, from the looks of their graphics, as a few rectangles.
+    /// </summary>
+    /// <returns>False where they differ in what is drawn rather than in how, or not at all.</returns>
+    public static bool FindDifference(
+        List<(int Look, Rect Pixels)> before,
+        List<(int Look, Rect Pixels)> after,
+        List<Rect> parts
+    )
+    {
+        parts.Clear();
+        if (before.Count != after.Count)
+            return false;
+        for (int i = 0; i < after.Count; i++)
+        {
+            if (before[i].Look != after[i].Look)
+                AddPart(parts, before[i].Pixels.Union(after[i].Pixels));
+        }
+        return parts.Count > 0;
+    }
+
+    /// <summary>
+    /// Keeps the parts apart, in whole pixels and one more around them for the soft edges, but merges those that
+    /// overlap, so that no pixel is painted twice.
+    /// </summary>
+    private static void AddPart(List<Rect> parts, Rect part)
+    {
+        part = Rect.Between(
+            new(MathF.Floor(part.Min.X) - 1, MathF.Floor(part.Min.Y) - 1),
+            new(MathF.Ceiling(part.Max.X) + 1, MathF.Ceiling(part.Max.Y) + 1)
+        );
+        for (int i = parts.Count - 1; i >= 0; i--)
+        {
+            if (!parts[i].Overlaps(part))
+                continue;
+            part = part.Union(parts[i]);
+            parts.RemoveAt(i);
+            i = parts.Count;
+        }
+        parts.Add(part);
+    }
+
+    private static Rect Screen(Stage stage) => stage.Root.Rect.Transformed(stage.Viewport.WorldToPixels);
+
+    private static void Walk<TPass>(Stage stage, ref TPass pass, Rect screen)
+        where TPass : struct, IPass
     {
         var toPixels = stage.Viewport.WorldToPixels;
-        var screen = stage.Root.Rect.Transformed(toPixels);
-        canvas.Clear(stage.Backdrop.ToSkia());
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(screen.Min.X, screen.Min.Y, screen.Width, screen.Height));
         foreach (var layer in stage.Canvases)
         {
             var parent = layer.Node.Parent!;
-            Draw(canvas, layer.Node, parent.Rect, parent.WorldMatrix * toPixels, OpacityOf(parent), screen);
+            Visit(ref pass, layer.Node, parent.Rect, parent.WorldMatrix * toPixels, OpacityOf(parent), screen);
         }
-        canvas.Restore();
-        SpriteCache.EndFrame();
     }
 
     private static float OpacityOf(Node? node) => node is null ? 1 : node.Alpha * OpacityOf(node.Parent);
 
-    private static void Draw(
-        SKCanvas canvas,
+    private static void Visit<TPass>(
+        ref TPass pass,
         Node node,
         in Rect parentRect,
         in Matrix3x2 parentMatrix,
         float opacity,
         Rect clip
     )
+        where TPass : struct, IPass
     {
         opacity *= MathF.Min(node.Alpha, 1);
         if (opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
@@ -38,8 +130,18 @@ internal static class Renderer
         var rect = node.RectIn(parentRect);
         var matrix = node.LocalMatrix(parentRect) * parentMatrix;
 
-        if (node.Components.Count > 0 && rect.Grown(Bleed).Transformed(matrix).Overlaps(clip))
-            DrawGraphics(canvas, node, rect, matrix, opacity);
+        if (node.Components.Count > 0 && rect.Grown(Bleed).Transformed(matrix) is var reach && reach.Overlaps(clip))
+        {
+            float scale = MathF.Max(
+                new Vector2(matrix.M11, matrix.M12).Length(),
+                new Vector2(matrix.M21, matrix.M22).Length()
+            );
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Graphic { IsLive: true } graphic)
+                    pass.Graphic(graphic, rect, matrix, opacity, scale, reach);
+            }
+        }
 
         if (node.Mask is { } mask)
         {
@@ -47,49 +149,120 @@ internal static class Renderer
             if (!window.Overlaps(clip))
                 return;
             clip = clip.Intersection(window);
-            canvas.Save();
-            Aim(canvas, rect, matrix);
-            mask.Outline.SetRect(new(0, 0, rect.Width, rect.Height), mask.Radius, mask.Radius);
-            canvas.ClipRoundRect(mask.Outline, antialias: mask.Radius > 0);
+            pass.BeginMask(mask, rect, matrix);
         }
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { IsActive: true, Canvas: null } child)
-                Draw(canvas, child, rect, matrix, opacity, clip);
+                Visit(ref pass, child, rect, matrix, opacity, clip);
         }
         if (node.Mask is not null)
-            canvas.Restore();
+            pass.EndMask();
     }
 
-    private static void DrawGraphics(SKCanvas canvas, Node node, in Rect rect, in Matrix3x2 matrix, float opacity)
+    /// <summary>Puts the canvas's origin on the rectangle's top-left corner, y down.</summary>
+    private static void Aim(SKCanvas canvas, in Rect rect, in Matrix3x2 toPixels)
     {
-        for (int i = 0; i < node.Components.Count; i++)
+        var m = TopLeftDown(rect) * toPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    private static Matrix3x2 TopLeftDown(in Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
+
+    /// <summary>What is done with each graphic and each mask on the way through the canvases, in drawing order.</summary>
+    private interface IPass
+    {
+        void Graphic(Graphic graphic, in Rect rect, in Matrix3x2 matrix, float opacity, float scale, in Rect reach);
+
+        void BeginMask(Mask mask, in Rect rect, in Matrix3x2 matrix);
+
+        void EndMask();
+    }
+
+    private readonly record struct DrawPass(SKCanvas Canvas, bool IsPart) : IPass
+    {
+        public void Graphic(
+            Graphic graphic,
+            in Rect rect,
+            in Matrix3x2 matrix,
+            float opacity,
+            float scale,
+            in Rect reach
+        )
         {
-            if (node.Components[i] is not Graphic { IsLive: true } graphic)
-                continue;
-            float scale = MathF.Max(
-                new Vector2(matrix.M11, matrix.M12).Length(),
-                new Vector2(matrix.M21, matrix.M22).Length()
-            );
-            int depth = canvas.Save();
-            Aim(canvas, rect, matrix);
+            int depth = Canvas.Save();
+            Aim(Canvas, rect, matrix);
             try
             {
-                graphic.Draw(new(canvas, rect.Size, opacity, scale));
+                graphic.Draw(new(Canvas, rect.Size, opacity, scale) { IsPart = IsPart });
             }
             catch (Exception exception)
             {
                 graphic.Enabled = false;
                 Log.Fault(exception);
             }
-            canvas.RestoreToCount(depth);
+            Canvas.RestoreToCount(depth);
         }
+
+        public void BeginMask(Mask mask, in Rect rect, in Matrix3x2 matrix)
+        {
+            Canvas.Save();
+            Aim(Canvas, rect, matrix);
+            mask.Outline.SetRect(new(0, 0, rect.Width, rect.Height), mask.Radius, mask.Radius);
+            Canvas.ClipRoundRect(mask.Outline, antialias: mask.Radius > 0);
+        }
+
+        public void EndMask() => Canvas.Restore();
     }
 
-    /// <summary>Puts the canvas's origin on the rectangle's top-left corner, y down.</summary>
-    private static void Aim(SKCanvas canvas, in Rect rect, in Matrix3x2 toPixels)
+    /// <summary>Takes the look of every graphic, with the masks that cut it, and the look of them all in order.</summary>
+    private struct LookPass : IPass
     {
-        var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        public Look Look;
+        public required List<(int Look, Rect Pixels)> Graphics;
+        private Look _masks;
+        private int _maskDepth;
+
+        public void Graphic(
+            Graphic graphic,
+            in Rect rect,
+            in Matrix3x2 matrix,
+            float opacity,
+            float scale,
+            in Rect reach
+        )
+        {
+            var own = new Look { PixelsPerUnit = scale };
+            own.Add(graphic);
+            own.Add(_masks.Result);
+            AddPlace(ref own, rect, matrix);
+            own.AddOpacity(opacity);
+            graphic.AddLook(ref own);
+            Look.Add(own.Result);
+            Graphics.Add((own.Result, graphic.PaintsBeyond ? Everywhere : reach));
+        }
+
+        public void BeginMask(Mask mask, in Rect rect, in Matrix3x2 matrix)
+        {
+            _maskDepth++;
+            _masks.Add(_maskDepth);
+            AddPlace(ref _masks, rect, matrix);
+            _masks.Add(mask.Radius);
+        }
+
+        public void EndMask()
+        {
+            _maskDepth--;
+            _masks.Add(-_maskDepth);
+        }
+
+        /// <summary>Three corners of the rectangle in the window: where it is, how large, how turned.</summary>
+        private static void AddPlace(ref Look look, in Rect rect, in Matrix3x2 matrix)
+        {
+            var m = TopLeftDown(rect) * matrix;
+            look.AddPixel(new(m.M31, m.M32));
+            look.AddPixel(Vector2.Transform(new(rect.Width, 0), m));
+            look.AddPixel(Vector2.Transform(new(0, rect.Height), m));
+        }
     }
 }

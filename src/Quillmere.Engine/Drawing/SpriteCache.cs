@@ -25,6 +25,10 @@ internal static class SpriteCache
     private static Thread? _worker;
     private static long _bytes;
     private static long _frame;
+    private static int _paintedCount;
+
+    /// <summary>How many bitmaps workers have painted: each takes the place of a stand-in when it is drawn.</summary>
+    public static int PaintedCount => Volatile.Read(ref _paintedCount);
 
     /// <summary>A bitmap with at least this many pixels per unit of the sprite, or null when that would be huge.</summary>
     /// <param name="waits">Makes a missing size in the frame itself, where no stand-in would do.</param>
@@ -151,6 +155,7 @@ internal static class SpriteCache
                 order = Orders.Dequeue();
             }
             Painted.Enqueue(Rasterise(order.Sprite, order.Side));
+            Interlocked.Increment(ref _paintedCount);
         }
     }
 

@@ -24,6 +24,7 @@ public sealed class TiledImage : Graphic
     private readonly List<Key> _wanted = new(256);
     private readonly HashSet<Key> _inHand = new(64);
     private readonly List<Thread> _workers = [];
+    private int _paintedCount;
     private int _lastWholeLevel;
     private long _frame;
     private bool _isClosed;
@@ -50,7 +51,8 @@ public sealed class TiledImage : Graphic
         var view = SKRect.Intersect(context.Canvas.LocalClipBounds, context.Bounds);
         int level = (int)MathF.Ceiling(MathF.Log2(context.PixelsPerUnit) * LevelsPerOctave - 0.01f);
         var inView = Block.Over(view, level);
-        int inUse = Order(inView, Block.Over(context.Bounds, level));
+        // A part painted again sees only a corner of the view: it neither asks for tiles nor lets any go.
+        int inUse = context.IsPart ? 0 : Order(inView, Block.Over(context.Bounds, level));
 
         context.Canvas.Save();
         if (HiddenBelow?.Invoke() is { } worldY)
@@ -59,10 +61,19 @@ public sealed class TiledImage : Graphic
         paint.IsAntialias = false;
         paint.BlendMode = context.Opacity < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
         DrawTiles(context.Canvas, inView, paint, context.Bounds);
-        if (IsSharp)
+        if (IsSharp && !context.IsPart)
             _lastWholeLevel = level;
         context.Canvas.Restore();
-        Evict(keep: inUse + SpareTiles);
+        if (!context.IsPart)
+            Evict(keep: inUse + SpareTiles);
+    }
+
+    /// <summary>A tile that a worker has painted takes the place of its stand-in.</summary>
+    protected internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add(Volatile.Read(ref _paintedCount));
+        look.AddLength(HiddenBelow?.Invoke() ?? float.NaN);
     }
 
     protected override void OnDestroy()
@@ -242,6 +253,7 @@ public sealed class TiledImage : Graphic
         surface.Canvas.Translate(-region.Left, -region.Top);
         _paint(surface.Canvas, region);
         _painted.Enqueue((key, surface.Snapshot()));
+        Interlocked.Increment(ref _paintedCount);
     }
 
     private static float UnitsPerPixel(int level) => MathF.Pow(2, -(float)level / LevelsPerOctave);

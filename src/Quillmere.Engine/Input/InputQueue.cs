@@ -37,6 +37,9 @@ public sealed class InputQueue
     public bool TakesPresses => _now >= _quietUntil;
     internal Vector2 Position { get; private set; }
     internal List<Touch> Touches { get; } = [];
+
+    /// <summary>Whether a held pointer moved or the wheel turned in this frame: what pans, zooms and scrolls.</summary>
+    internal bool HasDragged { get; private set; }
     internal HashSet<char> HeldKeys { get; } = [];
     internal HashSet<char> PressedKeys { get; } = [];
 
@@ -65,6 +68,7 @@ public sealed class InputQueue
             Touches[i] = Touches[i] with { HasBegun = false, HasMoved = false };
 
         bool hasDragged = false;
+        HasDragged = false;
         while (_waiting.TryPeek(out var entry))
         {
             bool changesTouches = entry.Kind is Kind.Press or Kind.Release;
@@ -75,6 +79,7 @@ public sealed class InputQueue
             if (changesTouches)
                 return;
             hasDragged |= IndexOf(entry.Id) is >= 0 and var index && Touches[index].HasMoved;
+            HasDragged |= hasDragged || entry.Kind == Kind.Wheel;
         }
     }
 

@@ -66,6 +66,13 @@ public sealed class Label : Graphic
             context.Canvas.DrawText(blob, 0, 0, context.Paint(color?.WithAlpha(color.Value.A * Color.A) ?? Color));
     }
 
+    protected internal override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add((Text, Font, FontSize, MinFontSize, Wraps, Align));
+        look.Add((OutlineColor, OutlineWidth));
+    }
+
     protected override void OnDestroy() => _block?.Dispose();
 
     private TextBlock Block(Vector2 box)

@@ -8,6 +8,17 @@ internal sealed class TweenList
 
     public Tween[] Of(Node owner) => [.. _running.Where(tween => tween.Owner == owner)];
 
+    /// <summary>Whether a tween that ends is under way: it moves in every frame, not in steps of decoration.</summary>
+    public bool IsMoving()
+    {
+        foreach (var tween in _running)
+        {
+            if (tween.IsRunning && !tween.IsEndless && !tween.IsPaused)
+                return true;
+        }
+        return false;
+    }
+
     public void Step(Stage stage)
     {
         _running.RemoveAll(static tween => !tween.IsRunning);
@@ -17,7 +28,7 @@ internal sealed class TweenList
             try
             {
                 if (!tween.IsPaused)
-                    tween.Advance(stage.Time.DeltaFor(tween.Owner));
+                    Advance(tween, stage.Time.DeltaFor(tween.Owner), stage.Time.IsAmbientStep);
             }
             catch (Exception exception)
             {
@@ -26,5 +37,19 @@ internal sealed class TweenList
             }
             stage.Lifecycle.WakeNew();
         }
+    }
+
+    private static void Advance(Tween tween, float seconds, bool isAmbientStep)
+    {
+        if (!tween.IsEndless)
+        {
+            tween.Advance(seconds);
+            return;
+        }
+        tween.Unplayed += seconds;
+        if (!isAmbientStep)
+            return;
+        tween.Advance(tween.Unplayed);
+        tween.Unplayed = 0;
     }
 }

@@ -60,6 +60,12 @@ public sealed class SaveDatabase : IDisposable
     /// <summary>Whether the save that the copy replaced was missing, rather than damaged.</summary>
     public bool WasMissing { get; private set; }
 
+    /// <summary>The folder that the file lies in.</summary>
+    public string Folder => Path.GetDirectoryName(Path.GetFullPath(_path))!;
+
+    /// <summary>Whether anything is written that is not yet on disk.</summary>
+    public bool HasUnsaved => HasChanges;
+
     private string GoodCopy => _path + ".last-good";
     private string Draft => GoodCopy + ".new";
     private bool HasChanges => Store.Changed.Count + Prefs.Changed.Count > 0;

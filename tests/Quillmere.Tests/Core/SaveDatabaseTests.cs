@@ -377,7 +377,7 @@ public sealed class SaveDatabaseTests
         {
             game.WaitUntil(() => game.IsShown(nameof(PopUpUnsavedAtClose)), seconds: 8);
             Assert.InRange(game.PlayedSeconds - closedAt, 5, 6);
-            Assert.Contains(game.Device.Saves.WriteFailure!, game.Text($"{nameof(PopUpUnsavedAtClose)}/Message"));
+            Assert.Contains(game.Device.Saves.WriteFailure!, game.Text($"{nameof(PopUpUnsavedAtClose)}/Detail"));
             Assert.False(game.App.MayClose);
             game.Tap($"{nameof(PopUpUnsavedAtClose)}/Ok");
         }
@@ -392,6 +392,41 @@ public sealed class SaveDatabaseTests
                 game.Device.Store.Load("TOTAL_HUNTED_COUNT", 0)
             )
         );
+    }
+
+    [Theory]
+    [InlineData("en", true, "What you played since 10:00 could not be saved in the folder {0}")]
+    [InlineData("en", false, "Nothing you played since the game started could be saved in the folder {0}")]
+    [InlineData("es", true, "Lo que has jugado desde las 10:00 no se ha podido guardar en la carpeta {0}")]
+    [InlineData("ko", false, "게임을 시작한 뒤의 진행을 폴더 {0}에 하나도 저장하지 못해")]
+    public void The_notice_at_the_close_names_the_folder_and_what_is_lost_with_the_system_s_words_apart(
+        string language,
+        bool savedBefore,
+        string lost
+    )
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme with { Language = language });
+        using var holder = new SqliteConnection($"Data Source={game.DataPath}/save.db;Pooling=false");
+        void Hold()
+        {
+            holder.Open();
+            new SqliteCommand("BEGIN IMMEDIATE", holder).ExecuteNonQuery();
+        }
+        // Before the start of a run that never saves, the file is held already.
+        if (savedBefore)
+            Hold();
+        else
+            game.Restart(whileOff: Hold);
+        game.Do(() => Injector.OwnedHelpItems.Add(HelpItemType.Clock, 1));
+        game.App.Close();
+        game.WaitUntil(() => game.IsShown(nameof(PopUpUnsavedAtClose)), seconds: 8);
+
+        string message = game.Text($"{nameof(PopUpUnsavedAtClose)}/Message");
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, lost, game.DataPath), message);
+        Assert.DoesNotContain(game.Device.Saves.WriteFailure!, message);
+        Assert.EndsWith(game.Device.Saves.WriteFailure!, game.Text($"{nameof(PopUpUnsavedAtClose)}/Detail"));
+        game.Tap($"{nameof(PopUpUnsavedAtClose)}/Ok");
+        Assert.True(game.App.MayClose);
     }
 
     [Fact]

@@ -61,4 +61,58 @@ public sealed class TiledImageTests : EngineTest
             while (!done() && waiting.Elapsed.TotalSeconds < 10);
         }
     }
+
+    [Fact]
+    public void Parts_painted_again_over_the_picture_keep_every_tile_of_the_whole_view()
+    {
+        bool waited = TiledImage.WaitsForTiles;
+        TiledImage.WaitsForTiles = false;
+        int painted = 0;
+        var node = Root.Child("Picture").Sized(1080, 1920).Scaled(4);
+        using (var preview = new SKBitmap(4, 4))
+            _ = new TiledImage(
+                node,
+                SKImage.FromBitmap(preview),
+                (canvas, _) =>
+                {
+                    Interlocked.Increment(ref painted);
+                    canvas.Clear(SKColors.White);
+                }
+            );
+        var spot = Ui.Panel(Root, "Spot").Sized(60).Node;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        try
+        {
+            int whole = DrawUntilAllPainted();
+            for (int step = 0; step < 5; step++)
+            {
+                spot.X += 10;
+                Frames();
+                Assert.True(Stage.IsDrawDue && Stage.ChangedShare < 0.1f);
+                Stage.Draw(surface.Canvas, holdsLast: true);
+            }
+            Assert.Equal(whole, DrawUntilAllPainted());
+        }
+        finally
+        {
+            node.Destroy();
+            Frames();
+            TiledImage.WaitsForTiles = waited;
+        }
+
+        // Whole frames, until the workers have painted the view and the ring around it, and then for half a second.
+        int DrawUntilAllPainted()
+        {
+            for (int calm = 0; calm < 50; calm++)
+            {
+                int before = painted;
+                Thread.Sleep(10);
+                Stage.ForgetPicture();
+                Frames();
+                Stage.Draw(surface.Canvas);
+                calm = painted == before ? calm : 0;
+            }
+            return painted;
+        }
+    }
 }

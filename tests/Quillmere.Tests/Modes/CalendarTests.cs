@@ -51,6 +51,25 @@ public sealed class CalendarTests
     }
 
     [Theory]
+    [InlineData("en", "3/04", "March 2030", "3 05 - ")]
+    [InlineData("es", "4 mar", "Marzo de 2030", "5 mar - ")]
+    [InlineData("ko", "3월 4일", "2030년 3월", "3월 5일 - ")]
+    public void Dates_are_written_in_the_order_and_words_of_the_language(
+        string language,
+        string yesterday,
+        string month,
+        string title
+    )
+    {
+        using var game = Harness.Start(At("2030-03-05 10:00").KnowingCalendar() with { Language = language });
+        game.Tap("Footer/Daily");
+        Assert.Equal((yesterday, month), (game.Text("Day4/Date"), game.Text("MonthName/Text")));
+        game.Tap("Day5");
+        game.WaitForMap();
+        Assert.StartsWith(title, game.Text("SpecialName"));
+    }
+
+    [Theory]
     [InlineData(WallClock.Berlin, "2030-10-26 23:59", 10, 27)]
     [InlineData(WallClock.NewYork, "2030-03-09 23:59", 3, 10)]
     [InlineData(WallClock.Berlin, "2030-12-31 23:59", 1, 1)]

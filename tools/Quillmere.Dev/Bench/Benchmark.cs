@@ -17,12 +17,20 @@ public sealed class Benchmark(DesktopGame game)
     public const string InWindowVerb = "bench-in-window";
     public const string StartVerb = "bench-start";
     public const string BareVerb = "bench-bare";
+    public const string IdleVerb = "bench-idle";
     private const int Starts = 9;
     private const int FramesMeasured = 900;
     private const int BlockFrames = 50;
 
     /// <summary>The frames of one run of the p99: its three slowest lie above it.</summary>
     private const int P99Run = 300;
+
+    /// <summary>How long a still screen is left before its cost is measured, and for how long it is measured.</summary>
+    private const double IdleSettleSeconds = 5;
+    private const double IdleSeconds = 10;
+
+    /// <summary>The still screens whose cost is measured, each in a game of its own: the title asks for consent.</summary>
+    private static readonly string[] IdleScreens = ["title", "menu", "hunt"];
 
     private readonly Blocks _floor = new();
     private SKImage? _floorPicture;
@@ -40,7 +48,8 @@ public sealed class Benchmark(DesktopGame game)
         {
             bool needsScreen = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "";
             using var screen = needsScreen ? new VirtualScreen() : null;
-            Dictionary<string, double>? Child(string verb) => RunChild(verb, prepared.DataPath, screen?.Display);
+            Dictionary<string, double>? Child(string verb, string? dataPath = null, params string[] options) =>
+                RunChild([verb, .. options], dataPath ?? prepared.DataPath, screen?.Display);
 
             List<double> bare = [];
             List<double> started = [];
@@ -54,6 +63,18 @@ public sealed class Benchmark(DesktopGame game)
                 bare.Add(bareMs);
                 started.Add(gameMs);
             }
+            Dictionary<string, double> idle = [];
+            foreach (string still in IdleScreens)
+            {
+                // A new player is asked for consent on the title; the others come back to the prepared save.
+                var newPlayer = still == "title" ? Directory.CreateTempSubdirectory("quillmere-") : null;
+                var cores = Child(IdleVerb, newPlayer?.FullName, still);
+                newPlayer?.Delete(recursive: true);
+                if (cores is null)
+                    return;
+                foreach (var (name, value) in cores)
+                    idle[name] = value;
+            }
             if (Child(InWindowVerb) is not { } measured)
                 return;
             List<double> ratios = [.. started.Zip(bare, (gameMs, bareMs) => gameMs / bareMs)];
@@ -64,7 +85,7 @@ public sealed class Benchmark(DesktopGame game)
                 ["first_frame_over_bare"] = Blocks.Percentile(ratios, 0.5),
                 ["first_frame_spread"] = Blocks.SpreadOf(ratios),
             };
-            foreach (var (name, value) in measured)
+            foreach (var (name, value) in measured.Concat(idle))
                 figures[name] = value;
         });
         if (figures is null)
@@ -75,6 +96,38 @@ public sealed class Benchmark(DesktopGame game)
 
     public static int RunInWindow() =>
         Launcher.Run(game => Console.WriteLine(JsonSerializer.Serialize(new Benchmark(game).Measure())));
+
+    /// <summary>Leaves one screen still, paced as the player sees it, and prints what the whole process spent on it.</summary>
+    /// <param name="still">title (on the consent sheet of a new player), menu, or hunt.</param>
+    public static int RunIdle(string still) =>
+        Launcher.Run(game =>
+        {
+            var bench = new Benchmark(game);
+            if (still == "hunt")
+            {
+                bench.StepUntil(() => Scenes.Current == SceneNames.ModeSelect);
+                bench.OpenMap();
+            }
+            else if (still == "menu")
+                bench.StepUntil(() => Scenes.Current == SceneNames.ModeSelect);
+            bench.StepFor(IdleSettleSeconds);
+            bool isStill = still switch
+            {
+                "title" => Scenes.Current == SceneNames.First && game.Stage.IsPaused,
+                "menu" => Scenes.Current == SceneNames.ModeSelect,
+                _ => Scenes.Current == SceneNames.Game,
+            };
+            if (!isStill)
+                throw new InvalidOperationException($"The {still} is not what shows: {Scenes.Current}.");
+            using var process = Process.GetCurrentProcess();
+            var (spent, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+            bench.StepFor(IdleSeconds);
+            process.Refresh();
+            double cores = (process.TotalProcessorTime - spent).TotalSeconds / watch.Elapsed.TotalSeconds;
+            Console.WriteLine(
+                JsonSerializer.Serialize(new Dictionary<string, double> { [$"idle_{still}_cores"] = cores })
+            );
+        });
 
     /// <summary>Starts the game and ends it once its first frame is shown.</summary>
     public static int RunStart() =>
@@ -110,9 +163,10 @@ public sealed class Benchmark(DesktopGame game)
         );
 
     /// <returns>The figures that the child printed last, or null where it failed.</returns>
-    private static Dictionary<string, double>? RunChild(string verb, string dataPath, string? display)
+    private static Dictionary<string, double>? RunChild(string[] arguments, string dataPath, string? display)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, verb])
+        string verb = arguments[0];
+        var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
         };

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quillmere.Dev;
 
 public sealed class StartupTour : ITour
@@ -42,8 +44,23 @@ public sealed class StartupTour : ITour
         {
             camera.Shoot(game, "title-purchase-undelivered");
             game.Tap("PopUpPurchaseFailed/Ok");
-            game.Do(() => GameApp.OnCloseUnsaved.Raise("No space left on device", () => { }));
-            camera.Shoot(game, "close-unsaved");
+            game.Do(() => GameApp.OnCloseUnsaved.Raise(Unsaved(game, savedLast: null), () => { }));
+            camera.Shoot(game, "close-unsaved-all");
+            game.Tap("PopUpUnsavedAtClose/Ok");
+            var savedLast = new DateTimeOffset(2030, 2, 12, 9, 41, 0, TimeSpan.Zero);
+            game.Do(() => GameApp.OnCloseUnsaved.Raise(Unsaved(game, savedLast), () => { }));
+            camera.Shoot(game, "close-unsaved-since");
+        }
+        using (var game = camera.Start(Saves.AfterFirstTheme))
+        {
+            // Another program that holds the file keeps every save from it.
+            using var holder = new SqliteConnection($"Data Source={game.DataPath}/save.db;Pooling=false");
+            holder.Open();
+            new SqliteCommand("BEGIN IMMEDIATE", holder).ExecuteNonQuery();
+            game.Do(() => Injector.OwnedHelpItems.Add(HelpItemType.Clock, 1));
+            camera.Shoot(game, "menu-save-warning");
+            game.Play();
+            camera.Shoot(game, "hunt-save-warning");
         }
         using (
             var game = camera.Start(
@@ -55,4 +72,7 @@ public sealed class StartupTour : ITour
         )
             camera.Shoot(game, "title-update", after: 1.5f);
     }
+
+    private static UnsavedPlay Unsaved(Harness game, DateTimeOffset? savedLast) =>
+        new(game.Device.Saves.Folder, savedLast, "SQLite Error 14: 'unable to open database file'.");
 }

@@ -20,6 +20,7 @@ public sealed class GameApp
     private double _nextCopy = SecondsBetweenCopies;
     private double? _closeAskedAt;
     private bool _isToldUnsaved;
+    private DateTimeOffset? _savedLast;
 
     public GameApp(Device device, TimeProvider clock, int seed)
     {
@@ -31,8 +32,8 @@ public sealed class GameApp
         Scenes.Load(SceneNames.First);
     }
 
-    /// <summary>The saves still fail after the window was asked to close: why, and what to call once the player knows.</summary>
-    public static readonly Signal<string, Action> OnCloseUnsaved = new();
+    /// <summary>The saves still fail after the window was asked to close: what is lost, and what to call once the player knows.</summary>
+    public static readonly Signal<UnsavedPlay, Action> OnCloseUnsaved = new();
 
     public Stage Stage { get; }
 
@@ -68,10 +69,13 @@ public sealed class GameApp
         bool isDue = now >= _nextCommit || Stage.IsQuitting;
         if (!isDue)
             return;
+        bool isWriting = _device.Saves.HasUnsaved;
         if (_device.Saves.Commit())
         {
             if (_device.Saves.CopyFailure is not null)
                 _nextCopy = Math.Min(_nextCopy, now + SecondsBetweenCopyRetries);
+            if (isWriting)
+                _savedLast = Stage.Clock.GetLocalNow();
             MayClose |= _closeAskedAt is not null;
             return;
         }
@@ -80,7 +84,8 @@ public sealed class GameApp
         {
             _isToldUnsaved = true;
             Log.Error("The window is closing with the last minutes of play unsaved.");
-            OnCloseUnsaved.Raise(_device.Saves.WriteFailure ?? "", () => MayClose = true);
+            var unsaved = new UnsavedPlay(_device.Saves.Folder, _savedLast, _device.Saves.WriteFailure ?? "");
+            OnCloseUnsaved.Raise(unsaved, () => MayClose = true);
         }
     }
 }

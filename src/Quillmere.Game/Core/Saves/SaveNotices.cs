@@ -53,9 +53,9 @@ public sealed class SaveNotices : Component
         new PopUpSimple(Node, title, "floppy-disk", saves.WasMissing ? "save_missing" : "save_restored", when).Show();
     }
 
-    private void TellUnsaved(string reason, Action closes)
+    private void TellUnsaved(UnsavedPlay unsaved, Action closes)
     {
         _unsaved.OnClosed.Add(closes);
-        _unsaved.Tell(reason);
+        _unsaved.Tell(unsaved);
     }
 }

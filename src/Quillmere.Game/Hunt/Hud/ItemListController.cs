@@ -48,7 +48,7 @@ public sealed class ItemListController(Node node, FooterUI footer, ModeTimers ti
         {
             footer.Special.TargetImage.Sprite = special.ItemTypeDic[1].Icon;
             footer.Special.SpecialNameText.Text = special is LevelDailyModeSettings daily
-                ? $"{daily.Month} {daily.Day:00} - {daily.SpecialSetting.GetName()}"
+                ? DailyDates.StageTitle(daily.Month, daily.Day, daily.SpecialSetting.GetName())
                 : special.ThemeName;
         }
         else if (settings.PlayMode == PlayMode.Event)

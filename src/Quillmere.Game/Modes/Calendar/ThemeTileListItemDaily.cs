@@ -24,7 +24,7 @@ public sealed class ThemeTileListItemDaily : ThemeTileListItem
         HideLevel();
         var color = isToday ? Palette.Orange : MonthPicture.All[date.Month - 1].Accent;
         SetFrameColor(color.Lighter(0.3f), color);
-        AddTag("Date", 190).Text = isToday ? Localizer.Text("today") : $"{date.Month}/{date.Day:00}";
+        AddTag("Date", 190).Text = isToday ? Localizer.Text("today") : DailyDates.Day(date.Month, date.Day);
 
         var quarry = TileMarks.Quarry(Window);
         quarry.Sprite = stage.ItemTypeDic[1].Icon;

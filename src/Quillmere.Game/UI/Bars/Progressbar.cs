@@ -31,6 +31,13 @@ public class Progressbar : Graphic
     public Tween FillTo(float amount, float seconds = 0.3f) =>
         this.KillTweens().Animate(FillAmount, amount, seconds, value => FillAmount = value);
 
+    protected override void AddLook(ref Look look)
+    {
+        base.AddLook(ref look);
+        look.Add((TrackColor, FillAmount));
+        look.AddLength(StripeShift % StripePitch);
+    }
+
     protected override void Draw(in DrawContext context)
     {
         var (canvas, size) = (context.Canvas, context.Size);

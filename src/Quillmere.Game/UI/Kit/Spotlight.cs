@@ -8,6 +8,9 @@ public sealed class Spotlight : Graphic
     public Spotlight(Node node)
         : base(node) => Color = Palette.Dim.WithAlpha(0.55f);
 
+    /// <summary>It dims the whole screen.</summary>
+    protected override bool PaintsBeyond => true;
+
     protected override void Draw(in DrawContext context)
     {
         var centre = context.Size / 2;

@@ -11,6 +11,9 @@ public static class Ui
     private const float LabelWidth = 760;
     private const float LineHeight = 1.3f;
 
+    /// <summary>Where a warning strip begins: below the headers of the screens, whose counters stay in sight.</summary>
+    private const float BelowHeaders = 160;
+
     public static Box Box(Node parent, string name, Color color, float radius = 0) =>
         new(parent.Child(name), color, radius);
 
@@ -111,13 +114,13 @@ public static class Ui
         return list;
     }
 
-    /// <summary>A red strip at the top of the screen that stays while something is wrong.</summary>
+    /// <summary>A red strip near the top of the screen, under its header, that stays while something is wrong.</summary>
     public static Node Warning(Node parent, string name, Sprite icon, string key)
     {
         var strip = Box(parent, name, Palette.Red, CardRadius)
             .WithRim(Color.White, 6)
             .Sized(720, 140)
-            .Pin(Anchor.Top, 0, -24)
+            .Pin(Anchor.Top, 0, -BelowHeaders)
             .Node;
         Icon(strip, icon, 84).At(Anchor.Left, 76, 0);
         Text(strip, key, 34, Color.White).Wrapped().Aligned(TextAlign.Left).Fill(140, 12, 24, 12);

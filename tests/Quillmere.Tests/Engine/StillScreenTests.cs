@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Quillmere.Tests;
+
+/// <summary>A frame that would show what the last one showed is not drawn, and a small change paints only its part.</summary>
+public sealed class StillScreenTests : EngineTest, IDisposable
+{
+    private const float Frame60 = 1f / 60;
+    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
+    private readonly Label _countdown;
+    private readonly Node _card;
+
+    public StillScreenTests()
+    {
+        Ui.Panel(Root, "Back").Fill();
+        _card = Ui.Panel(Root, "Card").Sized(300, 200).At(0, 300).Node;
+        var face = Ui.Panel(Root, "Face").Sized(240, 120).At(0, -300).Node;
+        _ = new Button(face.Blocking()) { Face = face };
+        _countdown = Ui.Label(Root, "Countdown", "3", 60).At(0, 0);
+        Frames(1, Frame60);
+        Draw();
+    }
+
+    void IDisposable.Dispose()
+    {
+        _surface.Dispose();
+        Dispose();
+    }
+
+    [Fact]
+    public void The_count_of_drawn_frames_stands_while_nothing_changes_and_moves_on_a_press_a_tween_and_a_tick()
+    {
+        Assert.Equal(0, DrawnOver(seconds: 0.5f));
+
+        Stage.Input.Press(new(0, -300));
+        Assert.InRange(DrawnOver(seconds: 0.3f), 1, 18);
+        Stage.Input.Release(new(0, -300));
+        Assert.InRange(DrawnOver(seconds: 0.3f), 1, 18);
+
+        _card.MoveBy(new(0, 100), 0.25f);
+        Assert.InRange(DrawnOver(seconds: 0.4f), 12, 24);
+
+        // The countdown changes its text once a second, and so the picture.
+        Assert.Equal(0, DrawnOver(seconds: 0.1f));
+        new Host(Root).Run(Countdown());
+        Assert.Equal(0, DrawnOver(seconds: 0.9f));
+        Assert.Equal(1, DrawnOver(seconds: 0.2f));
+        Assert.Equal("2", _countdown.Text);
+        Assert.Equal(0, DrawnOver(seconds: 0.7f));
+        Assert.Equal(1, DrawnOver(seconds: 0.2f));
+    }
+
+    [Fact]
+    public void Endless_decoration_draws_in_its_steps_and_only_its_own_part()
+    {
+        _card.Bobbing(height: 40, seconds: 1);
+        DrawnOver(seconds: 0.2f);
+        long before = Stage.DrawnFrames;
+        Assert.InRange(DrawnOver(seconds: 1), 1 / Time.AmbientStep - 1, 1 / Time.AmbientStep + 1);
+        Assert.Equal(before + (long)Math.Round(1 / Time.AmbientStep), Stage.DrawnFrames, tolerance: 1);
+
+        Frames(1, Time.AmbientStep);
+        Assert.True(Stage.IsDrawDue);
+        Assert.InRange(Stage.ChangedShare, 0.05f, 0.25f);
+
+        // What is painted into the kept picture is what a whole frame would draw.
+        Stage.Draw(_surface.Canvas, holdsLast: true);
+        using var partly = _surface.Snapshot();
+        using var whole = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
+        Stage.Draw(whole.Canvas);
+        using var wholly = whole.Snapshot();
+        Assert.Equal(Pixels(wholly), Pixels(partly));
+    }
+
+    private static byte[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Plays as the window does, at 60 frames a second, and returns how many of them were drawn.</summary>
+    private long DrawnOver(float seconds)
+    {
+        long before = Stage.DrawnFrames;
+        for (float played = 0; played < seconds - 0.001f; played += Frame60)
+        {
+            Frames(1, Frame60);
+            if (Stage.IsDrawDue)
+                Draw();
+        }
+        return Stage.DrawnFrames - before;
+    }
+
+    private void Draw() => Stage.Draw(_surface.Canvas, holdsLast: Stage.ChangedShare < 1);
+
+    private Routine Countdown()
+    {
+        for (int left = 3; left > 0; left--)
+        {
+            yield return Wait.Seconds(1);
+            _countdown.Text = $"{left - 1}";
+        }
+    }
+}
