@@ -523,8 +523,14 @@ public sealed class CloudTests : IDisposable
             game.Tap("Settings");
         }
         game.Do(() => TrophyNumView.AddTrophyNum(1));
-        game.WaitUntil(() => game.IsShown("SignedIn") && !game.IsShown("NotSynced"));
-        Assert.Equal("81", Slot()[Trophies].Json);
+        // The tick may stand from the sign-in on, before the push has reached the folder.
+        game.WaitUntil(() =>
+            game.IsShown("SignedIn")
+            && !game.IsShown("NotSynced")
+            && File.Exists(SlotPath)
+            && Slot().TryGetValue(Trophies, out var pushed)
+            && pushed.Json == "81"
+        );
     }
 
     [Fact]
