@@ -25,6 +25,10 @@ public sealed record Settings
     [JsonIgnore]
     public string? Fault { get; init; }
 
+    /// <summary>Whether the file was read and only some of its numbers keep their defaults, being out of range.</summary>
+    [JsonIgnore]
+    public bool IsFaultInRanges { get; init; }
+
     /// <summary>
     /// A file that cannot be read is reported, and every entry keeps its default. A number outside the range that the
     /// game can use is reported too, and that entry keeps its default.
@@ -37,7 +41,13 @@ public sealed record Settings
             var settings = File.Exists(path) ? JsonFile.Read<Settings>(path) : new();
             var faults = SettingRanges.Restore(settings);
             faults.ForEach(fault => Log.Error($"{path}: {fault}"));
-            return faults.Count == 0 ? settings : settings with { Fault = $"{path}\n{string.Join('\n', faults)}" };
+            return faults.Count == 0
+                ? settings
+                : settings with
+                {
+                    Fault = $"{path}\n{string.Join('\n', faults)}",
+                    IsFaultInRanges = true,
+                };
         }
         catch (InvalidDataException broken)
         {

@@ -17,6 +17,7 @@ public sealed class SettingsFileTests
     {
         using var game = Harness.Start(Saves.AfterFirstTheme with { Settings = settings, Language = "en" });
         string message = game.Text("PopUpSettingsFault/Message");
+        Assert.StartsWith("The game plays with its usual settings, because this file could not be read:", message);
         Assert.Contains(Path.Combine(game.DataPath, "settings.json"), message);
         Assert.Matches(where, message);
         Assert.Equal(
@@ -67,8 +68,9 @@ public sealed class SettingsFileTests
                 Language = "en",
             }
         );
+        // The file was read: only the entry out of range keeps its default.
         Assert.Matches(
-            $@"\n{entry.Replace(".", @"\.")}: .+ is not between .+ and .+; .+ is used\.",
+            $@"^These entries of the file are outside what the game can use, so they keep their usual values:\n.+\n{entry.Replace(".", @"\.")}: .+ is not between .+ and .+; .+ is used\.",
             game.Text("PopUpSettingsFault/Message")
         );
         game.Tap("PopUpSettingsFault/Ok");

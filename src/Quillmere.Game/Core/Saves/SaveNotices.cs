@@ -22,8 +22,8 @@ public sealed class SaveNotices : Component
         Node.IgnoresPause = true;
         _warning = Ui.Warning(Node, "SaveWarning", "floppy-disk", "save_failed").Hide();
         _unsaved = new PopUpUnsavedAtClose(Node);
-        if (Device.Current.Settings.Fault is { } fault)
-            new PopUpSettingsFault(Node, fault).Show();
+        if (Device.Current.Settings is { Fault: { } fault } settings)
+            new PopUpSettingsFault(Node, fault, settings.IsFaultInRanges).Show();
         TellRecovery(Device.Current.Saves);
     }
 
