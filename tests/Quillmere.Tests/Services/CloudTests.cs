@@ -207,18 +207,7 @@ public sealed class CloudTests : IDisposable
         );
         game.Tap("Footer/Event", "Footer/Home", "OtherModes", "Footer/Daily", "Day12");
         PlayOne(game);
-        string[] others =
-        [
-            OrderKey.Classic,
-            OrderKey.Expert,
-            OrderKey.Couple,
-            OrderKey.Find,
-            OrderKey.Score,
-            OrderKey.Time,
-            OrderKey.Challenge,
-            OrderKey.Event,
-        ];
-        foreach (string order in others)
+        foreach (string order in OrdersBeyondTheDaily)
         {
             game.Enter(order);
             PlayOne(game);
@@ -311,19 +300,7 @@ public sealed class CloudTests : IDisposable
         AssertNoneNegative(game);
         game.Tap("Footer/Event", "Footer/Home", "OtherModes", "Footer/Daily", "Day12");
         PlayOne(game);
-        foreach (
-            string order in new[]
-            {
-                OrderKey.Classic,
-                OrderKey.Expert,
-                OrderKey.Couple,
-                OrderKey.Find,
-                OrderKey.Score,
-                OrderKey.Time,
-                OrderKey.Challenge,
-                OrderKey.Event,
-            }
-        )
+        foreach (string order in OrdersBeyondTheDaily)
         {
             game.Enter(order);
             PlayOne(game);
@@ -562,6 +539,19 @@ public sealed class CloudTests : IDisposable
         game.Wait(0.2f);
         Assert.Equal("500", Slot()[Trophies].Json);
     }
+
+    /// <summary>Every order that a tile of the menu starts, the daily's aside.</summary>
+    private static readonly string[] OrdersBeyondTheDaily =
+    [
+        OrderKey.Classic,
+        OrderKey.Expert,
+        OrderKey.Couple,
+        OrderKey.Find,
+        OrderKey.Score,
+        OrderKey.Time,
+        OrderKey.Challenge,
+        OrderKey.Event,
+    ];
 
     private Dictionary<string, CloudValue> Slot() => JsonFile.Read<Dictionary<string, CloudValue>>(SlotPath);
 
