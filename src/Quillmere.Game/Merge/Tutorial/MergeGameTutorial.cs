@@ -28,7 +28,7 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
         var closing = Ui.Box(node, "TutorialEnd", Palette.Dim).Fill().Hide().Node;
         Ui.Hotspot(closing, End);
         Tip.Create(closing, "merge_tutorial_goal").Sized(860, 280).At(0, 120).Show();
-        Ui.Text(closing, "tap_to_continue", 46).Bold().At(0, -110).Pulsing();
+        Ui.Text(closing, "tap_to_continue", 46).Bold().At(0, -60).Pulsing();
         var open = Say("merge_tutorial_open");
         _tutorialObjs = [Say("merge_tutorial_boxes"), open, open, Say("merge_tutorial_merge"), closing];
         _hand = node.Child("Hand").Hide();
