@@ -7,7 +7,6 @@ public static class AdFeature
     public static void AddTo(Node kept)
     {
         AdCallBacks.Rewarded.OnReceivedReward.Add(Injector.HelpItemShop.OnReceivedReward);
-        AdCallBacks.Interstitial.OnClosed.Add(InterstitialTrigger.RestartWait);
         _ = new NoAdState(kept);
         _ = new AdCounter(kept);
         _ = new AdWatchCounter(kept);
