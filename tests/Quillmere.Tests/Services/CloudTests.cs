@@ -420,6 +420,24 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void The_title_keeps_clear_of_the_banner_that_stays_up_through_a_sign_in()
+    {
+        using var game = Harness.Start(Veteran with { SkipsLoading = false });
+        Assert.Equal(Screen.Size, game.Get<SafeArea>().Node.Size);
+        game.WaitForScene(SceneNames.ModeSelect);
+        game.BeginSignIn();
+
+        var banner = game.Find("AdBanner/Banner").WorldRect;
+        Assert.Empty(
+            from name in new[] { "LoadingBar", "Version" }
+            from node in game.Find($"Title/{name}").Tree()
+            where node.IsActive && node.WorldRect.Intersection(banner).Size is { X: > 0, Y: > 0 }
+            select node.ToString()
+        );
+        Assert.True(game.IsShown("Title/LoadingBar/loading"));
+    }
+
+    [Fact]
     public void A_cancelled_sign_in_changes_nothing()
     {
         using var game = Harness.Start(Veteran);
