@@ -16,6 +16,7 @@ public static class AdFeature
         var outside = Canvas.Root("AdScreen", Layer.Outside).KeepAcrossScenes();
         _ = new HouseAdScreen(outside, Device.Current.Ads);
         _ = new NoAdReadyNotice(outside);
+        _ = new HouseAdNote(outside);
     }
 
     public static void AddTo(HuntScreen hunt)
