@@ -194,13 +194,21 @@ public sealed class WindowTests
         );
         var console = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         screen.GameWindow();
+        // The window shows before the sound is tried, and a signal before the game listens for it ends it at once.
+        for (var watch = Stopwatch.StartNew(); SoundLines(folder).Length == 0; Thread.Sleep(100))
+            Assert.True(watch.Elapsed < Patience, "The game never said that it plays without sound.");
         screen.Run("kill", $"-TERM {game.Id}");
         Assert.True(game.WaitForExit(Patience));
         Assert.DoesNotContain("ALSA", await console, StringComparison.Ordinal);
-        Assert.Single(
-            File.ReadAllLines(Path.Combine(folder.Root, "logs", "quillmere.log")),
-            line => line.Contains("plays without sound", StringComparison.Ordinal)
-        );
+        Assert.Single(SoundLines(folder));
+    }
+
+    private static string[] SoundLines(TempFolder folder)
+    {
+        var log = Path.Combine(folder.Root, "logs", "quillmere.log");
+        return File.Exists(log)
+            ? [.. File.ReadAllLines(log).Where(line => line.Contains("plays without sound", StringComparison.Ordinal))]
+            : [];
     }
 
     [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
