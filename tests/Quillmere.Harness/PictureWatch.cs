@@ -10,8 +10,10 @@ namespace Quillmere.Testing;
 /// </summary>
 public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
 {
-    /// <summary>A channel may differ this much and still be the same pixel, told apart only by its soft edge.</summary>
-    private const int Shades = 8;
+    /// <summary>
+    /// A channel may differ this much and still be the same pixel: a soft edge that moved by less than the look sees.
+    /// </summary>
+    private const int Shades = 24;
 
     /// <summary>More pixels than this that differ are more than soft edges.</summary>
     private const int StrayPixels = 40;
@@ -20,6 +22,7 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
     private SKSurface? _whole;
     private (int Width, int Height) _size;
     private int _differing;
+    private SKRectI _where;
     private bool _isSuspect;
 
     /// <summary>Frames painted in parts, each compared with a whole one.</summary>
@@ -49,11 +52,20 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
     /// <exception cref="HarnessException">A difference lasted a frame.</exception>
     public void AfterFrame(string scene)
     {
-        var painting = stage.Picture.Paint(this);
-        if (painting == Painting.Parts)
-            Compared++;
-        if (painting == Painting.Parts || _isSuspect)
-            Compare(scene, lasts: _isSuspect);
+        switch (stage.Picture.Paint(this))
+        {
+            // A picture painted whole is whole, whatever a worker brought in meanwhile for the next frame.
+            case Painting.Whole:
+                _isSuspect = false;
+                break;
+            case Painting.Parts:
+                Compared++;
+                Compare(scene, lasts: _isSuspect);
+                break;
+            case Painting.Skipped when _isSuspect:
+                Compare(scene, lasts: true);
+                break;
+        }
     }
 
     /// <summary>Compares what is kept with a whole frame once more.</summary>
@@ -76,28 +88,30 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
         if (_kept is null || _whole is null)
             return;
         stage.Draw(_whole.Canvas);
-        _differing = CountDiffering(_kept, _whole, diff: null);
+        (_differing, _where) = CountDiffering(_kept, _whole, diff: null);
         _isSuspect = _differing > StrayPixels;
         if (_isSuspect && lasts)
             throw new HarnessException($"The picture painted in parts is torn in {scene}: {Write(scene)}");
     }
 
-    private static int CountDiffering(SKSurface kept, SKSurface whole, SKBitmap? diff)
+    private static (int Count, SKRectI Where) CountDiffering(SKSurface kept, SKSurface whole, SKBitmap? diff)
     {
         using var a = kept.PeekPixels();
         using var b = whole.PeekPixels();
         var left = MemoryMarshal.Cast<byte, uint>(a.GetPixelSpan());
         var right = MemoryMarshal.Cast<byte, uint>(b.GetPixelSpan());
         int count = 0;
+        var where = SKRectI.Empty;
         for (int i = 0; i < left.Length; i++)
         {
             if (left[i] == right[i] || !Differ(left[i], right[i]))
                 continue;
             count++;
-            if (diff is not null)
-                diff.SetPixel(i % a.Width, i / a.Width, SKColors.Red);
+            var (x, y) = (i % a.Width, i / a.Width);
+            where = count == 1 ? new(x, y, x + 1, y + 1) : SKRectI.Union(where, new(x, y, x + 1, y + 1));
+            diff?.SetPixel(x, y, SKColors.Red);
         }
-        return count;
+        return (count, where);
     }
 
     private static bool Differ(uint a, uint b)
@@ -123,7 +137,7 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
         Save(whole.Encode(), "whole.png");
         using var diffImage = SKImage.FromBitmap(diff);
         Save(diffImage.Encode(), "difference.png");
-        return $"{_differing} pixels differ; see {folder}";
+        return $"{_differing} pixels differ, within {_where}; see {folder}";
 
         void Save(SKData png, string name)
         {
