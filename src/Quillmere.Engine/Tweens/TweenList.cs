@@ -28,7 +28,7 @@ internal sealed class TweenList
             try
             {
                 if (!tween.IsPaused)
-                    Advance(tween, stage.Time.DeltaFor(tween.Owner), stage.Time.IsAmbientStep);
+                    tween.Advance(stage.Time.DeltaFor(tween.Owner));
             }
             catch (Exception exception)
             {
@@ -37,19 +37,5 @@ internal sealed class TweenList
             }
             stage.Lifecycle.WakeNew();
         }
-    }
-
-    private static void Advance(Tween tween, float seconds, bool isAmbientStep)
-    {
-        if (!tween.IsEndless)
-        {
-            tween.Advance(seconds);
-            return;
-        }
-        tween.Unplayed += seconds;
-        if (!isAmbientStep)
-            return;
-        tween.Advance(tween.Unplayed);
-        tween.Unplayed = 0;
     }
 }

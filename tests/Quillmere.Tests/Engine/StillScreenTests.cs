@@ -50,18 +50,17 @@ public sealed class StillScreenTests : EngineTest, IDisposable
     }
 
     [Fact]
-    public void Endless_decoration_draws_in_its_steps_and_only_its_own_part()
+    public void Endless_decoration_moves_in_every_frame_and_paints_only_its_own_part()
     {
         _card.Bobbing(height: 40, seconds: 1);
         DrawnOver(seconds: 0.2f);
-        long before = Stage.Picture.PaintedFrames;
-        Assert.InRange(DrawnOver(seconds: 1), 1 / Time.AmbientStep - 1, 1 / Time.AmbientStep + 1);
-        Assert.Equal(before + (long)Math.Round(1 / Time.AmbientStep), Stage.Picture.PaintedFrames, tolerance: 1);
+        var before = _card.Position;
+        Assert.InRange(DrawnOver(seconds: 1), 58, 60);
+        Assert.NotEqual(before, _card.Position);
 
         // What is painted into the kept picture is what a whole frame would draw.
-        Frames(1, Time.AmbientStep);
         int compared = _window.Compared;
-        _window.AfterFrame("still");
+        DrawnOver(Frame60);
         Assert.Equal(compared + 1, _window.Compared);
         Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height) / (540 * 960), 0.05f, 0.25f);
         _window.Finish("still");
