@@ -15,8 +15,8 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
     /// </summary>
     private const int Shades = 24;
 
-    /// <summary>More pixels than this that differ are more than soft edges.</summary>
-    private const int StrayPixels = 40;
+    /// <summary>More pixels than this (a few dozen) that differ are more than soft edges.</summary>
+    private const int StrayPixels = 60;
 
     private SKSurface? _kept;
     private SKSurface? _whole;

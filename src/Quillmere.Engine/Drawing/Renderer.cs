@@ -2,6 +2,12 @@ namespace Quillmere.Engine;
 
 internal static class Renderer
 {
+    /// <summary>How many parts a frame paints at most, each with a walk through every canvas of its own.</summary>
+    private const int MostParts = 32;
+
+    /// <summary>Two overlapping parts are painted as one where that paints at most this share more than the two.</summary>
+    private const float MergedWaste = 1.25f;
+
     /// <param name="only">Where the canvas still holds the last picture, the parts of it to paint again.</param>
     public static void Draw(Stage stage, SKCanvas canvas, List<Rect>? only = null)
     {
@@ -67,15 +73,25 @@ internal static class Renderer
             return false;
         for (int i = 0; i < after.Count; i++)
         {
-            if (before[i].Look != after[i].Look)
-                AddPart(parts, before[i].Pixels.Union(after[i].Pixels));
+            if (before[i].Look == after[i].Look)
+                continue;
+            var (was, now) = (before[i].Pixels, after[i].Pixels);
+            if (IsEmpty(was) || IsEmpty(now))
+            {
+                if (!IsEmpty(was) || !IsEmpty(now))
+                    AddPart(parts, IsEmpty(was) ? now : was);
+            }
+            else
+                AddPart(parts, was.Union(now));
         }
         return parts.Count > 0;
     }
 
+    private static bool IsEmpty(in Rect rect) => rect.Width <= 0 || rect.Height <= 0;
+
     /// <summary>
-    /// Keeps the parts apart, in whole pixels and one more around them for the soft edges, but merges those that
-    /// overlap, so that no pixel is painted twice.
+    /// Adds a part in whole pixels, and one more around them for the soft edges. One that overlaps another is merged
+    /// with it where that paints little more than the two, and kept beside it where it would paint much more; past the most parts that are worth a walk each, it is merged with the one it grows least.
     /// </summary>
     private static void AddPart(List<Rect> parts, Rect part)
     {
@@ -85,14 +101,30 @@ internal static class Renderer
         );
         for (int i = parts.Count - 1; i >= 0; i--)
         {
-            if (!parts[i].Overlaps(part))
+            var union = part.Union(parts[i]);
+            if (!parts[i].Overlaps(part) || Area(union) > MergedWaste * (Area(part) + Area(parts[i])))
                 continue;
-            part = part.Union(parts[i]);
+            part = union;
             parts.RemoveAt(i);
             i = parts.Count;
         }
-        parts.Add(part);
+        if (parts.Count < MostParts)
+        {
+            parts.Add(part);
+            return;
+        }
+        int nearest = 0;
+        for (int i = 1; i < parts.Count; i++)
+        {
+            if (Area(parts[i].Union(part)) - Area(parts[i]) < Area(parts[nearest].Union(part)) - Area(parts[nearest]))
+                nearest = i;
+        }
+        var merged = parts[nearest].Union(part);
+        parts.RemoveAt(nearest);
+        AddPart(parts, merged);
     }
+
+    private static float Area(in Rect rect) => rect.Width * rect.Height;
 
     private static Rect Screen(Stage stage) => stage.Root.Rect.Transformed(stage.Viewport.WorldToPixels);
 

@@ -62,7 +62,7 @@ public sealed class StillScreenTests : EngineTest, IDisposable
         int compared = _window.Compared;
         DrawnOver(Frame60);
         Assert.Equal(compared + 1, _window.Compared);
-        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height) / (540 * 960), 0.05f, 0.25f);
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height) / (540 * 960), 0.02f, 0.1f);
         _window.Finish("still");
     }
 
