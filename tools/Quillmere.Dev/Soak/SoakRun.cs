@@ -32,6 +32,9 @@ public sealed class SoakRun(int seed, double minutes)
                     _ => "en",
                 },
                 Now = setup.Now.AddDays(chance.Next(365)),
+                // Every frame is painted as a window would and watched for tears, at a size that keeps that cheap.
+                WatchesPicture = true,
+                Window = (270, 480),
             }
         );
         var (player, watch) = (new RandomPlayer(game, chance), new SoakWatch(game));
@@ -49,6 +52,7 @@ public sealed class SoakRun(int seed, double minutes)
                 watch.Check(player.HasWayOn(), player.HasBrokenServices);
                 Seen.UnionWith(game.OpenDialogs.Append(game.Scene));
             }
+            game.CheckPicture();
             return null;
         }
         catch (HarnessException fault)
