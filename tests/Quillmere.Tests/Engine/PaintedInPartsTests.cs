@@ -6,20 +6,8 @@ namespace Quillmere.Tests;
 /// </summary>
 public sealed class PaintedInPartsTests
 {
-    public static TheoryData<string, string, int, int> FirstTutorials =>
-        [
-            .. from mode in new[]
-            {
-                (OrderKey.Classic, TutorialManager.KEY),
-                (OrderKey.Couple, TutorialManager.KEY_Couple),
-                (OrderKey.Expert, TutorialManager.KEY_Expart),
-            }
-            from window in new[] { (540, 960), (960, 540), (450, 1050) }
-            select (mode.Item1, mode.Item2, window.Item1, window.Item2),
-        ];
-
     [Theory]
-    [MemberData(nameof(FirstTutorials))]
+    [MemberData(nameof(TutorialTests.ModesAndWindows), MemberType = typeof(TutorialTests))]
     public void The_first_tutorials_dim_every_part_painted_around_the_ring(
         string order,
         string key,
