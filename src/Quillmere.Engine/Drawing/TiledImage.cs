@@ -207,7 +207,14 @@ public sealed class TiledImage : Graphic
 
     private void PaintWantedNow()
     {
-        Parallel.ForEach(_wanted, Paint);
+        // Workers started while frames did not have to come out whole may still take from the list: they get none of these.
+        Key[] wanted;
+        lock (_wanted)
+        {
+            wanted = [.. _wanted];
+            _wanted.Clear();
+        }
+        Parallel.ForEach(wanted, Paint);
         Collect();
         IsSharp = true;
     }
