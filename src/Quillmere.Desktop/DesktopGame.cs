@@ -8,9 +8,6 @@ public sealed class DesktopGame : IDisposable
 {
     private const int MinimisedWaitMs = 250;
 
-    /// <summary>The share of the window beyond which a changed part is drawn whole.</summary>
-    private const float LargestPart = 0.4f;
-
     private readonly EventPump _events;
     private readonly AudioDevice _audio;
     private volatile bool _isSignalled;
@@ -58,9 +55,9 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// One frame. It waits for input until the frame is due, and draws only where the picture changes. While nothing
-    /// but endless decoration moves, frames are due only at its steps. Minimised, the game is paused and silent, draws
-    /// nothing and mostly sleeps.
+    /// One frame. It waits for input until the frame is due, and paints only where the picture changes. While nothing
+    /// changes and nothing moves, frames are looked at only in idle steps. Minimised, the game is paused and silent,
+    /// paints nothing and mostly sleeps.
     /// </summary>
     public void Step()
     {
@@ -72,18 +69,13 @@ public sealed class DesktopGame : IDisposable
         var (width, height) = Window.PixelSize;
         Stage.Resize(width, height);
         Stage.Frame((float)elapsed.TotalSeconds);
-        if (_events.IsMinimised || !Stage.IsDrawDue)
+        if (Stage.Picture.Paint(Window) == Painting.Skipped)
         {
             Window.Skip();
-            // Until the next step of decoration nothing is due, unless something moves that the look cannot foresee.
-            if (Window.IsPaced && !Stage.IsMoving)
-                _restUntil = _lastFrame + (long)(Stage.SecondsToAmbientStep * Stopwatch.Frequency);
+            if (Window.IsPaced && Stage.Picture.IsResting)
+                _restUntil = _lastFrame + (long)(KeptPicture.IdleStep * Stopwatch.Frequency);
             return;
         }
-        // A small change is painted into a picture kept between frames; a large one is cheaper drawn whole.
-        bool isSmall = Stage.ChangedShare < LargestPart;
-        var (canvas, holdsLast) = Window.BeginFrame(width, height, retained: isSmall);
-        Stage.Draw(canvas, holdsLast);
         Window.Present();
     }
 

@@ -19,6 +19,7 @@ public sealed partial class Harness : IDisposable
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> _log = [];
     private readonly ConcurrentQueue<string> _faults = [];
     private DataFolder? _folder;
+    private PictureWatch? _watch;
     private int _runs;
 
     private Harness(Setup setup)
@@ -118,7 +119,15 @@ public sealed partial class Harness : IDisposable
         PlayedSeconds += seconds;
         Stage.Frame(seconds);
         ThrowFaults();
+        _watch?.AfterFrame(Scene);
     }
+
+    /// <summary>Frames painted in parts and compared with whole ones, where the picture is watched.</summary>
+    public int ComparedFrames => _watch?.Compared ?? 0;
+
+    /// <summary>Where the picture is watched, compares it with a whole frame once more.</summary>
+    /// <exception cref="HarnessException">It is torn.</exception>
+    public void CheckPicture() => _watch?.Finish(Scene);
 
     public void Wait(float seconds, float step = FrameSeconds)
     {
@@ -197,6 +206,7 @@ public sealed partial class Harness : IDisposable
     public void Dispose()
     {
         Release();
+        _watch?.Dispose();
         Log.Written -= Record;
         if (_setup.Folder is null)
             Directory.Delete(DataPath, recursive: true);
@@ -221,6 +231,8 @@ public sealed partial class Harness : IDisposable
         App = new GameApp(Device, Clock, _setup.Seed + _runs++);
         Stage = App.Stage;
         Stage.Resize(_setup.Window.Width, _setup.Window.Height);
+        _watch?.Dispose();
+        _watch = _setup.WatchesPicture ? new PictureWatch(Stage) : null;
         Stage.Mixer.OnPlayed.Add(clip => Sounds.Add(clip.Name));
         Frame();
         if (_setup.SkipsLoading)

@@ -49,6 +49,9 @@ public sealed record Setup
     /// <summary>True leaves the consent sheet to be answered. Otherwise the player has consented.</summary>
     public bool AsksConsent { get; init; }
 
+    /// <summary>True paints every frame as the window does, and fails on a picture painted in parts that is torn.</summary>
+    public bool WatchesPicture { get; init; }
+
     /// <summary>True lets the first completed area bring the review sheet.</summary>
     public bool AsksReview { get; init; }
 

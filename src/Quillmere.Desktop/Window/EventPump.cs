@@ -47,11 +47,11 @@ internal sealed unsafe class EventPump
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
-                _stage.ForgetPicture();
+                _stage.Picture.Forget();
                 break;
             // Frames that show nothing new are not drawn, so the window must say when what it showed is gone.
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                _stage.ForgetPicture();
+                _stage.Picture.Forget();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _stage.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quillmere.Desktop;
 
 /// <summary>The resizable portrait window, drawn through OpenGL where there is any and on the CPU where not.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IPictureTarget, IDisposable
 {
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
@@ -88,9 +88,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SKCanvas BeginFrame(int width, int height) => _presenter.Begin(width, height, retained: false).Canvas;
 
-    /// <inheritdoc cref="IPresenter.Begin"/>
-    public (SKCanvas Canvas, bool HoldsLast) BeginFrame(int width, int height, bool retained) =>
-        _presenter.Begin(width, height, retained);
+    /// <summary>Begins a frame of the window's own size.</summary>
+    public (SKCanvas Canvas, bool HoldsLast) Begin(bool retained)
+    {
+        var (width, height) = PixelSize;
+        return _presenter.Begin(width, height, retained);
+    }
 
     /// <summary>A frame that showed nothing new: what is on screen stays, and the next frame is due a refresh later.</summary>
     public void Skip() => _lastPresent = Stopwatch.GetTimestamp();

@@ -41,6 +41,9 @@ public sealed class Box : FilledGraphic
         return this;
     }
 
+    /// <summary>Its rim lies inside it, and only its lip peeps out, below.</summary>
+    protected internal override Rect Reach(in Rect rect) => rect.Grown(new(0, LipHeight));
+
     protected internal override void AddLook(ref Look look)
     {
         base.AddLook(ref look);

@@ -5,8 +5,17 @@ public abstract class Graphic(Node node) : Component(node)
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether it paints further than a shadow's reach beyond its rectangle.</summary>
-    protected internal virtual bool PaintsBeyond => false;
+    /// <summary>How far a graphic may paint beyond its rectangle by default: its shadow, lip or outline.</summary>
+    public static readonly Vector2 Bleed = new(48);
+
+    /// <summary>A reach that no screen goes beyond: for what paints over the whole screen, such as a dim.</summary>
+    public static readonly Rect Everywhere = new(new(-1e6f), new(2e6f));
+
+    /// <summary>
+    /// The rectangle, in its node's units like <paramref name="rect"/>, outside which it never paints: its own, grown
+    /// by its shadow, glow or outline. A picture painted again in parts paints it in every part that this reaches.
+    /// </summary>
+    protected internal virtual Rect Reach(in Rect rect) => rect.Grown(Bleed);
 
     protected internal abstract void Draw(in DrawContext context);
 

@@ -35,6 +35,9 @@ public sealed class Image(Node node, Sprite? sprite = null) : FilledGraphic(node
     /// <summary>Drains the colour: something locked or not yet found.</summary>
     public bool IsGreyed { get; set; }
 
+    /// <summary>Every fit keeps the sprite inside the rectangle.</summary>
+    protected internal override Rect Reach(in Rect rect) => rect;
+
     protected internal override void AddLook(ref Look look)
     {
         base.AddLook(ref look);

@@ -1,8 +1,9 @@
 namespace Quillmere.Engine;
 
 /// <summary>
-/// A fingerprint of what a frame shows, taken as finely as the window can show it: places to the pixel, opacities to
-/// the shade. A frame whose fingerprint is the last drawn one's would draw the same picture again, so it is not drawn.
+/// A fingerprint of what a frame shows, taken as finely as the window can show it: places exactly (an edge moved by a
+/// sliver of a pixel may still change a pixel), opacities to the shade. A frame whose fingerprint is the last painted
+/// one's would paint the same picture again, so it is not painted.
 /// </summary>
 public struct Look
 {
@@ -14,11 +15,11 @@ public struct Look
 
     public void Add<T>(T value) => _hash.Add(value);
 
-    /// <summary>A length in the graphic's units, of which only whole pixels are seen.</summary>
-    public void AddLength(float units) => _hash.Add(MathF.Round(units * PixelsPerUnit));
+    /// <summary>A length in the graphic's units.</summary>
+    public void AddLength(float units) => _hash.Add(units * PixelsPerUnit);
 
     /// <summary>A point already in pixels.</summary>
-    internal void AddPixel(Vector2 point) => _hash.Add((MathF.Round(point.X), MathF.Round(point.Y)));
+    internal void AddPixel(Vector2 point) => _hash.Add(point);
 
     internal void AddOpacity(float opacity) => _hash.Add(MathF.Round(opacity * Shades));
 

@@ -2,10 +2,11 @@ namespace Quillmere.Engine;
 
 internal static class Renderer
 {
-    /// <summary>How far shadows and outlines may reach beyond a node that is itself out of sight.</summary>
-    private static readonly Vector2 Bleed = new(48);
+    /// <summary>How many parts a frame paints at most, each with a walk through every canvas of its own.</summary>
+    private const int MostParts = 32;
 
-    private static readonly Rect Everywhere = new(new(-1e6f), new(2e6f));
+    /// <summary>Two overlapping parts are painted as one where that paints at most this share more than the two.</summary>
+    private const float MergedWaste = 1.25f;
 
     /// <param name="only">Where the canvas still holds the last picture, the parts of it to paint again.</param>
     public static void Draw(Stage stage, SKCanvas canvas, List<Rect>? only = null)
@@ -48,8 +49,8 @@ internal static class Renderer
         var pass = new LookPass { Graphics = graphics };
         pass.Look.Add(stage.Backdrop);
         pass.Look.Add((stage.Viewport.PixelWidth, stage.Viewport.PixelHeight));
-        // A sprite painted by a worker takes the place of its stand-in.
-        pass.Look.Add(SpriteCache.PaintedCount);
+        // A sprite painted by a worker takes the place of its stand-in, and one let go leaves its place to another.
+        pass.Look.Add(SpriteCache.Changes);
         // What changes the whole picture comes first, over the whole screen.
         var screen = Screen(stage);
         graphics.Add((pass.Look.Result, screen));
@@ -72,15 +73,25 @@ internal static class Renderer
             return false;
         for (int i = 0; i < after.Count; i++)
         {
-            if (before[i].Look != after[i].Look)
-                AddPart(parts, before[i].Pixels.Union(after[i].Pixels));
+            if (before[i].Look == after[i].Look)
+                continue;
+            var (was, now) = (before[i].Pixels, after[i].Pixels);
+            if (IsEmpty(was) || IsEmpty(now))
+            {
+                if (!IsEmpty(was) || !IsEmpty(now))
+                    AddPart(parts, IsEmpty(was) ? now : was);
+            }
+            else
+                AddPart(parts, was.Union(now));
         }
         return parts.Count > 0;
     }
 
+    private static bool IsEmpty(in Rect rect) => rect.Width <= 0 || rect.Height <= 0;
+
     /// <summary>
-    /// Keeps the parts apart, in whole pixels and one more around them for the soft edges, but merges those that
-    /// overlap, so that no pixel is painted twice.
+    /// Adds a part in whole pixels, and one more around them for the soft edges. One that overlaps another is merged
+    /// with it where that paints little more than the two, and kept beside it where it would paint much more; past the most parts that are worth a walk each, it is merged with the one it grows least.
     /// </summary>
     private static void AddPart(List<Rect> parts, Rect part)
     {
@@ -90,14 +101,30 @@ internal static class Renderer
         );
         for (int i = parts.Count - 1; i >= 0; i--)
         {
-            if (!parts[i].Overlaps(part))
+            var union = part.Union(parts[i]);
+            if (!parts[i].Overlaps(part) || Area(union) > MergedWaste * (Area(part) + Area(parts[i])))
                 continue;
-            part = part.Union(parts[i]);
+            part = union;
             parts.RemoveAt(i);
             i = parts.Count;
         }
-        parts.Add(part);
+        if (parts.Count < MostParts)
+        {
+            parts.Add(part);
+            return;
+        }
+        int nearest = 0;
+        for (int i = 1; i < parts.Count; i++)
+        {
+            if (Area(parts[i].Union(part)) - Area(parts[i]) < Area(parts[nearest].Union(part)) - Area(parts[nearest]))
+                nearest = i;
+        }
+        var merged = parts[nearest].Union(part);
+        parts.RemoveAt(nearest);
+        AddPart(parts, merged);
     }
+
+    private static float Area(in Rect rect) => rect.Width * rect.Height;
 
     private static Rect Screen(Stage stage) => stage.Root.Rect.Transformed(stage.Viewport.WorldToPixels);
 
@@ -130,17 +157,21 @@ internal static class Renderer
         var rect = node.RectIn(parentRect);
         var matrix = node.LocalMatrix(parentRect) * parentMatrix;
 
-        if (node.Components.Count > 0 && rect.Grown(Bleed).Transformed(matrix) is var reach && reach.Overlaps(clip))
+        // Each graphic is visited wherever it reaches, whatever its own rectangle: a dim reaches the whole screen.
+        float scale = 0;
+        for (int i = 0; i < node.Components.Count; i++)
         {
-            float scale = MathF.Max(
-                new Vector2(matrix.M11, matrix.M12).Length(),
-                new Vector2(matrix.M21, matrix.M22).Length()
-            );
-            for (int i = 0; i < node.Components.Count; i++)
-            {
-                if (node.Components[i] is Graphic { IsLive: true } graphic)
-                    pass.Graphic(graphic, rect, matrix, opacity, scale, reach);
-            }
+            if (node.Components[i] is not Graphic { IsLive: true } graphic)
+                continue;
+            var reach = graphic.Reach(rect).Transformed(matrix);
+            if (!reach.Overlaps(clip))
+                continue;
+            if (scale == 0)
+                scale = MathF.Max(
+                    new Vector2(matrix.M11, matrix.M12).Length(),
+                    new Vector2(matrix.M21, matrix.M22).Length()
+                );
+            pass.Graphic(graphic, rect, matrix, opacity, scale, reach.Intersection(clip));
         }
 
         if (node.Mask is { } mask)
@@ -169,7 +200,10 @@ internal static class Renderer
 
     private static Matrix3x2 TopLeftDown(in Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
 
-    /// <summary>What is done with each graphic and each mask on the way through the canvases, in drawing order.</summary>
+    /// <summary>
+    /// What is done with each graphic and each mask on the way through the canvases, in drawing order. A graphic's
+    /// reach is the part of the clip (the screen, a part painted again, the masks over it) that it may paint.
+    /// </summary>
     private interface IPass
     {
         void Graphic(Graphic graphic, in Rect rect, in Matrix3x2 matrix, float opacity, float scale, in Rect reach);
@@ -239,7 +273,7 @@ internal static class Renderer
             own.AddOpacity(opacity);
             graphic.AddLook(ref own);
             Look.Add(own.Result);
-            Graphics.Add((own.Result, graphic.PaintsBeyond ? Everywhere : reach));
+            Graphics.Add((own.Result, reach));
         }
 
         public void BeginMask(Mask mask, in Rect rect, in Matrix3x2 matrix)

@@ -25,10 +25,13 @@ internal static class SpriteCache
     private static Thread? _worker;
     private static long _bytes;
     private static long _frame;
-    private static int _paintedCount;
+    private static int _changes;
 
-    /// <summary>How many bitmaps workers have painted: each takes the place of a stand-in when it is drawn.</summary>
-    public static int PaintedCount => Volatile.Read(ref _paintedCount);
+    /// <summary>
+    /// How often the bitmaps at hand have changed: one taken in from a worker takes the place of its stand-in, one let
+    /// go leaves its place to another size, both from the next frame on.
+    /// </summary>
+    public static int Changes => _changes;
 
     /// <summary>A bitmap with at least this many pixels per unit of the sprite, or null when that would be huge.</summary>
     /// <param name="waits">Makes a missing size in the frame itself, where no stand-in would do.</param>
@@ -95,6 +98,7 @@ internal static class SpriteCache
         raster.Sprite.Rasters.Remove(raster);
         _bytes -= raster.Image.Info.BytesSize;
         raster.Image.Dispose();
+        _changes++;
     }
 
     private static bool IsSmallest(Raster raster)
@@ -155,7 +159,6 @@ internal static class SpriteCache
                 order = Orders.Dequeue();
             }
             Painted.Enqueue(Rasterise(order.Sprite, order.Side));
-            Interlocked.Increment(ref _paintedCount);
         }
     }
 
@@ -164,6 +167,7 @@ internal static class SpriteCache
         raster.Sprite.Rasters.Add(raster);
         All.Add(raster);
         _bytes += raster.Image.Info.BytesSize;
+        _changes++;
         return raster;
     }
 

@@ -45,12 +45,16 @@ public sealed class TiledImage : Graphic
     /// <summary>The height in the world below which something opaque lies over it. Nothing is drawn there.</summary>
     public Func<float?>? HiddenBelow { get; set; }
 
+    protected internal override Rect Reach(in Rect rect) => rect;
+
     protected internal override void Draw(in DrawContext context)
     {
         _frame++;
         var view = SKRect.Intersect(context.Canvas.LocalClipBounds, context.Bounds);
         int level = (int)MathF.Ceiling(MathF.Log2(context.PixelsPerUnit) * LevelsPerOctave - 0.01f);
-        var inView = Block.Over(view, level);
+        // A tile's overlap reaches into its neighbour's cell, and is drawn over it wherever the view touches it.
+        float overlap = Overlap * UnitsPerPixel(level);
+        var inView = Block.Over(SKRect.Intersect(SKRect.Inflate(view, overlap, overlap), context.Bounds), level);
         // A part painted again sees only a corner of the view: it neither asks for tiles nor lets any go.
         int inUse = context.IsPart ? 0 : Order(inView, Block.Over(context.Bounds, level));
 
@@ -203,7 +207,14 @@ public sealed class TiledImage : Graphic
 
     private void PaintWantedNow()
     {
-        Parallel.ForEach(_wanted, Paint);
+        // Workers started while frames did not have to come out whole may still take from the list: they get none of these.
+        Key[] wanted;
+        lock (_wanted)
+        {
+            wanted = [.. _wanted];
+            _wanted.Clear();
+        }
+        Parallel.ForEach(wanted, Paint);
         Collect();
         IsSharp = true;
     }

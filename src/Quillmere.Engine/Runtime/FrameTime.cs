@@ -14,9 +14,6 @@ internal sealed class FrameTime
     public double UnscaledElapsed { get; private set; }
     public long Frame { get; private set; }
 
-    /// <summary>Whether this frame begins a step of endless decoration: all of it moves in the same frames.</summary>
-    public bool IsAmbientStep { get; private set; }
-
     /// <summary>The window is minimised: even what goes on in a pause stands still.</summary>
     public bool IsMinimised { get; set; }
 
@@ -27,9 +24,7 @@ internal sealed class FrameTime
         ClockDelta = paused ? 0 : Math.Max(seconds, 0) * Scale;
         UnscaledClockDelta = IsMinimised ? 0 : Math.Max(seconds, 0);
         Elapsed += Delta;
-        double before = Math.Floor(UnscaledElapsed / Engine.Time.AmbientStep);
         UnscaledElapsed += UnscaledDelta;
-        IsAmbientStep = Math.Floor(UnscaledElapsed / Engine.Time.AmbientStep) != before;
         Frame++;
     }
 

@@ -6,11 +6,6 @@ public sealed class Stage
     private const float FixedStep = 0.02f;
     private float _fixedDebt;
     private int _pauses;
-    private int? _drawnLook;
-    private (long Frame, int Look)? _seenLook;
-    private List<(int Look, Rect Pixels)> _drawnGraphics = [];
-    private List<(int Look, Rect Pixels)> _seenGraphics = [];
-    private readonly List<Rect> _changedParts = [];
 
     public Stage(TimeProvider clock, int seed)
     {
@@ -18,6 +13,7 @@ public sealed class Stage
         Clock = clock;
         Random = new Random(seed);
         Root.Size = Viewport.CanvasSize;
+        Picture = new KeptPicture(this);
     }
 
     public static Stage Current { get; private set; } = null!;
@@ -37,58 +33,8 @@ public sealed class Stage
     public bool IsPaused => _pauses > 0;
     public bool IsMinimised => Time.IsMinimised;
 
-    /// <summary>How many frames have been drawn. One that would show just what the last one showed is not.</summary>
-    public long DrawnFrames { get; private set; }
-
-    /// <summary>Whether this frame's picture differs from the one drawn last, or there is none on screen.</summary>
-    public bool IsDrawDue
-    {
-        get
-        {
-            // While a hand drags, nearly every frame changes throughout: taking its look would only cost the frame.
-            if (Input.HasDragged)
-            {
-                (_seenLook, _drawnLook) = (null, null);
-                return true;
-            }
-            _seenLook = (Time.Frame, Renderer.Look(this, _seenGraphics));
-            return _drawnLook != _seenLook.Value.Look;
-        }
-    }
-
-    /// <summary>
-    /// After <see cref="IsDrawDue"/>: the share of the screen in which this frame's picture differs from the last one
-    /// drawn, 1 where it differs throughout.
-    /// </summary>
-    public float ChangedShare
-    {
-        get
-        {
-            if (!HasChangedParts)
-                return 1;
-            float pixels = 0;
-            foreach (var part in _changedParts)
-                pixels +=
-                    part.Intersection(Root.Rect.Transformed(Viewport.WorldToPixels)) is var seen
-                    && seen.Width > 0
-                    && seen.Height > 0
-                        ? seen.Width * seen.Height
-                        : 0;
-            return pixels / (Viewport.PixelWidth * Viewport.PixelHeight);
-        }
-    }
-
-    private bool HasChangedParts =>
-        _drawnLook is not null
-        && _seenLook?.Frame == Time.Frame
-        && Renderer.FindDifference(_drawnGraphics, _seenGraphics, _changedParts);
-
-    /// <summary>Whether something is under way that moves in every frame rather than in steps of decoration.</summary>
-    public bool IsMoving => Tweens.IsMoving();
-
-    /// <summary>Real time until endless decoration next moves.</summary>
-    public float SecondsToAmbientStep =>
-        (float)(Engine.Time.AmbientStep - Time.UnscaledElapsed % Engine.Time.AmbientStep);
+    /// <summary>The picture on screen, which each frame is painted into.</summary>
+    public KeptPicture Picture { get; }
 
     /// <summary>True while the components are being told of the quit and destroyed.</summary>
     public bool IsQuitting { get; private set; }
@@ -131,27 +77,8 @@ public sealed class Stage
         Lifecycle.Run(action, static run => run());
     }
 
-    /// <param name="holdsLast">The canvas still holds the picture drawn last, so only what changed is painted again.</param>
-    public void Draw(SKCanvas canvas, bool holdsLast = false)
-    {
-        var only = holdsLast && HasChangedParts ? _changedParts : null;
-        DrawnFrames++;
-        if (Input.HasDragged)
-        {
-            // Its look is not taken, so the next frame is drawn whole too.
-            Renderer.Draw(this, canvas);
-            (_drawnLook, _seenLook) = (null, null);
-            return;
-        }
-        if (_seenLook is not { } seen || seen.Frame != Time.Frame)
-            seen = (Time.Frame, Renderer.Look(this, _seenGraphics));
-        Renderer.Draw(this, canvas, only);
-        (_drawnLook, _seenLook) = (seen.Look, null);
-        (_drawnGraphics, _seenGraphics) = (_seenGraphics, _drawnGraphics);
-    }
-
-    /// <summary>The picture on screen is gone (the window was covered or shown again): the next frame is drawn.</summary>
-    public void ForgetPicture() => _drawnLook = null;
+    /// <summary>Draws the whole frame, as it stands, on a canvas of its own: a picture of the screen.</summary>
+    public void Draw(SKCanvas canvas) => Renderer.Draw(this, canvas);
 
     public void Resize(int pixelWidth, int pixelHeight)
     {

@@ -3,12 +3,6 @@ namespace Quillmere.Engine;
 /// <summary>Frame time, in seconds. Game time is scaled and stands still while the game is paused.</summary>
 public static class Time
 {
-    /// <summary>
-    /// What moves without end (a drifting cloud, a pulsing button, a creeping stripe) is decoration, and moves in steps
-    /// this long: a screen on which nothing else happens is drawn only this often.
-    /// </summary>
-    public const float AmbientStep = 1f / 8;
-
     /// <summary>Game time of this frame, at most a tenth of a second: what moves on screen.</summary>
     public static float Delta => Stage.Current.Time.Delta;
     public static float UnscaledDelta => Stage.Current.Time.UnscaledDelta;
@@ -27,8 +21,6 @@ public static class Time
     public static double Elapsed => Stage.Current.Time.Elapsed;
     public static double UnscaledElapsed => Stage.Current.Time.UnscaledElapsed;
 
-    /// <summary><see cref="UnscaledElapsed"/> in whole steps of <see cref="AmbientStep"/>: for endless decoration.</summary>
-    public static double AmbientElapsed => Math.Floor(UnscaledElapsed / AmbientStep) * AmbientStep;
     public static long Frame => Stage.Current.Time.Frame;
 
     public static float Scale

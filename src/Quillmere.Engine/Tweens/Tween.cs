@@ -33,11 +33,6 @@ public sealed class Tween : ITweenable
     Tween ITweenable.Timeline => this;
     internal Node Owner { get; }
 
-    /// <summary>An endless loop is decoration, and steps by <see cref="Time.AmbientStep"/>.</summary>
-    internal bool IsEndless => _passes == Forever;
-
-    /// <summary>The time that an endless loop has not yet stepped by.</summary>
-    internal float Unplayed { get; set; }
     private bool IsGoingBack => _yoyo && _pass % 2 == 1;
 
     /// <summary>The next steps start when all so far have ended, and the pause after that.</summary>

@@ -8,12 +8,12 @@ internal sealed class TweenList
 
     public Tween[] Of(Node owner) => [.. _running.Where(tween => tween.Owner == owner)];
 
-    /// <summary>Whether a tween that ends is under way: it moves in every frame, not in steps of decoration.</summary>
-    public bool IsMoving()
+    /// <summary>Whether a tween moves in this frame: one that is not paused, on a node whose time runs.</summary>
+    public bool IsMoving(FrameTime time)
     {
         foreach (var tween in _running)
         {
-            if (tween.IsRunning && !tween.IsEndless && !tween.IsPaused)
+            if (tween.IsRunning && !tween.IsPaused && time.DeltaFor(tween.Owner) > 0)
                 return true;
         }
         return false;
@@ -28,7 +28,7 @@ internal sealed class TweenList
             try
             {
                 if (!tween.IsPaused)
-                    Advance(tween, stage.Time.DeltaFor(tween.Owner), stage.Time.IsAmbientStep);
+                    tween.Advance(stage.Time.DeltaFor(tween.Owner));
             }
             catch (Exception exception)
             {
@@ -37,19 +37,5 @@ internal sealed class TweenList
             }
             stage.Lifecycle.WakeNew();
         }
-    }
-
-    private static void Advance(Tween tween, float seconds, bool isAmbientStep)
-    {
-        if (!tween.IsEndless)
-        {
-            tween.Advance(seconds);
-            return;
-        }
-        tween.Unplayed += seconds;
-        if (!isAmbientStep)
-            return;
-        tween.Advance(tween.Unplayed);
-        tween.Unplayed = 0;
     }
 }

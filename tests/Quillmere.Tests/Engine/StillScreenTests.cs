@@ -1,29 +1,28 @@
-using SkiaSharp;
-
 namespace Quillmere.Tests;
 
 /// <summary>A frame that would show what the last one showed is not drawn, and a small change paints only its part.</summary>
 public sealed class StillScreenTests : EngineTest, IDisposable
 {
     private const float Frame60 = 1f / 60;
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
+    private readonly PictureWatch _window;
     private readonly Label _countdown;
     private readonly Node _card;
 
     public StillScreenTests()
     {
+        _window = new PictureWatch(Stage);
         Ui.Panel(Root, "Back").Fill();
         _card = Ui.Panel(Root, "Card").Sized(300, 200).At(0, 300).Node;
         var face = Ui.Panel(Root, "Face").Sized(240, 120).At(0, -300).Node;
         _ = new Button(face.Blocking()) { Face = face };
         _countdown = Ui.Label(Root, "Countdown", "3", 60).At(0, 0);
         Frames(1, Frame60);
-        Draw();
+        _window.AfterFrame("still");
     }
 
     void IDisposable.Dispose()
     {
-        _surface.Dispose();
+        _window.Dispose();
         Dispose();
     }
 
@@ -51,47 +50,33 @@ public sealed class StillScreenTests : EngineTest, IDisposable
     }
 
     [Fact]
-    public void Endless_decoration_draws_in_its_steps_and_only_its_own_part()
+    public void Endless_decoration_moves_in_every_frame_and_paints_only_its_own_part()
     {
         _card.Bobbing(height: 40, seconds: 1);
         DrawnOver(seconds: 0.2f);
-        long before = Stage.DrawnFrames;
-        Assert.InRange(DrawnOver(seconds: 1), 1 / Time.AmbientStep - 1, 1 / Time.AmbientStep + 1);
-        Assert.Equal(before + (long)Math.Round(1 / Time.AmbientStep), Stage.DrawnFrames, tolerance: 1);
-
-        Frames(1, Time.AmbientStep);
-        Assert.True(Stage.IsDrawDue);
-        Assert.InRange(Stage.ChangedShare, 0.05f, 0.25f);
+        var before = _card.Position;
+        Assert.InRange(DrawnOver(seconds: 1), 58, 60);
+        Assert.NotEqual(before, _card.Position);
 
         // What is painted into the kept picture is what a whole frame would draw.
-        Stage.Draw(_surface.Canvas, holdsLast: true);
-        using var partly = _surface.Snapshot();
-        using var whole = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
-        Stage.Draw(whole.Canvas);
-        using var wholly = whole.Snapshot();
-        Assert.Equal(Pixels(wholly), Pixels(partly));
-    }
-
-    private static byte[] Pixels(SKImage image)
-    {
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Bytes;
+        int compared = _window.Compared;
+        DrawnOver(Frame60);
+        Assert.Equal(compared + 1, _window.Compared);
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height) / (540 * 960), 0.02f, 0.1f);
+        _window.Finish("still");
     }
 
     /// <summary>Plays as the window does, at 60 frames a second, and returns how many of them were drawn.</summary>
     private long DrawnOver(float seconds)
     {
-        long before = Stage.DrawnFrames;
+        long before = Stage.Picture.PaintedFrames;
         for (float played = 0; played < seconds - 0.001f; played += Frame60)
         {
             Frames(1, Frame60);
-            if (Stage.IsDrawDue)
-                Draw();
+            _window.AfterFrame("still");
         }
-        return Stage.DrawnFrames - before;
+        return Stage.Picture.PaintedFrames - before;
     }
-
-    private void Draw() => Stage.Draw(_surface.Canvas, holdsLast: Stage.ChangedShare < 1);
 
     private Routine Countdown()
     {

@@ -80,7 +80,7 @@ public sealed class TiledImageTests : EngineTest
                 }
             );
         var spot = Ui.Panel(Root, "Spot").Sized(60).Node;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var window = new PictureWatch(Stage);
         try
         {
             int whole = DrawUntilAllPainted();
@@ -88,8 +88,8 @@ public sealed class TiledImageTests : EngineTest
             {
                 spot.X += 10;
                 Frames();
-                Assert.True(Stage.IsDrawDue && Stage.ChangedShare < 0.1f);
-                Stage.Draw(surface.Canvas, holdsLast: true);
+                window.AfterFrame("tiles");
+                Assert.True(Stage.Picture.Parts.Sum(part => part.Width * part.Height) < 0.1f * 540 * 960);
             }
             Assert.Equal(whole, DrawUntilAllPainted());
         }
@@ -107,9 +107,9 @@ public sealed class TiledImageTests : EngineTest
             {
                 int before = painted;
                 Thread.Sleep(10);
-                Stage.ForgetPicture();
+                Stage.Picture.Forget();
                 Frames();
-                Stage.Draw(surface.Canvas);
+                window.AfterFrame("tiles");
                 calm = painted == before ? calm : 0;
             }
             return painted;

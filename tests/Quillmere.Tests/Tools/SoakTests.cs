@@ -8,7 +8,8 @@ public sealed class SoakTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_short_soak_finds_no_fault(int seed) => Assert.Null(new SoakRun(seed, minutes: 10).Run());
+    public void A_short_soak_finds_no_fault(int seed) =>
+        Assert.Null(new SoakRun(seed, minutes: 10, watchesPicture: false).Run());
 
     [Theory]
     [InlineData("error", "An error in the log")]

@@ -29,8 +29,11 @@ public sealed class Benchmark(DesktopGame game)
     private const double IdleSettleSeconds = 5;
     private const double IdleSeconds = 10;
 
-    /// <summary>The still screens whose cost is measured, each in a game of its own: the title asks for consent.</summary>
-    private static readonly string[] IdleScreens = ["title", "menu", "hunt"];
+    /// <summary>
+    /// The still screens whose cost is measured, each in a game of its own: the title asks for consent, the hunt shows
+    /// the magnifier's pulsing ring, and the dialog is the settings over a hunt.
+    /// </summary>
+    private static readonly string[] IdleScreens = ["title", "menu", "hunt", "dialog"];
 
     private readonly Blocks _floor = new();
     private SKImage? _floorPicture;
@@ -97,35 +100,50 @@ public sealed class Benchmark(DesktopGame game)
     public static int RunInWindow() =>
         Launcher.Run(game => Console.WriteLine(JsonSerializer.Serialize(new Benchmark(game).Measure())));
 
-    /// <summary>Leaves one screen still, paced as the player sees it, and prints what the whole process spent on it.</summary>
-    /// <param name="still">title (on the consent sheet of a new player), menu, or hunt.</param>
+    /// <summary>
+    /// Leaves one screen still, paced as the player sees it, and prints what the whole process spent on it and how many
+    /// different pictures it showed in a second.
+    /// </summary>
+    /// <param name="still">title (on the consent sheet of a new player), menu, hunt or dialog.</param>
     public static int RunIdle(string still) =>
         Launcher.Run(game =>
         {
             var bench = new Benchmark(game);
-            if (still == "hunt")
-            {
+            if (still != "title")
                 bench.StepUntil(() => Scenes.Current == SceneNames.ModeSelect);
+            if (still is "hunt" or "dialog")
                 bench.OpenMap();
-            }
-            else if (still == "menu")
-                bench.StepUntil(() => Scenes.Current == SceneNames.ModeSelect);
+            if (still == "hunt")
+                game.Stage.Invoke(() => Stage.Find<MagnifierManager>()!.Search());
+            else if (still == "dialog")
+                game.Stage.Invoke(ReferenceGameScene.Instance.PopUpManager.OpenSettings);
             bench.StepFor(IdleSettleSeconds);
             bool isStill = still switch
             {
                 "title" => Scenes.Current == SceneNames.First && game.Stage.IsPaused,
                 "menu" => Scenes.Current == SceneNames.ModeSelect,
-                _ => Scenes.Current == SceneNames.Game,
+                "hunt" => Scenes.Current == SceneNames.Game && Stage.Find<FocusRingUI>() is not null,
+                _ => Scenes.Current == SceneNames.Game && Stage.Find<PopUpSettings>() is not null,
             };
             if (!isStill)
                 throw new InvalidOperationException($"The {still} is not what shows: {Scenes.Current}.");
             using var process = Process.GetCurrentProcess();
-            var (spent, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+            var (spent, watch, pictures) = (
+                process.TotalProcessorTime,
+                Stopwatch.StartNew(),
+                game.Stage.Picture.PaintedFrames
+            );
             bench.StepFor(IdleSeconds);
             process.Refresh();
-            double cores = (process.TotalProcessorTime - spent).TotalSeconds / watch.Elapsed.TotalSeconds;
+            double seconds = watch.Elapsed.TotalSeconds;
             Console.WriteLine(
-                JsonSerializer.Serialize(new Dictionary<string, double> { [$"idle_{still}_cores"] = cores })
+                JsonSerializer.Serialize(
+                    new Dictionary<string, double>
+                    {
+                        [$"idle_{still}_cores"] = (process.TotalProcessorTime - spent).TotalSeconds / seconds,
+                        [$"idle_{still}_pictures_per_s"] = (game.Stage.Picture.PaintedFrames - pictures) / seconds,
+                    }
+                )
             );
         });
 

@@ -1,7 +1,8 @@
 namespace Quillmere.Dev;
 
 /// <summary>Plays at random, from a seed, and stops at the first sign of a fault.</summary>
-public sealed class SoakRun(int seed, double minutes)
+/// <param name="watchesPicture">Paints every frame as a window would, and stops on a torn picture too.</param>
+public sealed class SoakRun(int seed, double minutes, bool watchesPicture = true)
 {
     private const int MovesRemembered = 12;
     private readonly Queue<string> _lastMoves = [];
@@ -32,6 +33,9 @@ public sealed class SoakRun(int seed, double minutes)
                     _ => "en",
                 },
                 Now = setup.Now.AddDays(chance.Next(365)),
+                // Every frame is painted as a window would and watched for tears, at a size that keeps that cheap.
+                WatchesPicture = watchesPicture,
+                Window = watchesPicture ? (270, 480) : setup.Window,
             }
         );
         var (player, watch) = (new RandomPlayer(game, chance), new SoakWatch(game));
@@ -49,6 +53,7 @@ public sealed class SoakRun(int seed, double minutes)
                 watch.Check(player.HasWayOn(), player.HasBrokenServices);
                 Seen.UnionWith(game.OpenDialogs.Append(game.Scene));
             }
+            game.CheckPicture();
             return null;
         }
         catch (HarnessException fault)

@@ -41,12 +41,24 @@ public sealed record Camera(string? Folder, string Language = "en", int Width = 
         return _problems;
     }
 
-    public Harness Start(Setup setup) => Harness.Start(setup with { Language = Language, Window = (Width, Height) });
+    /// <summary>
+    /// Starts a game. Where pictures are taken, every frame is painted as the window paints it, and watched for tears.
+    /// </summary>
+    public Harness Start(Setup setup) =>
+        Harness.Start(
+            setup with
+            {
+                Language = Language,
+                Window = (Width, Height),
+                WatchesPicture = Folder is not null,
+            }
+        );
 
     /// <summary>Lets the screen settle for a moment and takes its picture.</summary>
     public void Shoot(Harness game, string name, float after = 0.6f)
     {
         game.Wait(after);
+        game.CheckPicture();
         _problems.AddRange(game.TextProblems().Select(problem => $"{name} ({Language}): {problem}"));
         if (Folder is not null)
             game.Screenshot(Path.Combine(Folder, $"{name}.png"));

@@ -5,5 +5,5 @@ public class AnimatedProgressbar(Node node) : Progressbar(node)
 {
     private const float Speed = 30;
 
-    protected override void Update() => StripeShift = (float)(Time.AmbientElapsed * Speed % 5600);
+    protected override void Update() => StripeShift = (float)(Time.UnscaledElapsed * Speed % 5600);
 }

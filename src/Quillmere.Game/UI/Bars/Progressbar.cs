@@ -27,6 +27,9 @@ public class Progressbar : Graphic
 
     protected float StripeShift { get; set; }
 
+    /// <summary>The stripes creep inside the track.</summary>
+    protected override Rect Reach(in Rect rect) => rect;
+
     /// <summary>Fills or drains to the amount over a moment.</summary>
     public Tween FillTo(float amount, float seconds = 0.3f) =>
         this.KillTweens().Animate(FillAmount, amount, seconds, value => FillAmount = value);
