@@ -13,6 +13,9 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
     public static CloudRow Plain<T>(string key, bool always = false, Func<T, bool>? fits = null) =>
         Converted(key, value => value, value => value, always, fits);
 
+    /// <summary>A wait's moment, which comes down from the cloud only if it fits the wait's rule.</summary>
+    public static CloudRow Wait(SavedWait wait) => Plain<DateTime>(wait.Key, fits: wait.Fits);
+
     /// <summary>
     /// More than years of play can gather, and far enough below the largest number that no reward or find added to it
     /// comes near that.

@@ -28,7 +28,7 @@ public sealed class QMCloudData
             Tutorial(TutorialManager.KEY_Couple),
             Tutorial(TutorialManager.KEY_Expart),
             Count(BonusChest.CountKey),
-            Plain<DateTime>(BonusChest.TimeKey, fits: IsPast(() => DebugSettings.Now + BonusChest.WaitTime)),
+            Wait(BonusChest.Rest),
             Converted<BonusChestType, int>(BonusChest.TypeKey, ChestType, type => (int)type),
             Count(TrophyNumView.SaveKey),
             Json<string, int>(MissionController.CompleteKey, IsCount),
@@ -58,7 +58,7 @@ public sealed class QMCloudData
                         state => state.ToJson()
                     )
                 ),
-            Plain<DateTime>(ModeSelectEvent.EventTimeKey, fits: IsPast(() => DebugSettings.UtcNow)),
+            Wait(ModeSelectEvent.EventTime),
             Plain<string>(VersionSave.VersionSaveKey),
             JsonText(PurchaserSave.SaveKeyConsumable, JsonValueKind.Array),
             JsonText(PurchaserSave.SaveKeyNonConsumable, JsonValueKind.Array),

@@ -19,6 +19,23 @@ public sealed class CloudData
 
     public void Save<T>(string key, T value) => Local.Save(key, value);
 
+    /// <summary>Banned in game code, as <see cref="KeyedStore.Save(string, DateTime)"/> is.</summary>
+    public void Save(string key, DateTime moment) => Save<DateTime>(key, moment);
+
+    /// <inheritdoc cref="Save(string, DateTime)"/>
+    public void SaveBoth(string key, DateTime moment) => SaveBoth<DateTime>(key, moment);
+
+    /// <summary>
+    /// Saves a moment that stays where it is when the player moves the clock: a stamp of when something happened, not
+    /// the start or end of a wait (which is a <see cref="SavedWait"/>).
+    /// </summary>
+    public void SaveMoment(string key, DateTime moment, bool inCloud = false)
+    {
+        Save<DateTime>(key, moment);
+        if (inCloud)
+            SaveCloud(key, moment);
+    }
+
     public T Load<T>(string key, T defaultValue) => Local.Load(key, defaultValue);
 
     /// <summary>

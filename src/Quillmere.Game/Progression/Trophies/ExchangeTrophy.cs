@@ -48,7 +48,7 @@ public sealed class ExchangeTrophy : Component
         bool isNewDay = today > last;
         if (isNewDay)
             data.DeleteKey(CountsKey);
-        data.Save(DateKey, isNewDay ? today : last);
+        data.SaveMoment(DateKey, isNewDay ? today : last);
         if (data.KeyExists(DayKey))
             data.DeleteKey(DayKey);
         _exchangeCount = data.LoadCounts<string>(CountsKey, []);

@@ -55,7 +55,7 @@ public sealed class SeasonPassData
 
     // Reading it can move the season, so it is read before the times it is compared with. The guard of the clock
     // moves the season first, with the other waits; what it has not seen is followed here.
-    private DateTime Now => Follow(ClockSetBack.Now);
+    private DateTime Now => Follow(DebugSettings.UtcNow);
 
     public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
 
