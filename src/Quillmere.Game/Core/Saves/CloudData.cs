@@ -51,19 +51,6 @@ public sealed class CloudData
         return defaultValue;
     }
 
-    /// <summary>A stored count, held within what play can gather, as the cloud's restore holds it.</summary>
-    public int LoadCount(string key, int defaultValue = 0) => Bounded(key, Load(key, defaultValue));
-
-    /// <inheritdoc cref="LoadCount"/>
-    public Dictionary<TKey, int> LoadCounts<TKey>(string key, Dictionary<TKey, int> defaultValue)
-        where TKey : notnull
-    {
-        var counts = Load(key, defaultValue);
-        foreach (var (kind, count) in counts.ToArray())
-            counts[kind] = Bounded(key, count);
-        return counts;
-    }
-
     /// <summary>
     /// A stored list of one count per slot, read with <paramref name="slots"/> entries: a slot that it lacks counts 0,
     /// and a count outside 0 to <paramref name="most"/> is brought to that edge. A save edited by hand may hold such a
@@ -81,18 +68,6 @@ public sealed class CloudData
                 $"The saved counts \"{key}\" do not fit their {slots} slots and are read as {string.Join(',', counts)}."
             );
         return counts;
-    }
-
-    // A count that a save edited by hand put beyond either edge is brought to that edge, so that what is in range of the
-    // rest is kept.
-    private static int Bounded(string key, int count)
-    {
-        if (CloudRow.IsCount(count))
-            return count;
-        Log.Error(
-            $"The saved count \"{key}\" of {count} is out of range and is read as the nearest that play can reach."
-        );
-        return Math.Clamp(count, 0, CloudRow.MostCount);
     }
 
     public bool KeyExists(string key) => Local.KeyExists(key);

@@ -90,7 +90,7 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
             SAVE_KEY_GACHA_NUM,
             GachaNumList,
             Rarities.Length,
-            CloudRow.MostCount
+            SavedCount.Most
         );
         IsLoaded = true;
     }

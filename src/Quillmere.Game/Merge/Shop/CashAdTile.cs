@@ -63,7 +63,7 @@ public sealed class CashAdTile : ShopTile
         }
         if (start + Window < now)
             Store.Save(SAVE_KEY_NUM, 0);
-        (_adNum, _shownMinutes) = (CloudData.Instance.LoadCount(SAVE_KEY_NUM), -1);
+        (_adNum, _shownMinutes) = (SavedCount.Load(SAVE_KEY_NUM), -1);
         Button.Interactable = _adNum < AdMaxNum;
         Button.Label.Text = Localizer.Text("merge_store_ad", _adNum, AdMaxNum);
         _timeLeft.Show(_adNum > 0);
@@ -78,7 +78,7 @@ public sealed class CashAdTile : ShopTile
             WindowStart.End = DebugSettings.UtcNow;
             WindowStart.Save();
         }
-        Store.Save(SAVE_KEY_NUM, Saturating.Add(_adNum, 1));
+        Store.Save(SAVE_KEY_NUM, SavedCount.Add(_adNum, 1));
         Models.Instance.SaveNow();
         CheckWindow();
     }

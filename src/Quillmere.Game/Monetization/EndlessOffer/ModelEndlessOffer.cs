@@ -98,11 +98,11 @@ public sealed class ModelEndlessOffer
     /// <summary>Counts a find. True when it is the one that earns the next window.</summary>
     public bool AddHuntNum()
     {
-        Local.Save(HUNT_COUNT_SaveKey, Saturating.Increment(ref _huntCount));
+        Local.Save(HUNT_COUNT_SaveKey, SavedCount.Increment(ref _huntCount));
         return _huntCount == CheckHuntCount;
     }
 
-    public void AddReciveCnt() => OnReciveEndlessOffer.Raise(ReciveCnt = Saturating.Add(ReciveCnt, 1));
+    public void AddReciveCnt() => OnReciveEndlessOffer.Raise(ReciveCnt = SavedCount.Add(ReciveCnt, 1));
 
     public void AddTime() => IsFourceOpen |= (_playTimer += Time.ClockDelta) > SecondsBeforeReminder;
 

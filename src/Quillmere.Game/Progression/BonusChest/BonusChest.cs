@@ -63,7 +63,7 @@ public sealed class BonusChest : Component
         Rest.SaveBoth();
         data.Save(TypeKey, ChestType);
         data.SaveCloud(TypeKey, (int)ChestType);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     public void IncrementChestType()
@@ -77,7 +77,7 @@ public sealed class BonusChest : Component
     protected override void Awake()
     {
         var data = CloudData.Instance;
-        _num = data.LoadCount(CountKey);
+        _num = SavedCount.Load(CountKey);
         Rest.Load(DebugSettings.UtcNow);
         ChestType = data.Load(TypeKey, ChestType) is var saved && Enum.IsDefined(saved) ? saved : ChestType;
         UpdateState();
@@ -134,7 +134,7 @@ public sealed class BonusChest : Component
             return;
         // The find that brings the chest out does not go into it.
         if (PlayDataState.TotalHuntedCount != InitChestCount)
-            Saturating.Increment(ref _num);
+            SavedCount.Increment(ref _num);
         _button.Show();
         UpdateState();
         if (IsOpenWait)

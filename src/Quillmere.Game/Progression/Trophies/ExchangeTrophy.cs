@@ -51,7 +51,7 @@ public sealed class ExchangeTrophy : Component
         data.SaveMoment(DateKey, isNewDay ? today : last);
         if (data.KeyExists(DayKey))
             data.DeleteKey(DayKey);
-        _exchangeCount = data.LoadCounts<string>(CountsKey, []);
+        _exchangeCount = SavedCount.LoadAll<string>(CountsKey, []);
         foreach (var item in _exchangeItems)
             item.SetCount(_exchangeCount.GetValueOrDefault($"{item.ItemType}"));
     }

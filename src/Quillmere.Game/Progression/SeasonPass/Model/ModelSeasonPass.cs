@@ -102,7 +102,7 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
             { ProgressCount: >= 0, RewardCount: >= 0 } cloud
                 when cloud.ProgressCount < GameConstant.SeasonPassKeyNeedCount
                     && cloud.RewardCount < GetDataCount()
-                    && new[] { cloud.KeyCount, cloud.KeyCountAll, cloud.OpenWaitHuntCount }.All(CloudRow.IsCount) =>
+                    && new[] { cloud.KeyCount, cloud.KeyCountAll, cloud.OpenWaitHuntCount }.All(SavedCount.Fits) =>
                 cloud,
             _ => throw new FormatException("The season pass is out of range."),
         };
@@ -112,7 +112,7 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
     private void Commit(string eventName)
     {
         Save();
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
         SendEvent(eventName);
     }
 }

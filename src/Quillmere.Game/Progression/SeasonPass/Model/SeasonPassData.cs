@@ -158,9 +158,9 @@ public sealed class SeasonPassData
     {
         if (!IsEnable || KeyCount == GameConstant.SeasonPassRewardNeedCount)
             return;
-        if ((ProgressCount = Saturating.Add(ProgressCount, finds)) < GameConstant.SeasonPassKeyNeedCount)
+        if ((ProgressCount = SavedCount.Add(ProgressCount, finds)) < GameConstant.SeasonPassKeyNeedCount)
             return;
-        (ProgressCount, KeyCount, KeyCountAll) = (0, Saturating.Add(KeyCount, 1), Saturating.Add(KeyCountAll, 1));
+        (ProgressCount, KeyCount, KeyCountAll) = (0, SavedCount.Add(KeyCount, 1), SavedCount.Add(KeyCountAll, 1));
         if (KeyCount < GameConstant.SeasonPassRewardNeedCount)
             return;
         (KeyCount, RewardCount) =
