@@ -53,8 +53,8 @@ public sealed class SeasonPassData
     public Signal OnGetKey { get; } = new();
     public Signal<int> OnRecive { get; } = new();
 
-    // Reading it can move the season, so it is read before the times it is compared with. The guard of the clock
-    // moves the season first, with the other waits; what it has not seen is followed here.
+    // Reading it can move the season, so it is read before the times it is compared with. The clock's update moves
+    // the season first, with the other waits (ModelSeasonPass.Season); what it has not seen is followed here.
     private DateTime Now => Follow(DebugSettings.UtcNow);
 
     public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
