@@ -21,6 +21,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             channels = Channels,
             freq = Mixer.SampleRate,
         };
+        QuietAlsa.Install();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -29,7 +30,7 @@ internal sealed unsafe class AudioDevice : IDisposable
                 GCHandle.ToIntPtr(_mixer)
             );
         if (_stream is null)
-            Log.Warning($"There is no sound: {SDL_GetError()}");
+            Log.Warning($"The game plays without sound: {SDL_GetError()}");
     }
 
     public bool IsPaused

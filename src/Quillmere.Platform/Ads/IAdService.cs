@@ -21,4 +21,10 @@ public interface IAdService
     /// <summary>Makes the banner at the bottom of the screen and loads it; it stays hidden until it is asked for.</summary>
     void CreateBanner(string adUnitId, Color background);
     void SetBannerShown(bool shown);
+
+    /// <summary>Whether the banner is on screen: asked for, and loaded.</summary>
+    bool IsBannerShown { get; }
+
+    /// <summary>The banner has come onto the screen or gone from it.</summary>
+    Signal OnBannerChanged { get; }
 }

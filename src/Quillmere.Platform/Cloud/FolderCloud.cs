@@ -32,7 +32,7 @@ public sealed class FolderCloud : ICloudService
     public Signal OnAsked { get; } = new();
 
     public string Folder => _file.Folder;
-    public string? PushFailure { get; private set; }
+    public CloudFolderProblem? PushFailure { get; private set; }
     private bool IsOpen => _savesToCloud && _isSignedIn;
 
     public void Initialize(bool savesToCloud)
@@ -109,7 +109,7 @@ public sealed class FolderCloud : ICloudService
             isPushed = IsOpen && await MainThread.InBackground(() => _file.Push(entries));
         }
         // Signed out after a sign-in that failed, the reason is what kept the folder out of reach.
-        PushFailure = isPushed ? null : _file.Failure ?? $"{_file.Folder} is out of reach.";
+        PushFailure = isPushed ? null : _file.Failure ?? CloudFolderProblem.Of(_file.Folder, null);
         _isPushing = false;
         OnPushed.Raise(isPushed);
     }

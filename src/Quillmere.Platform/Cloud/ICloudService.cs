@@ -12,7 +12,7 @@ public interface ICloudService
     Signal<bool> OnPushed { get; }
 
     /// <summary>Why progress did not reach the cloud at the last push; null once a push succeeds.</summary>
-    string? PushFailure { get; }
+    CloudFolderProblem? PushFailure { get; }
 
     void Initialize(bool savesToCloud);
     void SignIn(bool fetches, Action<bool> done);

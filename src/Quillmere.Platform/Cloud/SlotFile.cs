@@ -10,7 +10,7 @@ public sealed class SlotFile(string folder)
     public string Folder => folder;
 
     /// <summary>Why the file could last not be used; null once it could.</summary>
-    public string? Failure { get; private set; }
+    public CloudFolderProblem? Failure { get; private set; }
     private string FilePath => Path.Combine(folder, "slot.json");
 
     public bool Reach() => Try(() => Directory.CreateDirectory(folder));
@@ -60,9 +60,10 @@ public sealed class SlotFile(string folder)
         }
         catch (Exception failed) when (failed is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            if (Failure != failed.Message)
-                Log.Warning($"The cloud slot cannot be used: {failed.Message}");
-            Failure = failed.Message;
+            var problem = CloudFolderProblem.Of(folder, failed);
+            if (Failure != problem)
+                Log.Warning($"The cloud slot cannot be used ({problem.Trouble}): {failed.Message}");
+            Failure = problem;
             return false;
         }
     }

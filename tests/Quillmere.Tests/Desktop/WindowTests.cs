@@ -180,6 +180,30 @@ public sealed class WindowTests
     }
 
     [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    public async Task Without_a_sound_device_the_game_says_so_once_in_its_log_and_the_console_stays_readable()
+    {
+        using var folder = new TempFolder();
+        // An empty ALSA configuration knows no device, on any computer.
+        File.WriteAllText(folder["alsa.conf"], "");
+        using var screen = new VirtualScreen();
+        var game = screen.Start(
+            "dotnet",
+            Programs.Game,
+            folder.Root,
+            new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CONFIG_PATH"] = folder["alsa.conf"] }
+        );
+        var console = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        screen.GameWindow();
+        screen.Run("kill", $"-TERM {game.Id}");
+        Assert.True(game.WaitForExit(Patience));
+        Assert.DoesNotContain("ALSA", await console, StringComparison.Ordinal);
+        Assert.Single(
+            File.ReadAllLines(Path.Combine(folder.Root, "logs", "quillmere.log")),
+            line => line.Contains("plays without sound", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
     public void On_a_display_a_fault_that_stops_the_game_is_shown_in_a_message_box()
     {
         using var folder = new TempFolder();

@@ -81,6 +81,36 @@ public sealed class MergePlayTests
         Assert.True(Model.TutorialEnd);
     }
 
+    [Fact]
+    public void TheTutorialsHandPointsAtThePartnerFoundLastRowByRowAndNotAtTheFullestStack()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.OpenMergeBoard();
+        // The two rows that the first stage opens, full: generators and two first-level pairs, each a stack of two
+        // and one of one. The scan, row by row from the top and in each row from the right, finds last the partner
+        // of the lower left stack: the single one beside it, which is not a fullest stack.
+        foreach (var pos in MergeBoard.Positions(Model.Board.Height).Where(pos => pos.Y >= 6))
+            game.Put(pos, new() { Kind = MergeGameObjctKind.Fishing, Lv = 0 });
+        game.Put(new(4, 6), new() { Kind = MergeGameObjctKind.Explore, Count = 2 });
+        game.Put(new(5, 6), new() { Kind = MergeGameObjctKind.Explore });
+        game.Put(new(0, 7), new() { Kind = MergeGameObjctKind.Shell, Count = 2 });
+        game.Put(new(1, 7), new() { Kind = MergeGameObjctKind.Shell });
+        game.Tap("Header/Back");
+        game.OpenMergeBoard();
+        var tutorial = MergeGameTutorial.Instance;
+        Assert.Equal((MergeGameTutorial.MergeStep, Cell(1, 7)), (tutorial.Step, Hand()));
+
+        game.Hold(Hand(), 0);
+        game.Wait(0.4f);
+        Assert.Equal(
+            (MergeGameTutorial.ClosingStep, "Shell_2", Cell(5, 6)),
+            (tutorial.Step, Model.Board[new(1, 7)]?.Name, Hand())
+        );
+
+        Vector2 Hand() => game.Find("Tutorial/Hand").WorldCenter;
+        static Vector2 Cell(int x, int y) => MergeGame.Instance.StageManager[new(x, y)].Node.WorldCenter;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -128,6 +128,25 @@ public sealed class MergeUpgradeTests
         Assert.Equal((120, "1 / 3"), (MergePurse.Cash, game.Text("CashAd/Buy")));
     }
 
+    [Fact]
+    public void TheCashAdTileCountsDownOnlyAWindowThatAnAdHasBegun()
+    {
+        using var game = Enter(Saves.MergeShopper());
+        game.Tap("Shop", "OfferTab");
+        game.Wait(90);
+        game.CloseMergeDialogs();
+        game.Tap("Shop", "OfferTab");
+        Assert.Equal(("0 / 3", false), (game.Text("CashAd/Buy"), game.IsShown("CashAd/TimeLeft")));
+
+        game.WatchAd("CashAd/Buy");
+        game.Wait(90);
+        Assert.Equal(("1 / 3", "03:09"), (game.Text("CashAd/Buy"), game.Text("CashAd/TimeLeft")));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(190));
+        game.Frame();
+        Assert.Equal(("0 / 3", false), (game.Text("CashAd/Buy"), game.IsShown("CashAd/TimeLeft")));
+    }
+
     [Theory]
     [MemberData(nameof(WallClock.All), MemberType = typeof(WallClock))]
     public void TheCashAdWindowLastsItsHoursWhateverTheWallClockDoes(string zone, string jump)

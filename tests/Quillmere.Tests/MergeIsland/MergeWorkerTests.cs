@@ -105,6 +105,26 @@ public sealed class MergeWorkerTests(ITestOutputHelper output)
         );
     }
 
+    [Theory]
+    [InlineData("Workers", nameof(PopUpMargeGameWorkers), false)]
+    [InlineData("CoinBoost", nameof(PopUpMargeGameBoostCoin), true)]
+    public void WhileABoostRunsItsDialogShowsTheTimeLeftAndTheWorkersNoLongerTheLengthOfOne(
+        string button,
+        string dialog,
+        bool lengthWhileRunning
+    )
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(cash: 80, stage: 2, level: 20));
+        game.Tap(button);
+        Assert.Equal((true, false), (game.IsShown($"{dialog}/Length"), game.IsShown($"{dialog}/Gauge")));
+
+        game.Tap($"{dialog}/Cash", button);
+        Assert.Equal((lengthWhileRunning, true), (game.IsShown($"{dialog}/Length"), game.IsShown($"{dialog}/Gauge")));
+
+        game.Wait(game.Get<TimedBoostDialog>().GetTimer() + 1, step: 0.25f);
+        Assert.Equal((true, false), (game.IsShown($"{dialog}/Length"), game.IsShown($"{dialog}/Gauge")));
+    }
+
     [Fact]
     public void TheBoostLengthShownFollowsTheCity()
     {

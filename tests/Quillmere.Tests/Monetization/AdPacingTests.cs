@@ -100,6 +100,28 @@ public sealed class AdPacingTests
     }
 
     [Fact]
+    public void An_interstitial_of_the_merge_game_leaves_the_hunts_wait_as_it_was()
+    {
+        using var game = Harness.Start(Paced("0:A").WithSaved(ModelMergeGame.SAVE_KEY_TUTORIAL, true));
+        game.Play();
+        game.Wait(Period);
+        game.FindNext(2);
+        Assert.Empty(game.OpenDialogs);
+
+        game.OpenMergeBoard();
+        game.CloseMergeDialogs();
+        MergeGameConstant.MergeAdsTimeSpan = 0;
+        game.MergeUntil(() => game.Device.Ads.Showing is not null);
+        game.WatchAd();
+        Assert.Equal(1, AdCountState.InterstitialCount);
+        game.Tap("Header/Back");
+        game.WaitForScene(SceneNames.Game);
+
+        game.FindNext();
+        Assert.True(game.IsShown(nameof(PopUpAdBreak)));
+    }
+
+    [Fact]
     public void An_interstitial_follows_each_marked_event_stage_at_once_however_soon_after_the_last()
     {
         using var game = Harness.Start(Paced("0:A").WithRemote("event_interstitial_pattern", 0));

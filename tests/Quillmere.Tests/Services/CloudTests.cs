@@ -420,6 +420,24 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void The_title_keeps_clear_of_the_banner_that_stays_up_through_a_sign_in()
+    {
+        using var game = Harness.Start(Veteran with { SkipsLoading = false });
+        Assert.Equal(Screen.Size, game.Get<SafeArea>().Node.Size);
+        game.WaitForScene(SceneNames.ModeSelect);
+        game.BeginSignIn();
+
+        var banner = game.Find("AdBanner/Banner").WorldRect;
+        Assert.Empty(
+            from name in new[] { "LoadingBar", "Version" }
+            from node in game.Find($"Title/{name}").Tree()
+            where node.IsActive && node.WorldRect.Intersection(banner).Size is { X: > 0, Y: > 0 }
+            select node.ToString()
+        );
+        Assert.True(game.IsShown("Title/LoadingBar/loading"));
+    }
+
+    [Fact]
     public void A_cancelled_sign_in_changes_nothing()
     {
         using var game = Harness.Start(Veteran);
@@ -459,6 +477,35 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", null, CloudFolderTrouble.OutOfReach)]
+    [InlineData("gone", null, CloudFolderTrouble.Missing)]
+    [InlineData("gone/deeper", "io", CloudFolderTrouble.Missing)]
+    [InlineData("file", "io", CloudFolderTrouble.NotAFolder)]
+    [InlineData("file/deeper", "io", CloudFolderTrouble.NotAFolder)]
+    [InlineData("", "denied", CloudFolderTrouble.NotWritable)]
+    [InlineData("", "io", CloudFolderTrouble.NotWritable)]
+    [InlineData("", "damaged", CloudFolderTrouble.Damaged)]
+    public void A_cloud_folder_that_cannot_be_used_is_told_by_what_is_wrong(
+        string place,
+        string? error,
+        CloudFolderTrouble trouble
+    )
+    {
+        File.WriteAllText(_cloud["file"], "a file where a folder should be");
+        Exception? failed = error switch
+        {
+            "io" => new IOException("Not a directory"),
+            "denied" => new UnauthorizedAccessException("Access denied"),
+            "damaged" => new InvalidDataException("slot.json: an entry is null."),
+            _ => null,
+        };
+        string folder = Path.Combine(_cloud.Root, place);
+        var problem = CloudFolderProblem.Of(folder, failed);
+        Assert.Equal(trouble, problem.Trouble);
+        Assert.Equal(trouble == CloudFolderTrouble.NotAFolder ? _cloud["file"] : folder, problem.Path);
+    }
+
+    [Theory]
     [InlineData("gone in play")]
     [InlineData("barred in play")]
     [InlineData("barred at the start")]
@@ -484,11 +531,12 @@ public sealed class CloudTests : IDisposable
         game.Wait(0.2f);
         game.Tap("Settings", "NotSynced");
         Assert.False(game.IsShown("SignedIn"));
-        Assert.Equal(
-            Localizer.Text("cloud_not_synced_message", game.Device.Cloud.PushFailure!),
+        Assert.EndsWith(
+            trouble.StartsWith("barred", StringComparison.Ordinal)
+                ? $"again once the folder can be written. {_cloud.Root} is a file, not a folder."
+                : $"again once the folder can be written. The folder {_cloud.Root} is not there.",
             game.Text("PopUpSimple/Message")
         );
-        Assert.Contains(_cloud.Root, game.Device.Cloud.PushFailure);
         game.Tap("PopUpSimple/Ok");
 
         File.Delete(_cloud.Root);

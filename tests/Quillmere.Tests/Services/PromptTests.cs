@@ -98,6 +98,28 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void The_hunt_plays_on_under_the_review_as_under_the_stores_own_prompt()
+    {
+        using var game = Harness.Start(Saves.AtTheme(1) with { AsksReview = true });
+        game.Play();
+        int area = game.Level.UnlockedPhaseIndex;
+        while (game.Level.UnlockedPhaseIndex == area && !game.IsShown("ReviewSheet"))
+            game.FindNext();
+        // It opens as the area's last item is found: on the frame after the find, with the flight still under way.
+        game.Frame();
+        Assert.True(game.IsShown("ReviewSheet"));
+
+        bool celebrated = false;
+        game.WaitUntil(
+            () => (celebrated |= game.IsShown("AreaClear")) && !game.IsShown("AreaClear"),
+            what: "the area's celebration has played"
+        );
+        Assert.True(game.IsShown("ReviewSheet"));
+        game.Tap("ReviewSheet/Later");
+        Assert.False(game.Stage.IsPaused);
+    }
+
+    [Fact]
     public void Messages_of_today_show_in_turn_and_rest_for_their_span_when_ticked()
     {
         using var game = Harness.Start(

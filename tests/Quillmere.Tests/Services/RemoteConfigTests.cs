@@ -136,6 +136,42 @@ public sealed class RemoteConfigTests
     public void A_pair_list_keeps_only_items_of_a_number_and_a_text() =>
         Assert.Equal([new(3, "a"), new(7, "")], QM.RCValueIntStringPairList.Parse("3:a,5:b:c,x:y;7:"));
 
+    [Fact]
+    public void The_content_check_names_each_default_that_its_own_bounds_would_clamp()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        Assert.Empty(new Dev.RemoteValueRules().Check());
+
+        const string File = "content/remote/core.json";
+        Dictionary<string, RCDeclaration> values = new(Content.Load<Dictionary<string, RCDeclaration>>("remote/core"))
+        {
+            ["default_merge_cash"] = new()
+            {
+                Int = 5_000_000,
+                Min = 0,
+                Max = 1_000_000,
+            },
+            ["on_its_limits"] = new()
+            {
+                Float = 1,
+                Min = 1,
+                Max = 1,
+            },
+            ["too_low"] = new() { Double = -0.5, Min = 0 },
+            ["an_item_too_high"] = new() { IntList = "1,40,2", Max = 30 },
+            ["too_short"] = new() { IntList = "1,2", MinCount = 3 },
+        };
+        Assert.Equal(
+            [
+                $"{File}: the default of default_merge_cash [5000000] is above its greatest value 1000000.",
+                $"{File}: the default of too_low [-0.5] is below its least value 0.",
+                $"{File}: the default of an_item_too_high [40] is above its greatest value 30.",
+                $"{File}: the default of too_short [2 entries] has fewer than its least count 3.",
+            ],
+            Dev.RemoteValueRules.Check(File, values)
+        );
+    }
+
     private static Harness Start(string address, double timeoutSeconds) =>
         Harness.Start(
             Saves.AfterFirstTheme with

@@ -5,6 +5,7 @@ public sealed class AdsTour : ITour
     public void Run(Camera camera)
     {
         Claims(camera);
+        HouseAdNote(camera);
         Tickets(camera);
         AdBreak(camera);
         Offers(camera);
@@ -31,6 +32,16 @@ public sealed class AdsTour : ITour
         camera.Shoot(game, "ads-claim-magnifier");
         game.Tap("PopUpClaimItemWithIAP/Close", "WatchAd");
         camera.Shoot(game, "ads-not-ready");
+    }
+
+    private static void HouseAdNote(Camera camera)
+    {
+        using var game = camera.Start(Saves.AtTheme(1));
+        game.Find("BannerAd");
+        // The second ad, the merge game's, comes after the banner's first 45 s.
+        game.Wait(46);
+        game.Tap("BannerAd");
+        camera.Shoot(game, "ads-house-note", after: 0.5f);
     }
 
     private static void Tickets(Camera camera)

@@ -36,6 +36,7 @@ public sealed class ServicesTour : ITour
             camera.Shoot(game, "services-sign-in");
             game.Tap("SignInSheet/Confirm");
             game.WaitForScene(SceneNames.Login);
+            camera.Shoot(game, "services-title-after-sign-in", after: 1);
             game.WaitForScene(SceneNames.ModeSelect);
             game.Tap("Settings");
             camera.Shoot(game, "services-signed-in");
@@ -52,6 +53,14 @@ public sealed class ServicesTour : ITour
             Directory.CreateDirectory(cloud);
             game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "cloud", "slot.json"), "?"));
             camera.Shoot(game, "services-sign-in-failed");
+        }
+
+        using (var game = camera.Start(Saves.AtTheme(1) with { AsksReview = true }))
+        {
+            game.Play();
+            while (!game.IsShown("ReviewSheet"))
+                game.FindNext();
+            camera.Shoot(game, "services-review-over-the-hunt", after: 0.6f);
         }
     }
 }

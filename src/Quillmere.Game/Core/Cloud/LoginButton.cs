@@ -14,7 +14,7 @@ public sealed class LoginButton : Component
     private readonly PopUpSimple _whyNotSynced;
     private readonly Node _touchBlocker;
     private double _preTouchTime;
-    private string? _shownFailure;
+    private CloudFolderProblem? _shownFailure;
 
     /// <param name="screen">Is covered while a sign-in runs.</param>
     public LoginButton(Node row, Node screen)
@@ -37,7 +37,8 @@ public sealed class LoginButton : Component
         _touchBlocker = screen.Child("TouchBlocker").Fill().Blocking().Hide();
     }
 
-    private static string? PushFailure => CloudSaveManager.IsEnableSave() ? Device.Current.Cloud.PushFailure : null;
+    private static CloudFolderProblem? PushFailure =>
+        CloudSaveManager.IsEnableSave() ? Device.Current.Cloud.PushFailure : null;
 
     public static void OnLogin()
     {
@@ -66,8 +67,22 @@ public sealed class LoginButton : Component
         _signedIn.Show(CloudSaveManager.IsAutoLogin() && _shownFailure is null);
         _notSynced.Show(_shownFailure is not null);
         if (_shownFailure is not null)
-            _whyNotSynced.Message.Text = Localizer.Text("cloud_not_synced_message", _shownFailure);
+            _whyNotSynced.Message.Text = Localizer.Text("cloud_not_synced_message", Explain(_shownFailure));
     }
+
+    /// <summary>What is wrong with the folder, in the player's words.</summary>
+    public static string Explain(CloudFolderProblem problem) =>
+        Localizer.Text(
+            problem.Trouble switch
+            {
+                CloudFolderTrouble.Missing => "cloud_folder_missing",
+                CloudFolderTrouble.NotAFolder => "cloud_folder_not_a_folder",
+                CloudFolderTrouble.NotWritable => "cloud_folder_not_writable",
+                CloudFolderTrouble.Damaged => "cloud_folder_damaged",
+                _ => "cloud_folder_out_of_reach",
+            },
+            problem.Path
+        );
 
     private void SignIn()
     {

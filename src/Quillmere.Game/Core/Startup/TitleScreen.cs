@@ -19,20 +19,22 @@ public sealed class TitleScreen
             Ui.Icon(ground, picture, size).At(Anchor.Bottom, x, y).Bobbing(6, 1 + size / 200);
         BuildLogo(Root.Child("Logo").At(new(0.5f, 0.72f), 0, 0));
 
+        // The title comes again after a sign-in, with the banner up.
+        var area = new SafeArea(Root.Child("SafeArea"), reservesBanner: false).Node;
         Bar = new(
-            new AnimatedProgressbarCustom(Root.Child("LoadingBar"), "magnifying-glass-tilted-left").At(
+            new AnimatedProgressbarCustom(area.Child("LoadingBar"), "magnifying-glass-tilted-left").At(
                 Anchor.Bottom,
                 0,
                 250
             )
         );
         Ui.Text(Bar.Node, "loading", 46).Bold().At(0, -92);
-        StartButton = Ui.Button(Root, "Start", "start", Palette.Green)
+        StartButton = Ui.Button(area, "Start", "start", Palette.Green)
             .Sized(560, 160)
             .At(Anchor.Bottom, 0, 250)
             .Pulsing(1.05f)
             .Hide();
-        _ = new VersionView(Ui.Label(Root, "Version", "", 28, Color.White).At(Anchor.Bottom, 0, 44));
+        _ = new VersionView(Ui.Label(area, "Version", "", 28, Color.White).At(Anchor.Bottom, 0, 44));
     }
 
     public Node Root { get; }

@@ -50,7 +50,7 @@ public sealed class MergeBtn : Component
 
     protected override void Start() => Refresh();
 
-    private static void Enter()
+    public static void Enter()
     {
         _backScreen = Scenes.Current;
         Scenes.Load(SceneNames.Merge);

@@ -41,6 +41,8 @@ public sealed class CashAdTile : ShopTile
 
     protected override void Update()
     {
+        // No window runs before its first ad. A count from now would stand at the whole window and begin again at
+        // each opening of the shop, so the tile shows none.
         if (_adNum == 0)
             return;
         var now = DebugSettings.UtcNow;

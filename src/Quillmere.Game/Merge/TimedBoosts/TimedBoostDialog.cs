@@ -55,6 +55,9 @@ public abstract class TimedBoostDialog : PopUpBase
     /// <summary>The time left at which the gauge is full.</summary>
     protected abstract float GaugeSeconds { get; }
 
+    /// <summary>Whether the length of one purchase stays above the gauge while the boost runs, or gives it the room.</summary>
+    protected virtual bool ShowsLengthWhileRunning => true;
+
     /// <summary>The seconds that one purchase gives.</summary>
     public float GetTimer() => Models.GetModel<ModelMergeGameCity>().Lengthen(BaseSeconds);
 
@@ -79,9 +82,12 @@ public abstract class TimedBoostDialog : PopUpBase
 
     protected override void Update()
     {
-        _timeGage.Show(Clock.IsRunning).FillAmount = Clock.Left / GaugeSeconds;
+        bool running = Clock.IsRunning;
+        bool showsLength = !running || ShowsLengthWhileRunning;
+        _timeGage.Show(running).FillAmount = Clock.Left / GaugeSeconds;
+        _timeGage.Node.Y = running && showsLength ? -32 : 0;
         _timeText.Text = Clock.Text;
-        _lengthText.Node.Y = Clock.IsRunning ? 34 : 0;
+        _lengthText.Show(showsLength).Node.Y = running ? 34 : 0;
     }
 
     private void PayTicket()

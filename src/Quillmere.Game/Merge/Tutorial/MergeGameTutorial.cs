@@ -28,7 +28,7 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
         var closing = Ui.Box(node, "TutorialEnd", Palette.Dim).Fill().Hide().Node;
         Ui.Hotspot(closing, End);
         Tip.Create(closing, "merge_tutorial_goal").Sized(860, 280).At(0, 120).Show();
-        Ui.Text(closing, "tap_to_continue", 46).Bold().At(0, -110).Pulsing();
+        Ui.Text(closing, "tap_to_continue", 46).Bold().At(0, -60).Pulsing();
         var open = Say("merge_tutorial_open");
         _tutorialObjs = [Say("merge_tutorial_boxes"), open, open, Say("merge_tutorial_merge"), closing];
         _hand = node.Child("Hand").Hide();
@@ -65,7 +65,7 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
         {
             FillRowStep => _screen.StageManager.PopButton.Node,
             FirstPopsStep or FillBoardStep => Array.Find(_screen.BoxManager.BoxSpaces, space => !space.IsEmpty)?.Node,
-            MergeStep => MergeTarget()?.Node,
+            MergeStep or ClosingStep => MergeTarget()?.Node,
             _ => null,
         };
         _hand.SetActive(target is not null);
@@ -78,13 +78,20 @@ public sealed class MergeGameTutorial : SingletonComponent<MergeGameTutorial>
             GoTo(ClosingStep);
     }
 
-    // The fullest stack, so that the hand stays on the one that the player has begun.
-    private MergeGameStageGrid? MergeTarget() =>
-        _screen
-            .StageManager.Cells.Where(cell =>
-                cell.Data is { Lv: 1 } && _screen.StageManager.GetMergeGrid(cell) is not null
-            )
-            .MaxBy(cell => cell.Data!.Count);
+    /// <summary>
+    /// The partner of a first-level stack, found row by row from the top and in each row from the right, the last
+    /// one found winning: so it lies in the bottom-most row that has one and, within that row, furthest left.
+    /// </summary>
+    private MergeGameStageGrid? MergeTarget()
+    {
+        var stage = _screen.StageManager;
+        MergeGameStageGrid? target = null;
+        for (int row = 0; row < ModelMergeGame.StageHeight; row++)
+        for (int column = ModelMergeGame.StageWidth - 1; column >= 0; column--)
+            if (stage.GetMergeGrid(stage[new(column, row)]) is { Data.Lv: 1 } partner)
+                target = partner;
+        return target;
+    }
 
     private void OnEvent(Merge.GameEvent news)
     {

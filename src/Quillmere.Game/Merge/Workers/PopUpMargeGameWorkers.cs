@@ -19,6 +19,7 @@ public sealed class PopUpMargeGameWorkers : TimedBoostDialog
     protected override BoostClock Clock => MergeGameWorkerManager.Instance.Clock;
     protected override int BaseSeconds => MergeGameConstant.WokerTimer;
     protected override float GaugeSeconds => BaseSeconds;
+    protected override bool ShowsLengthWhileRunning => false;
 
     protected override void Activate(float seconds) => MergeGameWorkerManager.Instance.ActivateWorkers(seconds);
 

@@ -1,11 +1,18 @@
 namespace Quillmere;
 
-/// <summary>Opens the menu where the player left it: on the tab of the level played last, or on a day to celebrate.</summary>
+/// <summary>
+/// Opens the menu where the player left it: on the tab of the level played last, or on a day to celebrate; or where a
+/// house ad leads.
+/// </summary>
 public sealed class InitSelect(MenuScreen menu, HomeTab home, OtherModeButtons otherModes, ModeSelectDaily daily)
     : Component(menu.Logic)
 {
+    protected override void OnEnable() => Listen(HouseAdVisit.OnAsked, () => Visit(slides: true));
+
     protected override void Start()
     {
+        if (Visit(slides: false))
+            return;
         if (ModeSelectDaily.CompletedDay() is var (month, _))
         {
             OpenDaily(month);
@@ -27,6 +34,25 @@ public sealed class InitSelect(MenuScreen menu, HomeTab home, OtherModeButtons o
                 menu.Open(MenuTab.OtherModes, slides: false);
                 otherModes.Open(mode);
                 break;
+        }
+    }
+
+    private bool Visit(bool slides)
+    {
+        if (HouseAdVisit.Take(HouseAdFeature.Daily))
+            menu.Open(MenuTab.Daily, slides);
+        else if (HouseAdVisit.Take(HouseAdFeature.Couple))
+            OpenMode(PlayMode.Couple);
+        else if (HouseAdVisit.Take(HouseAdFeature.Time))
+            OpenMode(PlayMode.Time);
+        else
+            return false;
+        return true;
+
+        void OpenMode(PlayMode mode)
+        {
+            menu.Open(MenuTab.OtherModes, slides);
+            otherModes.Open(mode);
         }
     }
 

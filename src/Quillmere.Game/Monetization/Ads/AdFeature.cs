@@ -7,7 +7,6 @@ public static class AdFeature
     public static void AddTo(Node kept)
     {
         AdCallBacks.Rewarded.OnReceivedReward.Add(Injector.HelpItemShop.OnReceivedReward);
-        AdCallBacks.Interstitial.OnClosed.Add(InterstitialTrigger.RestartWait);
         _ = new NoAdState(kept);
         _ = new AdCounter(kept);
         _ = new AdWatchCounter(kept);
@@ -17,6 +16,7 @@ public static class AdFeature
         var outside = Canvas.Root("AdScreen", Layer.Outside).KeepAcrossScenes();
         _ = new HouseAdScreen(outside, Device.Current.Ads);
         _ = new NoAdReadyNotice(outside);
+        _ = new HouseAdNote(outside);
     }
 
     public static void AddTo(HuntScreen hunt)

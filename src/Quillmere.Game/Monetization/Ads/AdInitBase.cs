@@ -7,6 +7,9 @@ public abstract class AdInitBase : ScriptableServiceBase
     public abstract bool IsInterstitialReady { get; }
     public abstract bool IsRewardedReady { get; }
 
+    /// <summary>Whether the banner is on screen; <see cref="AdCallBacks.Banner"/> tells when that changes.</summary>
+    public abstract bool IsBannerShown { get; }
+
     /// <summary>A rewarded ad that was asked for with callbacks has not yet called one of them.</summary>
     public bool IsRewardAdRunning { get; private set; }
     public bool IsFullScreenAdRunning => IsRewardAdRunning;

@@ -10,6 +10,7 @@ public sealed class MediationAdInit(IAdService network, AdSettings settings) : A
     public override bool IsInitialized => _isInitialized;
     public override bool IsInterstitialReady => network.IsReady(AdType.Interstitial);
     public override bool IsRewardedReady => network.IsReady(AdType.Rewarded);
+    public override bool IsBannerShown => network.IsBannerShown;
 
     public void LoadInterstitial() => network.Load(AdType.Interstitial, settings.Units.Inter);
 
@@ -31,6 +32,9 @@ public sealed class MediationAdInit(IAdService network, AdSettings settings) : A
         RelayRewarded(network.EventsOf(AdType.Rewarded));
         network.EventsOf(AdType.Banner).OnLoaded.Add(AdCallBacks.Banner.OnLoaded.Raise);
         network.EventsOf(AdType.Banner).OnLoadFailed.Add(AdCallBacks.Banner.OnLoadFailed.Raise);
+        network.OnBannerChanged.Add(() =>
+            (network.IsBannerShown ? AdCallBacks.Banner.OnShown : AdCallBacks.Banner.OnHidden).Raise()
+        );
         network.OnInitialized.Add(OnSdkInitializedEvent);
         network.OnRevenuePaid.Add(OnAdRevenuePaidEvent);
         network.UserId = AttributionConnect.GetAnalyticsInstallationId();

@@ -1,6 +1,9 @@
 namespace Quillmere;
 
-/// <summary>Keeps room for the banner under the scene's safe areas, for as long as there are ads.</summary>
+/// <summary>
+/// Keeps room for the banner under the scene's safe areas: while it is on screen, and on the screens that show it for as
+/// long as there are ads.
+/// </summary>
 public sealed class NoAdSafeAreaController : Component
 {
     private const float TabletRatio = 1.6f;
@@ -26,7 +29,7 @@ public sealed class NoAdSafeAreaController : Component
 
     public static void Adjust(SafeArea area, bool isPurchased)
     {
-        area.PadBottom = isPurchased ? 0 : BannerHeight;
+        area.PadBottom = !isPurchased && (area.ReservesBanner || Injector.Ad.IsBannerShown) ? BannerHeight : 0;
         area.Adjust();
     }
 
@@ -42,6 +45,7 @@ public sealed class NoAdSafeAreaController : Component
     {
         Listen(Purchaser.OnStateValueChanged, OnValueChanged);
         Listen(AdCallBacks.Banner.OnShown, OnValueChanged);
+        Listen(AdCallBacks.Banner.OnHidden, OnValueChanged);
     }
 
     protected override void Update()

@@ -3,7 +3,7 @@ namespace Quillmere;
 /// <summary>Decides when the hunt is interrupted by an interstitial, and announces it with an ad break.</summary>
 public sealed class InterstitialTrigger : Component
 {
-    // Since the last interstitial. They run on from level to level.
+    // Since the hunt's last interstitial. They run on from level to level, and through a visit to the merge game.
     private static float _currentTime;
     private static int _huntCount;
 
@@ -75,9 +75,6 @@ public sealed class InterstitialTrigger : Component
             _ => InterstitialTriggerType.OnHuntTarget,
         };
 
-    /// <summary>Starts the wait afresh. An interstitial of any scene does this.</summary>
-    public static void RestartWait() => (_currentTime, _huntCount) = (0, 0);
-
     public void SetPattern()
     {
         var table = TRIGGER_PATTERN.AppliedValue;
@@ -105,11 +102,8 @@ public sealed class InterstitialTrigger : Component
             Injector.Ad.ShowInterstitial();
     }
 
-    public void Reset()
-    {
-        RestartWait();
-        CanShow = false;
-    }
+    /// <summary>Starts the wait afresh after an interstitial of the hunt. One in the merge game leaves it as it was.</summary>
+    public void Reset() => (_currentTime, _huntCount, CanShow) = (0, 0, false);
 
     public void ResetOnlyTime()
     {

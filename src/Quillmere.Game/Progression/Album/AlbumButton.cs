@@ -6,6 +6,11 @@ public sealed class AlbumButton(Node host, RoundButton button, PopUpAlbum dialog
 {
     private readonly Badge _badge = Ui.Badge(button.Disc.Node);
 
+    /// <summary>The classic map that shows the button once the player reaches it.</summary>
+    public static int OpenTheme => RemoteValues.Int("album_show_theme").AppliedValue;
+
+    public static bool IsOpen => Injector.LevelOrderSettingsList.MaxClassicTheme >= OpenTheme;
+
     protected override void OnClick() => dialog.Show();
 
     protected override void OnEnable()
@@ -13,6 +18,15 @@ public sealed class AlbumButton(Node host, RoundButton button, PopUpAlbum dialog
         base.OnEnable();
         UpdateBadge();
         Listen(AlbumManager.OnChanged, UpdateBadge);
+        Listen(HouseAdVisit.OnAsked, ShowIfAsked);
+    }
+
+    protected override void Start() => ShowIfAsked();
+
+    private void ShowIfAsked()
+    {
+        if (HouseAdVisit.Take(HouseAdFeature.Album))
+            dialog.Show();
     }
 
     private void UpdateBadge()

@@ -17,6 +17,25 @@ public sealed record RCDeclaration
     public int? MinCount { get; init; }
     public int? MaxCount { get; init; }
 
+    /// <summary>How the default breaks its own bounds, which would clamp it without a word, or null when it keeps them.</summary>
+    public string? DefaultBreach(string key)
+    {
+        RCBounds bounds = new(Min, Max);
+        return this switch
+        {
+            { Int: { } value } => bounds.Breach(key, value),
+            { Float: { } value } => bounds.Breach(key, value),
+            { Double: { } value } => bounds.Breach(key, value),
+            { IntList: { } value } => QM.RCValueIntList.Breach(
+                key,
+                QM.RCValueIntList.Parse(value),
+                bounds,
+                new(MinCount, MaxCount)
+            ),
+            _ => null,
+        };
+    }
+
     public RCValueBase Create(string key) =>
         this switch
         {

@@ -14,12 +14,15 @@ public sealed class RCValueIntList(string key, string defaultText, RCBounds boun
 
     public void Check(List<int> list)
     {
-        if (list.Count < count.Min)
-            throw new ArgumentException($"{Key} [{list.Count} entries] has fewer than its least count {count.Min}.");
-        if (list.Count > count.Max)
-            throw new ArgumentException($"{Key} [{list.Count} entries] has more than its greatest count {count.Max}.");
-        list.ForEach(item => bounds.Check(Key, item));
+        if (Breach(Key, list, bounds, count) is { } breach)
+            throw new ArgumentException(breach);
     }
+
+    /// <summary>How the list breaks its bounds, or null when it keeps them.</summary>
+    public static string? Breach(string key, List<int> list, RCBounds bounds, RCBounds count) =>
+        list.Count < count.Min ? $"{key} [{list.Count} entries] has fewer than its least count {count.Min}."
+        : list.Count > count.Max ? $"{key} [{list.Count} entries] has more than its greatest count {count.Max}."
+        : list.Select(item => bounds.Breach(key, item)).FirstOrDefault(breach => breach is not null);
 
     internal static int? ToNumber(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;

@@ -1,5 +1,6 @@
 namespace Quillmere;
 
+/// <summary>The store's review prompt, which does not stop the game under it.</summary>
 public sealed class ReviewSheet : Sheet
 {
     private const int MostStars = 5;
@@ -11,7 +12,7 @@ public sealed class ReviewSheet : Sheet
     private int _rating;
 
     public ReviewSheet(Node node, ReviewService review)
-        : base(node, "sparkling-heart", "review_title", 800)
+        : base(node, "sparkling-heart", "review_title", 800, pausesGame: false)
     {
         _review = review;
         AddMessage("review_message", 180, lines: 2);

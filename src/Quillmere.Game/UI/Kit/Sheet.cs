@@ -1,6 +1,9 @@
 namespace Quillmere;
 
-/// <summary>What an outside service asks with: a white sheet that slides up over the game, which pauses under it.</summary>
+/// <summary>
+/// What an outside service asks with: a white sheet that slides up over the game. The game pauses under it, unless it
+/// stands for a prompt that the service lays over a game playing on.
+/// </summary>
 public abstract class Sheet : Component
 {
     protected const float Margin = 50;
@@ -12,10 +15,12 @@ public abstract class Sheet : Component
     private readonly Node _cover;
     private readonly ClosingCover _closing;
     private readonly Node _buttons;
+    private readonly bool _pausesGame;
 
-    protected Sheet(Node node, Sprite icon, string titleKey, float height)
+    protected Sheet(Node node, Sprite icon, string titleKey, float height, bool pausesGame = true)
         : base(node)
     {
+        _pausesGame = pausesGame;
         node.IgnoresPause = true;
         _cover = Ui.Box(node, GetType().Name, Palette.Shadow).Fill().Blocking().Hide().Node;
         _closing = ClosingCover.Beside(_cover, node.GetInParents<Canvas>()?.Order ?? Layer.Outside);
@@ -37,7 +42,8 @@ public abstract class Sheet : Component
             return;
         _cover.Show().BringToFront();
         Face.KillTweens().At(0, -Face.Height).MoveYTo(-Overhang, 0.25f, Ease.OutCubic);
-        Stage.Current.Pause();
+        if (_pausesGame)
+            Stage.Current.Pause();
     }
 
     /// <summary>Adds a button along the bottom that closes the sheet.</summary>
@@ -51,7 +57,8 @@ public abstract class Sheet : Component
             {
                 _cover.Hide();
                 _closing.Raise();
-                Stage.Current.Resume();
+                if (_pausesGame)
+                    Stage.Current.Resume();
                 answer?.Invoke();
             }
         );

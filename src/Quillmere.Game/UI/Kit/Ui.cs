@@ -12,7 +12,7 @@ public static class Ui
     private const float LineHeight = 1.3f;
 
     /// <summary>Where a warning strip begins: below the headers of the screens, whose counters stay in sight.</summary>
-    private const float BelowHeaders = 160;
+    public const float BelowHeaders = 160;
 
     public static Box Box(Node parent, string name, Color color, float radius = 0) =>
         new(parent.Child(name), color, radius);

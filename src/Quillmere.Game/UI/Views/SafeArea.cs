@@ -4,12 +4,19 @@ namespace Quillmere;
 public class SafeArea : Component
 {
     /// <param name="isBannerAdjust">Whether <see cref="PadBottom"/> follows the banner.</param>
-    public SafeArea(Node node, bool isBannerAdjust = true)
+    /// <param name="reservesBanner">
+    /// Whether room is kept for the banner before it is up, as on a screen that asks for it. Without, the area makes
+    /// room only while the banner is on screen.
+    /// </param>
+    public SafeArea(Node node, bool isBannerAdjust = true, bool reservesBanner = true)
         : base(node.Fill())
     {
+        ReservesBanner = reservesBanner;
         if (isBannerAdjust)
             NoAdSafeAreaController.Instance.AddSafeArea(this);
     }
+
+    public bool ReservesBanner { get; }
 
     // In canvas units. A positive pad moves its edge up or to the right, whichever edge it is.
     public float PadTop { get; set; }

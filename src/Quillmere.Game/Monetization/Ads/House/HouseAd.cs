@@ -1,7 +1,14 @@
 namespace Quillmere;
 
 /// <summary>An entry of <c>content/ads/house-ads.json</c>: a corner of the game that is worth a visit.</summary>
-public sealed record HouseAd(string Title, string Line, Color Color, Sprite Picture, Sprite[] Props)
+public sealed record HouseAd(
+    string Title,
+    string Line,
+    Color Color,
+    Sprite Picture,
+    Sprite[] Props,
+    HouseAdFeature Opens
+)
 {
     public static HouseAd[] All => Content.Load<HouseAd[]>("ads/house-ads");
 

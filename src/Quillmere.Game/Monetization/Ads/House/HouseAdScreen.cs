@@ -68,6 +68,8 @@ public sealed class HouseAdScreen : Component
             .Blocking()
             .Node;
         BuildPoster(_screen, ad);
+        if (!isRewarded)
+            Ui.Hotspot(_screen, () => Visit(ad.Opens, isWatched));
         var close = Ui.RoundButton(_screen, "Close", "ui-close", () => Close(isWatched), Palette.Red, 108)
             .Pin(Anchor.TopRight, -36, -36)
             .Show(isRewarded);
@@ -95,6 +97,14 @@ public sealed class HouseAdScreen : Component
             .Sized(620, 150)
             .At(0, -700)
             .PopIn();
+    }
+
+    /// <summary>A tap that leads away ends the ad; one on what is not yet open leaves it showing, under the note.</summary>
+    private void Visit(HouseAdFeature feature, bool isWatched)
+    {
+        if (HouseAdVisit.IsOpen(feature))
+            Close(isWatched);
+        HouseAdVisit.Visit(feature);
     }
 
     private void Close(bool wasWatched)

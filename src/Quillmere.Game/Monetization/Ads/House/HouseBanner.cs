@@ -39,6 +39,7 @@ public sealed class HouseBanner : Component
         var ad = HouseAd.All[_index++ % HouseAd.All.Length];
         _strip.Node.DestroyChildren();
         var card = Ui.Box(_strip.Node, "BannerAd", ad.Color.Lighter(0.84f), 26).Fill(12).Node;
+        Ui.Pressable(card, () => HouseAdVisit.Visit(ad.Opens));
         Ui.Icon(card, ad.Picture, 108).At(Anchor.Left, 90, 0);
         Ui.Text(card, ad.Title, 44, ad.Color.Darker(0.35f))
             .Aligned(TextAlign.Left)
