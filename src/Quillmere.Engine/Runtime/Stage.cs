@@ -28,6 +28,9 @@ public sealed class Stage
     /// <summary>Raised last in every frame, and after a pause or the quit: the moment to commit saves.</summary>
     public Signal OnFrameEnded { get; } = new();
 
+    /// <summary>Raised first in every frame, before input is delivered.</summary>
+    public Signal OnFrameStarted { get; } = new();
+
     /// <summary>What shows where nothing is drawn, and around the canvas in a window of another shape.</summary>
     public Color Backdrop { get; set; } = Color.Black;
     public bool IsPaused => _pauses > 0;
@@ -53,6 +56,7 @@ public sealed class Stage
     {
         using var mainThread = Queue.Enter();
         Time.Advance(elapsedSeconds, IsPaused);
+        OnFrameStarted.Raise();
         Input.Deliver(this);
         Queue.RunDue(this);
         Lifecycle.StartNew();

@@ -20,6 +20,9 @@ public sealed class HouseAds(AdSettings settings) : IAdService
     };
     private bool _isBannerWanted;
 
+    /// <summary>The settings that the ads are shown by, such as how long each lasts.</summary>
+    public AdSettings Settings => settings;
+
     public Signal OnInitialized { get; } = new();
     public Signal<AdImpression> OnRevenuePaid { get; } = new();
 

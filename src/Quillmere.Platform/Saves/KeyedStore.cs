@@ -49,7 +49,13 @@ public sealed class KeyedStore(SaveTable table)
             table[key] = Encoding.UTF8.GetString(json);
     }
 
-    /// <summary>The thread's buffers for <see cref="Save"/>.</summary>
+    /// <summary>
+    /// Stores a moment. The ban list keeps this out of game code: a wait saves its moment as its own kind, which moves
+    /// with the clock, and a moment that must stay where it is says so.
+    /// </summary>
+    public void Save(string key, DateTime moment) => Save<DateTime>(key, moment);
+
+    /// <summary>The thread's buffers for <see cref="Save{T}"/>.</summary>
     private sealed class Written
     {
         [ThreadStatic]

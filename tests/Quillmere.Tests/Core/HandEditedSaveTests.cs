@@ -210,7 +210,7 @@ public sealed class HandEditedSaveTests
         Assert.Equal("0", game.Text("TrophyNum"));
         game.Play();
         Assert.Equal(
-            (0, CloudRow.MostCount, 0),
+            (0, SavedCount.Most, 0),
             (
                 game.Stock(HelpItemType.Magnifier),
                 game.Stock(HelpItemType.Compass),
@@ -258,7 +258,7 @@ public sealed class HandEditedSaveTests
         game.Do(() => Injector.Ad.ShowRewarded("Magnifier", 1));
         game.WatchAd();
         Assert.Equal(
-            (CloudRow.MostCount, CloudRow.MostCount + 1),
+            (SavedCount.Most, SavedCount.Most),
             (AdCountState.InterstitialCount, AdCountState.RewardedCount["Magnifier"])
         );
     }

@@ -75,7 +75,7 @@ public sealed class GameApp
             if (_device.Saves.CopyFailure is not null)
                 _nextCopy = Math.Min(_nextCopy, now + SecondsBetweenCopyRetries);
             if (isWriting)
-                _savedLast = Stage.Clock.GetLocalNow();
+                _savedLast = DebugSettings.LocalStamp;
             MayClose |= _closeAskedAt is not null;
             return;
         }

@@ -2,9 +2,8 @@ namespace Quillmere;
 
 /// <summary>
 /// Notices a clock that the player sets back, while the game runs or while it is closed, against the latest moment
-/// that the game has seen. The saved ends of the waits move back with the clock, and <see cref="OnSetBack"/> tells
-/// the waits on screen, so that a set-back neither lengthens a wait nor ends one early: the wait goes on from where
-/// it was when the clock was last seen. When the clock is put forward again, the ends move forward as far as they
+/// that the game has seen. Every <see cref="SavedWait"/> moves back with the clock, so that a set-back neither
+/// lengthens a wait nor ends one early: the wait goes on from where it was when the clock was last seen. When the clock is put forward again, the waits move forward as far as they
 /// were moved back, no further, so that setting the clock back and forth gains nothing.
 /// </summary>
 public static class ClockSetBack
@@ -15,7 +14,7 @@ public static class ClockSetBack
     /// <summary>The computer's count of passing time at that moment, which no change of its clock moves.</summary>
     public const string SeenMarkKey = "CLOCK_LAST_SEEN_MARK";
 
-    /// <summary>How far the ends have been moved back and not yet forward again.</summary>
+    /// <summary>How far the waits have been moved back and not yet forward again.</summary>
     public const string MovedBackKey = "CLOCK_MOVED_BACK";
 
     /// <summary>How far the saved moment may trail the one seen; a quit and a pause save it exactly.</summary>
@@ -27,32 +26,13 @@ public static class ClockSetBack
     /// </summary>
     private static readonly TimeSpan LeastJump = TimeSpan.FromSeconds(1);
 
-    /// <summary>Raised with how far the clock went back, once the saved ends have moved.</summary>
+    /// <summary>Raised with how far the clock went back, once the saved waits have moved.</summary>
     public static readonly Signal<TimeSpan> OnSetBack = new();
-
-    /// <summary>
-    /// Raised with how far the saved ends have moved, back (a negative span) or forward, for the waits that hold
-    /// them in memory.
-    /// </summary>
-    public static readonly Signal<TimeSpan> OnMoved = new();
 
     private static DateTime? _seen;
     private static long? _seenMark;
     private static DateTime _saved;
     private static TimeSpan? _movedBack;
-
-    /// <summary>Saved moments, in UTC, that the clock's moves take with them.</summary>
-    private static string[] SavedEnds =>
-        [
-            BonusChest.TimeKey,
-            ModelEndlessOffer.EndTimeSaveKey,
-            CashAdTile.SAVE_KEY_TIME,
-            BonusPackManager.SaveKey,
-            ModelMergeGameExpert.SAVE_KEY_TIME,
-            ContinueFinger.SaveKey,
-            ModeSelectEvent.EventTimeKey,
-            ModelMergeGame.SAVE_KEY_LAST_CLOSE_TIME,
-        ];
 
     /// <summary>
     /// More than any clock is ever set back in all: a saved amount beyond it, or below zero, was not made by play, and
@@ -68,28 +48,26 @@ public static class ClockSetBack
 
     private static bool IsMovedBack(TimeSpan back) => back >= TimeSpan.Zero && back <= MostMovedBack;
 
-    /// <summary>The clock in UTC, once a move since it was last read has been followed.</summary>
-    public static DateTime Now
+    /// <summary>
+    /// Looks at the clock, and moves the saved waits with a move of it since it was last looked at. This is a step of
+    /// the clock's own update (<see cref="ClockWatch"/>), at the start of each frame, before any game code reads it.
+    /// </summary>
+    public static void Follow()
     {
-        get
-        {
-            var clock = Stage.Current.Clock;
-            var now = DebugSettings.UtcNow;
-            long mark = clock.GetTimestamp();
-            if (_seen is not { } seen)
-                (seen, _seenMark) = (_saved = SavedTime.Load(SeenKey, now), SavedMark());
-            // Unknown without a mark from before: the whole step counts.
-            var passed = _seenMark is { } seenMark ? clock.GetElapsedTime(seenMark, mark) : TimeSpan.MinValue;
-            (_seen, _seenMark) = (now, mark);
-            if (now - _saved >= SaveEvery || now < _saved)
-                Save();
-            // Those told of it read the clock again, and find it seen.
-            if (now < seen)
-                MoveBack(seen - now);
-            else if (MovedBack > TimeSpan.Zero && JumpForward(now - seen, passed) is var ahead && ahead >= LeastJump)
-                MoveForward(ahead < MovedBack ? ahead : MovedBack);
-            return now;
-        }
+        var clock = Stage.Current.Clock;
+        var now = DebugSettings.UtcNow;
+        long mark = clock.GetTimestamp();
+        if (_seen is not { } seen)
+            (seen, _seenMark) = (_saved = SavedTime.Load(SeenKey, now), SavedMark());
+        // Unknown without a mark from before: the whole step counts.
+        var passed = _seenMark is { } seenMark ? clock.GetElapsedTime(seenMark, mark) : TimeSpan.MinValue;
+        (_seen, _seenMark) = (now, mark);
+        if (now - _saved >= SaveEvery || now < _saved)
+            Save();
+        if (now < seen)
+            MoveBack(seen - now);
+        else if (MovedBack > TimeSpan.Zero && JumpForward(now - seen, passed) is var ahead && ahead >= LeastJump)
+            MoveForward(ahead < MovedBack ? ahead : MovedBack);
     }
 
     /// <summary>
@@ -99,8 +77,6 @@ public static class ClockSetBack
     /// </summary>
     public static DateTime Latest(DateTime now)
     {
-        // A move of the clock since it was last read counts.
-        _ = Now;
         var back = MovedBack;
         if (back <= TimeSpan.Zero)
             return now;
@@ -112,15 +88,14 @@ public static class ClockSetBack
     {
         if (_seen is not { } seen)
             return;
-        var store = Device.Current.Store;
-        store.Save(SeenKey, _saved = seen);
-        store.Save(SeenMarkKey, _seenMark ?? 0);
+        CloudData.Instance.SaveMoment(SeenKey, _saved = seen);
+        Device.Current.Store.Save(SeenMarkKey, _seenMark ?? 0);
     }
 
     /// <summary>
     /// How much further the clock went than time passed. A count of passing time that went back (the computer
     /// started again since) or that is unknown tells nothing, and the whole step counts. So does the time that a
-    /// computer sleeps, which its count leaves out; all this matters only while the ends stand moved back.
+    /// computer sleeps, which its count leaves out; all this matters only while the waits stand moved back.
     /// </summary>
     private static TimeSpan JumpForward(TimeSpan step, TimeSpan passed) =>
         passed < TimeSpan.Zero ? step : step - passed;
@@ -141,14 +116,5 @@ public static class ClockSetBack
         Move(ahead);
     }
 
-    private static void Move(TimeSpan shift)
-    {
-        var store = Device.Current.Store;
-        foreach (string key in SavedEnds)
-            if (store.KeyExists(key) && SavedTime.Load(key, DateTime.MinValue) is var end && end != DateTime.MinValue)
-                store.Save(key, SavedTime.Shift(end, shift));
-        NoAdState.MoveBy(shift);
-        ModelSeasonPass.MoveBy(shift);
-        OnMoved.Raise(shift);
-    }
+    private static void Move(TimeSpan shift) => SavedWait.MoveAll(shift);
 }

@@ -1,11 +1,15 @@
 namespace Quillmere;
 
-/// <summary>Looks at the clock every frame, so that a set-back is noticed whichever screen is open.</summary>
-public sealed class ClockWatch(Node node) : Component(node)
+/// <summary>
+/// The game clock's own update: at the start of every frame, before any game code reads the clock, it follows a move
+/// of the clock (<see cref="ClockSetBack.Follow"/>), whichever screen is open.
+/// </summary>
+public sealed class ClockWatch : Component
 {
-    protected override void Awake() => _ = ClockSetBack.Now;
+    public ClockWatch(Node node)
+        : base(node) => Stage.Current.OnFrameStarted.Add(ClockSetBack.Follow);
 
-    protected override void Update() => _ = ClockSetBack.Now;
+    protected override void Awake() => ClockSetBack.Follow();
 
     protected override void OnPause(bool paused)
     {

@@ -33,7 +33,7 @@ public static class SavedTime
         var saved = store.Load(key, absent);
         var utc = ToUtc(saved);
         if (saved.Kind != DateTimeKind.Utc)
-            store.Save(key, utc);
+            CloudData.Instance.SaveMoment(key, utc);
         return utc;
     }
 

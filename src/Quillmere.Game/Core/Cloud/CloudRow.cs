@@ -13,14 +13,8 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
     public static CloudRow Plain<T>(string key, bool always = false, Func<T, bool>? fits = null) =>
         Converted(key, value => value, value => value, always, fits);
 
-    /// <summary>
-    /// More than years of play can gather, and far enough below the largest number that no reward or find added to it
-    /// comes near that.
-    /// </summary>
-    public const int MostCount = 1_000_000_000;
-
-    /// <summary>A count, which no cloud may make negative or larger than play can.</summary>
-    public static CloudRow Count(string key) => Plain<int>(key, fits: IsCount);
+    /// <summary>A wait's moment, which comes down from the cloud only if it fits the wait's rule.</summary>
+    public static CloudRow Wait(SavedWait wait) => Plain<DateTime>(wait.Key, fits: wait.Fits);
 
     public static CloudRow Json<TKey, TValue>(string key, Func<TValue, bool>? fits = null)
         where TKey : notnull =>
@@ -30,8 +24,6 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
             TRParse.Serialize,
             fits: fits is null ? null : values => values.Values.All(fits)
         );
-
-    public static bool IsCount(int value) => value is >= 0 and <= MostCount;
 
     /// <summary>
     /// Whether a date could have been written by the game on some device, no later than the given moment there; a day

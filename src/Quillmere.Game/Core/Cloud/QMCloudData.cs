@@ -14,33 +14,33 @@ public sealed class QMCloudData
         [
             .. LevelsOf(PlayMode.Classic, PlayMode.Couple, PlayMode.Time, PlayMode.ClassicExpert)
                 .Select(level => Json<int, bool>(level.GetTargetCompleteDataKey())),
-            Json<int, int>(LevelOrderSettingsList.LevelDicSaveKey, IsCount),
+            Json<int, int>(LevelOrderSettingsList.LevelDicSaveKey, SavedCount.Fits),
             HelpItems(OwnedHelpItemsState.OWNED_ITEMS),
             HelpItems(OwnedHelpItemsState.TOTAL_SPENDED_COUNT),
             Json<string, int>(ThemeSelector.LastPlayThemeKey, level => level >= 1),
             Json<string, DateTime>(ThemeSelector.LastPlayTimeKey, ThemeSelector.IsPlayTime),
             .. LevelsOf(PlayMode.Score)
                 .Cast<LevelScoreModeSettings>()
-                .Select(level => Count(ScoreModeController.GetHiScoreKey(level))),
+                .Select(level => SavedCount.Row(ScoreModeController.GetHiScoreKey(level))),
             Plain<bool>(CompassTutorial.COMPASS_TUTORIAL_COMPLETED, always: true),
             Plain<bool>(CompassTutorial.COMPASS_EXPART_TUTORIAL_COMPLETED, always: true),
             Tutorial(TutorialManager.KEY),
             Tutorial(TutorialManager.KEY_Couple),
             Tutorial(TutorialManager.KEY_Expart),
-            Count(BonusChest.CountKey),
-            Plain<DateTime>(BonusChest.TimeKey, fits: IsPast(() => DebugSettings.Now + BonusChest.WaitTime)),
+            SavedCount.Row(BonusChest.CountKey),
+            Wait(BonusChest.Rest),
             Converted<BonusChestType, int>(BonusChest.TypeKey, ChestType, type => (int)type),
-            Count(TrophyNumView.SaveKey),
-            Json<string, int>(MissionController.CompleteKey, IsCount),
+            SavedCount.Row(TrophyNumView.SaveKey),
+            Json<string, int>(MissionController.CompleteKey, SavedCount.Fits),
             JsonText(MissionController.NowKey, JsonValueKind.Object),
             Converted<List<string>, string>(
                 MissionController.StackKey,
                 TRParse.DeserializeListString,
                 stack => TRParse.SerializeList(stack, ",")
             ),
-            Count(MissionController.IndexKey),
-            Json<int, int>(AlbumManager.SaveKey, IsCount),
-            Count(AlbumManager.ShownCountKey),
+            SavedCount.Row(MissionController.IndexKey),
+            Json<int, int>(AlbumManager.SaveKey, SavedCount.Fits),
+            SavedCount.Row(AlbumManager.ShownCountKey),
             Plain<bool>(ModeSelectDaily.DailyHowtoKey),
             Plain<DateTime>(ModeSelectDaily.DailyInitDayKey, fits: IsPast(() => DebugSettings.UtcNow)),
             Converted<bool[], string>(
@@ -58,7 +58,7 @@ public sealed class QMCloudData
                         state => state.ToJson()
                     )
                 ),
-            Plain<DateTime>(ModeSelectEvent.EventTimeKey, fits: IsPast(() => DebugSettings.UtcNow)),
+            Wait(ModeSelectEvent.EventTime),
             Plain<string>(VersionSave.VersionSaveKey),
             JsonText(PurchaserSave.SaveKeyConsumable, JsonValueKind.Array),
             JsonText(PurchaserSave.SaveKeyNonConsumable, JsonValueKind.Array),
@@ -160,7 +160,7 @@ public sealed class QMCloudData
                     .Where(item => Enum.IsDefined(typeof(HelpItemType), item.Key))
                     .ToDictionary(item => Enum.Parse<HelpItemType>(item.Key), item => item.Value),
             TRParse.Serialize,
-            fits: stock => stock.Values.All(IsCount)
+            fits: stock => stock.Values.All(SavedCount.Fits)
         );
 
     private static BonusChestType ChestType(int number) =>

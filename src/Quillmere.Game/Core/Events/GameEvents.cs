@@ -32,5 +32,26 @@ public static class GameEvents
 
     /// <summary>Ends every save of player data; the cloud entries are pushed on it.</summary>
     public static readonly Signal OnSave = new();
+
+    private static bool _isSaveDue;
+
+    /// <summary>
+    /// Announces a save of player data. However many owners save in a frame (a find saves the level, the chest, the
+    /// missions and the pass), <see cref="OnSave"/> is raised once, as the frame ends, for all of them.
+    /// </summary>
+    public static void Save()
+    {
+        if (_isSaveDue)
+            return;
+        _isSaveDue = true;
+        IDisposable? once = null;
+        once = Stage.Current.OnFrameEnded.Add(() =>
+        {
+            once?.Dispose();
+            _isSaveDue = false;
+            OnSave.Raise();
+        });
+    }
+
     public static readonly Signal<GameEventData> OnEvent = new();
 }

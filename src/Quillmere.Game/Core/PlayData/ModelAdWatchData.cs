@@ -27,7 +27,7 @@ public sealed class ModelAdWatchData : ISavableModel
 
     public int GetTotalRewardCount() => GetCount(Rewards);
 
-    public void AddCount(string key, int count) => _counts[key] = Saturating.Add(GetCount(key), count);
+    public void AddCount(string key, int count) => _counts[key] = SavedCount.Add(GetCount(key), count);
 
     public void AddInterstitialCount(int count)
     {

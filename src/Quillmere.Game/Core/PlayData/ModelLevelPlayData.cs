@@ -26,13 +26,17 @@ public sealed class ModelLevelPlayData : ISavableModel
 
     public int CorrectAreaCount(int levelId) => Find(levelId).CorrectAreaCount;
 
-    public void AddClearCount(int levelId) => Count(levelId, row => row.ClearedCount++);
+    public void AddClearCount(int levelId) =>
+        Count(levelId, row => row.ClearedCount = SavedCount.Add(row.ClearedCount, 1));
 
-    public void AddGameOverCount(int levelId) => Count(levelId, row => row.GameOverCount++);
+    public void AddGameOverCount(int levelId) =>
+        Count(levelId, row => row.GameOverCount = SavedCount.Add(row.GameOverCount, 1));
 
-    public void AddRetireCount(int levelId) => Count(levelId, row => row.RetireCount++);
+    public void AddRetireCount(int levelId) =>
+        Count(levelId, row => row.RetireCount = SavedCount.Add(row.RetireCount, 1));
 
-    public void AddCorrectAreaCount(int levelId) => Count(levelId, row => row.CorrectAreaCount++);
+    public void AddCorrectAreaCount(int levelId) =>
+        Count(levelId, row => row.CorrectAreaCount = SavedCount.Add(row.CorrectAreaCount, 1));
 
     public void Load()
     {

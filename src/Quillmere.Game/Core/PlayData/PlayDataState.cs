@@ -24,29 +24,29 @@ public static class PlayDataState
     public static void AddHuntedCount()
     {
         if (CurrentStates.Mode == PlayMode.Classic)
-            ClassicHuntCount = Saturating.Add(ClassicHuntCount, 1);
-        OnHuntedCountChanged.Raise(TotalHuntedCount = Saturating.Add(TotalHuntedCount, 1));
+            ClassicHuntCount = SavedCount.Add(ClassicHuntCount, 1);
+        OnHuntedCountChanged.Raise(TotalHuntedCount = SavedCount.Add(TotalHuntedCount, 1));
     }
 
     public static void AddCompletedPhaseCount() =>
-        OnCompletedPhaseCountChanged.Raise(TotalCompletedPhaseCount = Saturating.Add(TotalCompletedPhaseCount, 1));
+        OnCompletedPhaseCountChanged.Raise(TotalCompletedPhaseCount = SavedCount.Add(TotalCompletedPhaseCount, 1));
 
     public static void AddCompletedThemeCount() =>
-        OnCompletedThemeCountChanged.Raise(TotalCompletedThemeCount = Saturating.Add(TotalCompletedThemeCount, 1));
+        OnCompletedThemeCountChanged.Raise(TotalCompletedThemeCount = SavedCount.Add(TotalCompletedThemeCount, 1));
 
     public static void AddCompletedMissionCount() =>
         OnCompletedMissionCountChanged.Raise(
-            TotalCompletedMissionCount = Saturating.Add(TotalCompletedMissionCount, 1)
+            TotalCompletedMissionCount = SavedCount.Add(TotalCompletedMissionCount, 1)
         );
 
     public static void Load()
     {
         var data = CloudData.Instance;
-        TotalHuntedCount = data.LoadCount(HuntedKey);
-        TotalCompletedPhaseCount = data.LoadCount(PhaseKey);
-        TotalCompletedThemeCount = data.LoadCount(ThemeKey);
-        ClassicHuntCount = data.LoadCount(ClassicKey);
-        TotalCompletedMissionCount = data.LoadCount(MissionKey);
+        TotalHuntedCount = SavedCount.Load(HuntedKey);
+        TotalCompletedPhaseCount = SavedCount.Load(PhaseKey);
+        TotalCompletedThemeCount = SavedCount.Load(ThemeKey);
+        ClassicHuntCount = SavedCount.Load(ClassicKey);
+        TotalCompletedMissionCount = SavedCount.Load(MissionKey);
         OnLoad.Raise();
     }
 

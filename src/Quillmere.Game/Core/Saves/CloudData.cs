@@ -19,6 +19,23 @@ public sealed class CloudData
 
     public void Save<T>(string key, T value) => Local.Save(key, value);
 
+    /// <summary>Banned in game code, as <see cref="KeyedStore.Save(string, DateTime)"/> is.</summary>
+    public void Save(string key, DateTime moment) => Save<DateTime>(key, moment);
+
+    /// <inheritdoc cref="Save(string, DateTime)"/>
+    public void SaveBoth(string key, DateTime moment) => SaveBoth<DateTime>(key, moment);
+
+    /// <summary>
+    /// Saves a moment that stays where it is when the player moves the clock: a stamp of when something happened, not
+    /// the start or end of a wait (which is a <see cref="SavedWait"/>).
+    /// </summary>
+    public void SaveMoment(string key, DateTime moment, bool inCloud = false)
+    {
+        Save<DateTime>(key, moment);
+        if (inCloud)
+            SaveCloud(key, moment);
+    }
+
     public T Load<T>(string key, T defaultValue) => Local.Load(key, defaultValue);
 
     /// <summary>
@@ -32,19 +49,6 @@ public sealed class CloudData
             return value;
         Log.Error($"The saved value \"{key}\" is out of range and counts as its default.");
         return defaultValue;
-    }
-
-    /// <summary>A stored count, held within what play can gather, as the cloud's restore holds it.</summary>
-    public int LoadCount(string key, int defaultValue = 0) => Bounded(key, Load(key, defaultValue));
-
-    /// <inheritdoc cref="LoadCount"/>
-    public Dictionary<TKey, int> LoadCounts<TKey>(string key, Dictionary<TKey, int> defaultValue)
-        where TKey : notnull
-    {
-        var counts = Load(key, defaultValue);
-        foreach (var (kind, count) in counts.ToArray())
-            counts[kind] = Bounded(key, count);
-        return counts;
     }
 
     /// <summary>
@@ -64,18 +68,6 @@ public sealed class CloudData
                 $"The saved counts \"{key}\" do not fit their {slots} slots and are read as {string.Join(',', counts)}."
             );
         return counts;
-    }
-
-    // A count that a save edited by hand put beyond either edge is brought to that edge, so that what is in range of the
-    // rest is kept.
-    private static int Bounded(string key, int count)
-    {
-        if (CloudRow.IsCount(count))
-            return count;
-        Log.Error(
-            $"The saved count \"{key}\" of {count} is out of range and is read as the nearest that play can reach."
-        );
-        return Math.Clamp(count, 0, CloudRow.MostCount);
     }
 
     public bool KeyExists(string key) => Local.KeyExists(key);

@@ -36,6 +36,6 @@ public static class VersionSave
     public static void Save()
     {
         CloudData.Instance.SaveBoth(VersionSaveKey, AppInfo.Version);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 }

@@ -54,7 +54,7 @@ public abstract class WalletBase<TKind, TAmount>(string saveKey, string usedSave
                 OnUseFailure.Raise(kind, amount);
             return false;
         }
-        _usedItemCounts[kind] = Saturating.Add(GetUsedCount(kind), amount);
+        _usedItemCounts[kind] = Sum(GetUsedCount(kind), amount);
         Change(kind, -amount);
         OnUseSuccess.Raise(kind, amount);
         return true;
@@ -105,9 +105,18 @@ public abstract class WalletBase<TKind, TAmount>(string saveKey, string usedSave
     /// <summary>The balances of a new player.</summary>
     protected abstract Dictionary<TKind, TAmount> DefaultItemCounts();
 
+    /// <summary>
+    /// A balance is an amount of its own type, which may be a fraction: it stops at the largest value of that type,
+    /// where a plain sum would wrap round to a negative one that is then saved, shown and spent.
+    /// </summary>
+    private static TAmount Sum(TAmount value, TAmount amount) =>
+        amount > TAmount.Zero && value > TAmount.MaxValue - amount ? TAmount.MaxValue
+        : amount < TAmount.Zero && value < TAmount.MinValue - amount ? TAmount.MinValue
+        : value + amount;
+
     private void Change(TKind kind, TAmount by)
     {
         var old = GetCount(kind);
-        OnValueChanged.Raise(kind, old, _items[kind] = Saturating.Add(old, by));
+        OnValueChanged.Raise(kind, old, _items[kind] = Sum(old, by));
     }
 }

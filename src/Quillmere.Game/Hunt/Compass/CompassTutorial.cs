@@ -35,7 +35,7 @@ public sealed class CompassTutorial : Component
         set
         {
             CloudData.Instance.SaveBoth(Key, value);
-            QM.GameEvents.OnSave.Raise();
+            QM.GameEvents.Save();
         }
     }
 

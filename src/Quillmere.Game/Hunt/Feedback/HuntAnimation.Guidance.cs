@@ -50,7 +50,8 @@ public sealed partial class HuntAnimation
     {
         if (!IsClassicAt(EventOpeningSlot) || CloudData.Instance.KeyExists(EventTimeKey))
             return false;
-        CloudData.Instance.SaveBoth(EventTimeKey, DebugSettings.UtcNow);
+        ModeSelectEvent.EventTime.End = DebugSettings.UtcNow;
+        ModeSelectEvent.EventTime.SaveBoth();
         Injector.UnlockedLevelData.AddUnread(OrderKey.Event);
         return Invite("enable_guidance_event_mode", QM.GameEvents.OnEventMove);
     }

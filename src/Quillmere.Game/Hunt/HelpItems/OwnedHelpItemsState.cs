@@ -38,7 +38,7 @@ public sealed class OwnedHelpItemsState
 
     public bool Add(HelpItemType type, int count)
     {
-        ItemCounts[type] = Saturating.Add(GetItemCount(type), count);
+        ItemCounts[type] = SavedCount.Add(GetItemCount(type), count);
         Save();
         OnAdded.Raise(type);
         return true;
@@ -58,7 +58,7 @@ public sealed class OwnedHelpItemsState
             return false;
         }
         ItemCounts[type] = owned - count;
-        TotalSpendedCount[type] = Saturating.Add(TotalSpendedCount.GetValueOrDefault(type), count);
+        TotalSpendedCount[type] = SavedCount.Add(TotalSpendedCount.GetValueOrDefault(type), count);
         Save();
         OnSpended.Raise(type);
         OnSpendedCountChanged.Raise(type, TotalSpendedCount[type]);
@@ -111,7 +111,7 @@ public sealed class OwnedHelpItemsState
         CloudData.Instance.DeleteKey(InFlightKey);
         foreach (var type in given)
         {
-            ItemCounts[type] = Saturating.Add(GetItemCount(type), 1);
+            ItemCounts[type] = SavedCount.Add(GetItemCount(type), 1);
             if (TotalSpendedCount.GetValueOrDefault(type) > 0)
                 TotalSpendedCount[type]--;
         }
@@ -137,9 +137,9 @@ public sealed class OwnedHelpItemsState
         var data = CloudData.Instance;
         if (!data.KeyExists(OWNED_ITEMS))
             data.Save(OWNED_ITEMS, ItemCounts);
-        ItemCounts = data.LoadCounts(OWNED_ITEMS, ItemCounts);
+        ItemCounts = SavedCount.LoadAll(OWNED_ITEMS, ItemCounts);
         ItemCounts.TryAdd(HelpItemType.Ticket, 1);
-        TotalSpendedCount = data.LoadCounts(TOTAL_SPENDED_COUNT, TotalSpendedCount);
+        TotalSpendedCount = SavedCount.LoadAll(TOTAL_SPENDED_COUNT, TotalSpendedCount);
     }
 
     public void Save()
@@ -156,6 +156,6 @@ public sealed class OwnedHelpItemsState
         CloudData.Instance.SaveCloud(OWNED_ITEMS, TRParse.Serialize(ItemCounts));
         if (CloudData.Instance.KeyExists(TOTAL_SPENDED_COUNT))
             CloudData.Instance.SaveCloud(TOTAL_SPENDED_COUNT, TRParse.Serialize(TotalSpendedCount));
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 }

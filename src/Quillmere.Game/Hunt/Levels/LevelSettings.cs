@@ -105,7 +105,7 @@ public class LevelSettings
     public void SaveHuntedData(Dictionary<int, bool> hunted)
     {
         CloudData.Instance.SaveBothAsJson(GetTargetCompleteDataKey(), hunted);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     public void ClearHuntedData()

@@ -74,7 +74,7 @@ public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
     public void SaveLevel()
     {
         CloudData.Instance.SaveBothAsJson(LevelDicSaveKey, _levelDic);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     public void Load()
@@ -87,7 +87,7 @@ public sealed class LevelOrderSettingsList(LevelOrderSettings[] levelOrders)
         if (isSaved)
             return;
         data.Save(LevelDicSaveKey, _levelDic);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     private Dictionary<int, int> FromLegacyKeys()

@@ -75,7 +75,7 @@ public sealed class HuntController(Node node, FooterUI footer) : Component(node)
         if (TutorialManager.IsPendingHere)
             return;
         CurrentStates.PlayingLevel?.Save();
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     protected override void OnEnable()

@@ -153,7 +153,7 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
     }
 
     public void LevelUp() =>
-        levelSettings.SaveLevelIndexData(Saturating.Add(Math.Max(levelSettings.LoadLevelIndex(), 0), 1));
+        levelSettings.SaveLevelIndexData(SavedCount.Add(Math.Max(levelSettings.LoadLevelIndex(), 0), 1));
 
     /// <summary>Saves the area's play time and, in the modes that can be continued, the finds.</summary>
     public void Save(bool isPhaseOnly = false)
@@ -171,7 +171,7 @@ public sealed class PlayingLevelState(LevelSettings levelSettings)
             levelSettings.SaveHuntedData(_huntedToSave);
         }
         SavePhaseDuration(_phaseDuration, UnlockedPhaseIndex);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     public void SavePhaseDuration(float seconds, int area) =>

@@ -226,6 +226,6 @@ public sealed class TutorialManager(Node node, HuntScreen hunt) : Component(node
     {
         CurrentStates.Level.Save();
         CloudData.Instance.SavePrefs(key, 0);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 }

@@ -107,7 +107,7 @@ public sealed class MergeGameCoinObject : MergeGameCellObjectBase
     {
         if (_house.Count >= CoinHouse.MaxLevel || !Wallet.TryUse(CurrencyKindDouble.MergeCoin, GetNeedCoin()))
             return;
-        _house.Count = Saturating.Add(_house.Count, 1);
+        _house.Count = SavedCount.Add(_house.Count, 1);
         UpdateView();
         Cell.Image.Bump();
         if (_house.Count % CoinHouse.LevelsPerStar != 0)

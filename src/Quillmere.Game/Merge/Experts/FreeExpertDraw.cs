@@ -3,9 +3,9 @@ namespace Quillmere;
 /// <summary>One common expert a day for an ad; in between, the time until midnight.</summary>
 public sealed class FreeExpertDraw : ShopRow
 {
-    /// <summary>When the next draw is free, in UTC: the player's next midnight after the last one.</summary>
-    private DateTime _openTime;
     private int _shownSeconds;
+
+    private static SavedWait OpenTime => ModelMergeGameExpert.FreeDrawTime;
 
     public FreeExpertDraw(Node parent, Action draw)
         : base(parent, "FreeDraw", "four-leaf-clover", 200)
@@ -18,7 +18,8 @@ public sealed class FreeExpertDraw : ShopRow
                 CashAdTile.RewardName,
                 () =>
                 {
-                    Device.Current.Store.Save(ModelMergeGameExpert.SAVE_KEY_TIME, SavedTime.NextLocalMidnight());
+                    OpenTime.End = SavedTime.NextLocalMidnight();
+                    OpenTime.Save();
                     Check();
                     draw();
                 }
@@ -29,15 +30,13 @@ public sealed class FreeExpertDraw : ShopRow
     protected override void OnEnable()
     {
         Check();
-        // The saved moment has moved with the clock.
-        Listen(ClockSetBack.OnMoved, Check);
     }
 
     protected override void Update()
     {
         if (Button.Interactable)
             return;
-        var left = _openTime - ClockSetBack.Now;
+        var left = OpenTime.End - DebugSettings.UtcNow;
         if (left <= TimeSpan.Zero)
             Check();
         else if (_shownSeconds != (int)left.TotalSeconds)
@@ -46,11 +45,17 @@ public sealed class FreeExpertDraw : ShopRow
 
     private void Check()
     {
-        var now = ClockSetBack.Now;
-        _openTime = SavedTime.Load(ModelMergeGameExpert.SAVE_KEY_TIME, now);
+        var now = DebugSettings.UtcNow;
         // A set-back that went unseen (the game was ended before it saw the clock) waits no longer than for midnight.
-        if (_openTime - now > TimeSpan.FromDays(1))
-            Device.Current.Store.Save(ModelMergeGameExpert.SAVE_KEY_TIME, _openTime = SavedTime.NextLocalMidnight());
-        (Button.Interactable, Button.Label.Text, _shownSeconds) = (_openTime <= now, Localizer.Text("merge_free"), -1);
+        if (OpenTime.Load(now) - now > TimeSpan.FromDays(1))
+        {
+            OpenTime.End = SavedTime.NextLocalMidnight();
+            OpenTime.Save();
+        }
+        (Button.Interactable, Button.Label.Text, _shownSeconds) = (
+            OpenTime.End <= now,
+            Localizer.Text("merge_free"),
+            -1
+        );
     }
 }

@@ -36,7 +36,7 @@ public sealed class MargeGameExpertShop : Component
     {
         if (!Model.CanDraw(rare) || !MergePurse.TryPayCoins(Model.GetCoin(rare)))
             return;
-        Model.GachaNumList[(int)rare] = Saturating.Add(Model.GachaNumList[(int)rare], 1);
+        Model.GachaNumList[(int)rare] = SavedCount.Add(Model.GachaNumList[(int)rare], 1);
         Draw(rare);
     }
 

@@ -7,6 +7,9 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
     public const string SAVE_KEY_EQUIP = "MERGE_GAME_EXPERT_EQUIP";
     public const string SAVE_KEY_GACHA_NUM = "MERGE_GAME_EXPERT_GACHA_NUM";
     public const string SAVE_KEY_TIME = "MARGE_GAME_EXPERT_GACHA_AD_TIME";
+
+    /// <summary>When the next draw is free, in UTC: the player's next midnight after the last one.</summary>
+    public static readonly SavedWait FreeDrawTime = new(SAVE_KEY_TIME, TimeSpan.FromDays(1));
     public const int SlotCount = 6;
     public const int EmptySlot = -1;
 
@@ -87,7 +90,7 @@ public sealed class ModelMergeGameExpert : ScriptableSavableModelBase
             SAVE_KEY_GACHA_NUM,
             GachaNumList,
             Rarities.Length,
-            CloudRow.MostCount
+            SavedCount.Most
         );
         IsLoaded = true;
     }

@@ -7,13 +7,11 @@ public sealed partial class ModelMergeGame
     /// <summary>The most that an absence pays on the first stage.</summary>
     private const double OfflineCap = 2000;
 
-    /// <summary>When the player went, in UTC, so that the minutes away are real ones whatever the wall clock did.</summary>
-    private DateTime _lastCloseTime;
-
-    // The saved moment has moved with the clock; this one follows, so that setting the clock back and forth again
-    // adds no minutes away.
-    public ModelMergeGame() =>
-        ClockSetBack.OnMoved.Add(shift => _lastCloseTime = SavedTime.Shift(_lastCloseTime, shift));
+    /// <summary>
+    /// When the player went, in UTC, so that the minutes away are real ones whatever the wall clock did. It moves with
+    /// the clock, so that setting it back and forth again adds no minutes away.
+    /// </summary>
+    public static readonly SavedWait LastClose = new(SAVE_KEY_LAST_CLOSE_TIME);
 
     /// <summary>The minutes away that count.</summary>
     public int OfflineBonusTime =>
@@ -39,13 +37,13 @@ public sealed partial class ModelMergeGame
     /// <summary>Notes that the player has gone, unless that is noted already.</summary>
     public void SaveCloseTime()
     {
-        if (_lastCloseTime == DateTime.MinValue)
-            _lastCloseTime = DebugSettings.UtcNow;
+        if (LastClose.End == DateTime.MinValue)
+            LastClose.End = DebugSettings.UtcNow;
     }
 
-    public void ResetSaveCloseTime() => _lastCloseTime = DateTime.MinValue;
+    public void ResetSaveCloseTime() => LastClose.End = DateTime.MinValue;
 
     /// <summary>Whole minutes since the player went.</summary>
     public int GetLastOpenSpanTime() =>
-        _lastCloseTime == DateTime.MinValue ? 0 : (int)(DebugSettings.UtcNow - _lastCloseTime).TotalMinutes;
+        LastClose.End == DateTime.MinValue ? 0 : (int)(DebugSettings.UtcNow - LastClose.End).TotalMinutes;
 }

@@ -43,7 +43,7 @@ public sealed partial class ModelMergeGame
             : [.. Enumerable.Repeat(true, LockNum)];
 
         _collectedItems = Store.Load<HashSet<string>>(SAVE_KEY_COLLECTED_ITEMS, []);
-        _lastCloseTime = SavedTime.Load(SAVE_KEY_LAST_CLOSE_TIME, DateTime.MinValue);
+        LastClose.Load(DateTime.MinValue);
         NonOpenCunt = Store.Load(SAVE_KEY_NON_OPEN_CNT, 0);
         GiftTicketLvupCount = Store.Load(SAVE_KEY_GIFT_TICKET_FREE_CNT, 0);
         IsTryWorker = Store.Load(SAVE_KEY_TRY_WORKER, true);
@@ -65,7 +65,7 @@ public sealed partial class ModelMergeGame
         Store.Save(SAVE_KEY_MAP, Board.Tiles);
         Store.Save(SAVE_KEY_LOCK, LockState);
         Store.Save(SAVE_KEY_COLLECTED_ITEMS, _collectedItems);
-        Store.Save(SAVE_KEY_LAST_CLOSE_TIME, _lastCloseTime);
+        LastClose.Save();
         Store.Save(SAVE_KEY_NON_OPEN_CNT, NonOpenCunt);
         Store.Save(SAVE_KEY_GIFT_TICKET_FREE_CNT, GiftTicketLvupCount);
         Store.Save(SAVE_KEY_TRY_WORKER, IsTryWorker);

@@ -62,7 +62,7 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
     public bool IsGiftTicketPopView =>
         MergeGameConstant.MergeEnableGiftTicket && GiftTicketLvupCount >= MergeGameConstant.GiftTicketGuidanceCount;
 
-    private int InExp => Saturating.Add(Exp, _expInFlight);
+    private int InExp => SavedCount.Add(Exp, _expInFlight);
 
     public ModelMergeLvSetting GetLvSetting() => _nowStageSetting ??= ChooseStageSetting();
 
@@ -73,13 +73,13 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
 
     public void ResetNonOpenCunt() => NonOpenCunt = 0;
 
-    public void AddNonOpenCunt() => NonOpenCunt = Saturating.Add(NonOpenCunt, 1);
+    public void AddNonOpenCunt() => NonOpenCunt = SavedCount.Add(NonOpenCunt, 1);
 
     /// <summary>Experience has been earned and sets off for the gauge.</summary>
     public void AddInExp(int exp)
     {
         bool wasShort = InExp < NeedExp;
-        _expInFlight = Saturating.Add(_expInFlight, exp);
+        _expInFlight = SavedCount.Add(_expInFlight, exp);
         if (wasShort && InExp >= NeedExp)
             OnLvUpAhead.Raise();
     }
@@ -87,7 +87,7 @@ public sealed partial class ModelMergeGame : ScriptableSavableModelBase
     /// <summary>Experience arrives. It raises one level at most.</summary>
     public void AddExp(int exp)
     {
-        Exp = Saturating.Add(Exp, exp);
+        Exp = SavedCount.Add(Exp, exp);
         _expInFlight = Math.Max(0, _expInFlight - exp);
         if (NeedExp is { } need && Exp >= need)
         {

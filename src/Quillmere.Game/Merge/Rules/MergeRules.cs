@@ -15,9 +15,9 @@ public static class MergeRules
         MergeChances chances
     )
     {
-        taker.Count = Saturating.Add(
+        taker.Count = SavedCount.Add(
             taker.Count,
-            Saturating.Add(partner.Count, Roll(chances.CountTwice) ? partner.Count : 0)
+            SavedCount.Add(partner.Count, Roll(chances.CountTwice) ? partner.Count : 0)
         );
         if (taker.Count < needCount && Roll(chances.InstantLevelUp))
             taker.Count = needCount;

@@ -14,14 +14,15 @@ public sealed class CashAdTile : ShopTile
 
     private static readonly TimeSpan Window = new(3, 11, 0);
 
+    /// <summary>When the window of ads began, in UTC.</summary>
+    public static readonly SavedWait WindowStart = new(SAVE_KEY_TIME);
+
     private readonly IconEffect _cashFlight;
     private readonly Badge _timeLeft;
     private int _adNum;
     private int _shownMinutes;
 
     /// <summary>In UTC, so that the window lasts its hours whatever the wall clock does.</summary>
-    private DateTime _windowEnd;
-
     public CashAdTile(Node parent, IconEffect cashFlight)
         : base(parent, "CashAd", MergePurse.CashIcon, Palette.Blue)
     {
@@ -36,8 +37,6 @@ public sealed class CashAdTile : ShopTile
     protected override void OnEnable()
     {
         CheckWindow();
-        // The saved start has moved with the clock.
-        Listen(ClockSetBack.OnMoved, CheckWindow);
     }
 
     protected override void Update()
@@ -46,8 +45,8 @@ public sealed class CashAdTile : ShopTile
         // each opening of the shop, so the tile shows none.
         if (_adNum == 0)
             return;
-        var now = ClockSetBack.Now;
-        var left = _windowEnd - now;
+        var now = DebugSettings.UtcNow;
+        var left = WindowStart.End + Window - now;
         if (left < TimeSpan.Zero)
             CheckWindow();
         else if (_shownMinutes != (int)left.TotalMinutes)
@@ -56,15 +55,17 @@ public sealed class CashAdTile : ShopTile
 
     private void CheckWindow()
     {
-        var now = ClockSetBack.Now;
-        var start = SavedTime.Load(SAVE_KEY_TIME, now);
+        var now = DebugSettings.UtcNow;
+        var start = WindowStart.Load(now);
         // A set-back that went unseen (the game was ended before it saw the clock) holds no more than a whole window.
         if (start > now)
-            Store.Save(SAVE_KEY_TIME, start = now);
-        _windowEnd = start + Window;
-        if (_windowEnd < now)
+        {
+            WindowStart.End = start = now;
+            WindowStart.Save();
+        }
+        if (start + Window < now)
             Store.Save(SAVE_KEY_NUM, 0);
-        (_adNum, _shownMinutes) = (CloudData.Instance.LoadCount(SAVE_KEY_NUM), -1);
+        (_adNum, _shownMinutes) = (SavedCount.Load(SAVE_KEY_NUM), -1);
         Button.Interactable = _adNum < AdMaxNum;
         Button.Label.Text = Localizer.Text("merge_store_ad", _adNum, AdMaxNum);
         _timeLeft.Show(_adNum > 0);
@@ -75,8 +76,11 @@ public sealed class CashAdTile : ShopTile
         MergePurse.Wallet.Add(CurrencyKind.MergeCash, Reward);
         MergePurse.FlyCash(Reward, Button.Node, _cashFlight);
         if (_adNum == 0)
-            Store.Save(SAVE_KEY_TIME, ClockSetBack.Now);
-        Store.Save(SAVE_KEY_NUM, Saturating.Add(_adNum, 1));
+        {
+            WindowStart.End = DebugSettings.UtcNow;
+            WindowStart.Save();
+        }
+        Store.Save(SAVE_KEY_NUM, SavedCount.Add(_adNum, 1));
         Models.Instance.SaveNow();
         CheckWindow();
     }

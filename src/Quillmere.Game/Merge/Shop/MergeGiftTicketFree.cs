@@ -17,7 +17,7 @@ public sealed class MergeGiftTicketFree(Node node) : Component(node)
             || model.Lv < FromLevel
         )
             return;
-        model.GiftTicketLvupCount = Saturating.Add(model.GiftTicketLvupCount, 1);
+        model.GiftTicketLvupCount = SavedCount.Add(model.GiftTicketLvupCount, 1);
         if (!model.IsGiftTicketPopView)
             return;
         MergePurse.Wallet.Add(CurrencyKind.MergeGiftTicket, 1);

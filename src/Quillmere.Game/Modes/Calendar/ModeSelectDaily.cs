@@ -192,7 +192,7 @@ public sealed partial class ModeSelectDaily : Component
         static void SaveForCloud<T>(string key, T value)
         {
             CloudData.Instance.SaveBoth(key, value);
-            QM.GameEvents.OnSave.Raise();
+            QM.GameEvents.Save();
         }
     }
 

@@ -9,7 +9,6 @@ public sealed class EventNormal : EventBase
     private readonly Node _eventWaitObj;
     private readonly Label _eventWaitTimeText;
     private readonly TextButton _completeButton;
-    private DateTime _time;
 
     public EventNormal(Node node)
         : base(node)
@@ -42,8 +41,6 @@ public sealed class EventNormal : EventBase
         _eventWaitTimeText.Node.Parent!.Pin(Anchor.Bottom, 0, 70);
     }
 
-    public void SetTime(DateTime unlockTime) => _time = unlockTime;
-
     public void UpdateState()
     {
         var today = EventStateSave.LoadState();
@@ -59,7 +56,7 @@ public sealed class EventNormal : EventBase
 
     public override void ViewUpdate()
     {
-        var since = ClockSetBack.Now - _time;
+        var since = DebugSettings.UtcNow - ModeSelectEvent.EventTime.End;
         bool isOpen = since >= TimeSpan.Zero && since.Days % 2 == 0;
         if (isOpen && !Panel.Node.ActiveSelf)
             UpdateState();
@@ -74,8 +71,6 @@ public sealed class EventNormal : EventBase
     protected override void OnEnable()
     {
         UpdateState();
-        // The saved unlock time has moved with the clock, so that setting it back opens no day early.
-        Listen(ClockSetBack.OnMoved, shift => _time = SavedTime.Shift(_time, shift));
         base.OnEnable();
     }
 

@@ -4,6 +4,9 @@ namespace Quillmere;
 public sealed class ModeSelectEvent : Component
 {
     public const string EventTimeKey = HuntAnimation.EventTimeKey;
+
+    /// <summary>When the events first opened, in UTC; their days turn from it.</summary>
+    public static readonly SavedWait EventTime = new(EventTimeKey);
     private const int OpeningTheme = 2;
 
     private readonly EventNormal _eventNormal;
@@ -67,14 +70,12 @@ public sealed class ModeSelectEvent : Component
     private void Init()
     {
         // A later opening, from a save edited by hand, would hold the event for years; it opens afresh instead.
-        var time = CloudData.Instance.Load(
-            EventTimeKey,
-            DateTime.MinValue,
-            date => CloudRow.IsPast(date, DebugSettings.UtcNow)
-        );
+        var time = EventTime.LoadChecked(DateTime.MinValue);
         if (time == DateTime.MinValue && Injector.LevelOrderSettingsList.GetLevel(OpeningTheme) > 0)
-            CloudData.Instance.SaveBoth(EventTimeKey, time = DebugSettings.UtcNow);
-        _eventNormal.SetTime(time);
+        {
+            EventTime.End = time = DebugSettings.UtcNow;
+            EventTime.SaveBoth();
+        }
         _initDay = DebugSettings.UtcNow.Day;
         SetEnableEvent(time != DateTime.MinValue);
     }

@@ -12,12 +12,17 @@ public sealed class ContinueFinger(Node button)
 {
     public const string SaveKey = "LAST_CONTINUE_FINGER_TIME";
 
+    /// <summary>When the finger last pointed, in UTC.</summary>
+    public static readonly SavedWait LastShown = new(SaveKey);
+
     protected override void Start()
     {
-        // In UTC; a clock set back takes the saved moment back with it.
-        var now = ClockSetBack.Now;
-        if (now - SavedTime.Load(SaveKey, DateTime.MinValue) > TimeSpan.FromHours(1))
-            CloudData.Instance.Save(SaveKey, now);
+        var now = DebugSettings.UtcNow;
+        if (now - LastShown.Load(DateTime.MinValue) > TimeSpan.FromHours(1))
+        {
+            LastShown.End = now;
+            LastShown.Save();
+        }
         else
             Node.Hide().Destroy();
     }

@@ -84,7 +84,7 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
         int bonus = _isUseItem ? 0 : int.CreateSaturating(MathF.Max(0, Timer.Remaining) * PointsPerSecondLeft);
         base.OnThemeCompleted();
         _isWaitStart = true;
-        int total = Saturating.Add(_score, bonus);
+        int total = SavedCount.Add(_score, bonus);
         OnScoreComboChange.Raise(total, _combo);
 
         string key = GetHiScoreKey((LevelScoreModeSettings)CurrentStates.Level.LevelSettings);
@@ -92,7 +92,7 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
         if (best < total)
         {
             CloudData.Instance.SaveBoth(key, total);
-            QM.GameEvents.OnSave.Raise();
+            QM.GameEvents.Save();
         }
         Hunt.Dialogs.Get<PopUpScoreModeFinish>()
             .SetResult(_score, bonus, Math.Max(best, total), isRecord: best < total);
@@ -111,7 +111,7 @@ public sealed partial class ScoreModeController(HuntScreen hunt)
         _combo = _comboTimer > 0 ? _combo + 1 : 1;
         _comboTimer = _comboMaxTime = ComboInitTimer * MathF.Pow(ComboTimeMulti, _combo);
         // A long enough combo is worth more than the largest score, which is where the score then stops.
-        _score = Saturating.Add(_score, int.CreateSaturating(MathF.Pow(ComboScoreMulti, _combo) * PointsPerFind));
+        _score = SavedCount.Add(_score, int.CreateSaturating(MathF.Pow(ComboScoreMulti, _combo) * PointsPerFind));
         _block.ShowScore(_score, _combo);
         _block.ShowWindow(1);
         OnScoreComboChange.Raise(_score, _combo);

@@ -43,6 +43,6 @@ public sealed partial class ThemeSelector
     {
         CloudData.Instance.SaveBothAsJson(LastPlayThemeKey, LastPlayThemeDic);
         CloudData.Instance.SaveBothAsJson(LastPlayTimeKey, LastPlayTimeDic);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 }

@@ -21,13 +21,10 @@ public sealed class ModelEndlessOffer
     private int _huntCount = Local.Load(HUNT_COUNT_SaveKey, 0);
     private float _playTimer;
 
-    // The saved end has moved with the clock; this one follows.
-    public ModelEndlessOffer() =>
-        ClockSetBack.OnMoved.Add(shift =>
-        {
-            if (EndTime != DateTime.MinValue)
-                EndTime = SavedTime.Shift(EndTime, shift);
-        });
+    /// <summary>The end of the window, in UTC.</summary>
+    public static readonly SavedWait Window = new(EndTimeSaveKey, TimeSpan.FromDays(WindowDays));
+
+    public ModelEndlessOffer() => Window.Load(DateTime.MinValue);
 
     public static bool IsSwitchedOn => RemoteValues.Bool("enable_endless_offer").AppliedValue;
     public RewaradDataList Steps => Content.Load<RewaradDataList>("store/endless-offer");
@@ -42,9 +39,13 @@ public sealed class ModelEndlessOffer
     /// <summary>The minimum date when no window runs.</summary>
     public DateTime EndTime
     {
-        get;
-        private set => Local.Save(EndTimeSaveKey, field = value);
-    } = SavedTime.Load(EndTimeSaveKey, DateTime.MinValue);
+        get => Window.End;
+        private set
+        {
+            Window.End = value;
+            Window.Save();
+        }
+    }
 
     /// <summary>The dialog is to open at the next visit of the menu.</summary>
     public bool IsFourceOpen { get; set; }
@@ -59,7 +60,7 @@ public sealed class ModelEndlessOffer
     {
         get
         {
-            var now = ClockSetBack.Now;
+            var now = DebugSettings.UtcNow;
             if (EndTime != DateTime.MinValue && EndTime - now > TimeSpan.FromDays(WindowDays))
                 EndTime = now.AddDays(WindowDays);
             return now;
@@ -97,11 +98,11 @@ public sealed class ModelEndlessOffer
     /// <summary>Counts a find. True when it is the one that earns the next window.</summary>
     public bool AddHuntNum()
     {
-        Local.Save(HUNT_COUNT_SaveKey, Saturating.Increment(ref _huntCount));
+        Local.Save(HUNT_COUNT_SaveKey, SavedCount.Increment(ref _huntCount));
         return _huntCount == CheckHuntCount;
     }
 
-    public void AddReciveCnt() => OnReciveEndlessOffer.Raise(ReciveCnt = Saturating.Add(ReciveCnt, 1));
+    public void AddReciveCnt() => OnReciveEndlessOffer.Raise(ReciveCnt = SavedCount.Add(ReciveCnt, 1));
 
     public void AddTime() => IsFourceOpen |= (_playTimer += Time.ClockDelta) > SecondsBeforeReminder;
 

@@ -18,7 +18,11 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
     /// When the limited no-ads ends, in UTC, so that it lasts its term whatever the wall clock does; the minimum means
     /// that there is none.
     /// </summary>
-    public static DateTime ExpiredTime { get; private set; }
+    public static DateTime ExpiredTime
+    {
+        get => Expiry.End;
+        private set => Expiry.End = value;
+    }
 
     /// <summary>
     /// The longest limited no-ads that a product grants (<see cref="IAPItemLimitedNoAd.Term"/>): the catalogue holds no
@@ -26,19 +30,17 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
     /// </summary>
     private static readonly TimeSpan LongestTerm = TimeSpan.Zero;
 
+    /// <inheritdoc cref="ExpiredTime"/>
+    public static readonly SavedWait Expiry = new InPrefs(Key, LongestTerm);
+
     /// <summary>
     /// An expiry that cannot be read counts as none, and so does one further ahead than any term reaches (a save edited
     /// by hand), which would keep the ads off for years. One without its zone is an older save's wall-clock time.
     /// </summary>
     public static void Load()
     {
-        var now = ClockSetBack.Now;
-        ExpiredTime = Saved() ?? DateTime.MinValue;
-        if (!CloudRow.IsPast(ExpiredTime, now + LongestTerm))
-        {
-            Log.Error($"The saved \"{Key}\" of {ExpiredTime:o} lies beyond any term and counts as none.");
-            ExpiredTime = DateTime.MinValue;
-        }
+        var now = DebugSettings.UtcNow;
+        Expiry.LoadChecked(DateTime.MinValue);
         IsLimited = ExpiredTime > now;
         if (!IsLimited)
             Reset();
@@ -46,17 +48,7 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
         OnValueChanged.Raise(IsNoAd);
     }
 
-    public static void Save() =>
-        Device.Current.Prefs.SetString(Key, ExpiredTime.ToString(UtcFormat, CultureInfo.InvariantCulture));
-
-    /// <summary>Moves the expiry with a clock that was set back or forward again, so that neither changes the term.</summary>
-    public static void MoveBy(TimeSpan shift)
-    {
-        if (Saved() is not { } saved)
-            return;
-        ExpiredTime = SavedTime.Shift(saved, shift);
-        Save();
-    }
+    public static void Save() => Expiry.Save();
 
     public static void Reset()
     {
@@ -80,19 +72,26 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
         Load();
     }
 
-    private static DateTime? Saved() =>
-        DateTime.TryParse(
-            Device.Current.Prefs.GetString(Key),
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.RoundtripKind,
-            out var time
-        )
-            ? SavedTime.ToUtc(time)
-            : null;
+    /// <summary>The expiry is kept in the preferences, as a text in UTC.</summary>
+    private sealed class InPrefs(string key, TimeSpan ahead) : SavedWait(key, ahead)
+    {
+        protected override DateTime? ReadSaved() =>
+            DateTime.TryParse(
+                Device.Current.Prefs.GetString(Key),
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.RoundtripKind,
+                out var time
+            )
+                ? SavedTime.ToUtc(time)
+                : null;
+
+        protected override void WriteSaved(DateTime moment) =>
+            Device.Current.Prefs.SetString(Key, moment.ToString(UtcFormat, CultureInfo.InvariantCulture));
+    }
 
     protected override void Update()
     {
-        if (!IsLimited || ExpiredTime >= ClockSetBack.Now)
+        if (!IsLimited || ExpiredTime >= DebugSettings.UtcNow)
             return;
         Reset();
         OnValueChanged.Raise(IsNoAd);

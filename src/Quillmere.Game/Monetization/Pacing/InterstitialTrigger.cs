@@ -147,7 +147,7 @@ public sealed class InterstitialTrigger : Component
         if (!IsPacing)
             return;
         SetPattern();
-        Saturating.Increment(ref _huntCount);
+        SavedCount.Increment(ref _huntCount);
         if (TriggerType == InterstitialTriggerType.OnHuntTarget)
             Decide(HasWaited(TRIGGER_TIME) && _huntCount >= TRIGGER_COUNT.AppliedValue);
     }

@@ -96,7 +96,7 @@ public sealed partial class Purchaser
     {
         AttributionConnect.OnProcessPurchase(purchase);
         EventSender.PostIAPDesignAnalytics(purchase);
-        Device.Current.Store.Save(SAVEKEY_PURCHASE_COUNT, Saturating.Increment(ref _purchaseCount));
+        Device.Current.Store.Save(SAVEKEY_PURCHASE_COUNT, SavedCount.Increment(ref _purchaseCount));
         EventSender.PostPurchaseCount(_purchaseCount);
         EventSender.PostPurchaseID(purchase.Product.Id);
         OnBought.Raise(purchase);

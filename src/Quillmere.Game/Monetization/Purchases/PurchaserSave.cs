@@ -36,10 +36,10 @@ public sealed class PurchaserSave(Node node) : Component(node)
                 Put(
                     LoadConsumable(),
                     entry => entry.Id == id,
-                    old => new(id, Saturating.Add(old?.Num ?? 0, 1), DebugSettings.Now)
+                    old => new(id, SavedCount.Add(old?.Num ?? 0, 1), DebugSettings.Now)
                 )
             );
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     private static void OnDeleteState(string id) =>
@@ -68,7 +68,7 @@ public sealed class PurchaserSave(Node node) : Component(node)
     private static void Save(string key, IEnumerable<Dictionary<string, object>> entries)
     {
         CloudData.Instance.SaveBoth(key, TRParse.Serialize(entries));
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     /// <summary>The texts of the members, unless one is missing.</summary>

@@ -19,7 +19,7 @@ public sealed class AlbumManager(Node node) : Component(node)
     public static void Save(Dictionary<int, int> huntData)
     {
         CloudData.Instance.SaveBothAsJson(SaveKey, huntData);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
         OnChanged.Raise();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class PopUpAlbum
 
         // The count and the trophies are saved in one frame, so no milestone is paid twice or never.
         CloudData.Instance.SaveBoth(AlbumManager.ShownCountKey, huntData.Count);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
         _popUpAlbumReward.Grant(_albumProgressBar, preHuntCnt, huntData.Count);
         _touchBlocker.Hide();
     }

@@ -9,15 +9,15 @@ public sealed class BonusChest : Component
 
     public static readonly TimeSpan WaitTime = TimeSpan.FromHours(1);
 
+    /// <summary>The end of the rest, in UTC.</summary>
+    public static readonly SavedWait Rest = new(TimeKey, WaitTime);
+
     private readonly RoundButton _button;
     private readonly Label _numText;
     private readonly Badge _badge;
     private readonly Animator _beckoning;
     private readonly PopupBonusChest _rewardChest;
     private int _num;
-
-    /// <summary>The end of the wait, in UTC.</summary>
-    private DateTime _waitEnd;
     private long _shownSeconds;
 
     public BonusChest(Node host, RoundButton button, PopupBonusChest rewardChest)
@@ -60,26 +60,25 @@ public sealed class BonusChest : Component
             return;
         var data = CloudData.Instance;
         data.SaveBoth(CountKey, _num);
-        data.SaveBoth(TimeKey, _waitEnd);
+        Rest.SaveBoth();
         data.Save(TypeKey, ChestType);
         data.SaveCloud(TypeKey, (int)ChestType);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     public void IncrementChestType()
     {
         (ChestType, _num) = (ChestType == BonusChestType.Wait ? BonusChestType.Bronze : ChestType + 1, 0);
         if (ChestType == BonusChestType.Wait)
-            _waitEnd = ClockSetBack.Now + WaitTime;
+            Rest.End = DebugSettings.UtcNow + WaitTime;
         UpdateState();
     }
 
     protected override void Awake()
     {
         var data = CloudData.Instance;
-        _num = data.LoadCount(CountKey);
-        var now = ClockSetBack.Now;
-        _waitEnd = SavedTime.Load(TimeKey, now);
+        _num = SavedCount.Load(CountKey);
+        Rest.Load(DebugSettings.UtcNow);
         ChestType = data.Load(TypeKey, ChestType) is var saved && Enum.IsDefined(saved) ? saved : ChestType;
         UpdateState();
     }
@@ -91,18 +90,17 @@ public sealed class BonusChest : Component
         Listen<PopUpType>(QM.PopUpManager.OnPopUpClosed, OnPopUpClosed);
         Listen(PlayDataState.OnLoad, Load);
         Listen(QM.GameEvents.OnStageInited, Load);
-        Listen(ClockSetBack.OnMoved, shift => _waitEnd = SavedTime.Shift(_waitEnd, shift));
     }
 
     protected override void Update()
     {
         if (ChestType != BonusChestType.Wait)
             return;
-        var now = ClockSetBack.Now;
+        var now = DebugSettings.UtcNow;
         // A set-back that went unseen (the game was ended before it saw the clock) holds no more than the wait.
-        if (_waitEnd - now > WaitTime)
-            _waitEnd = now + WaitTime;
-        long seconds = (long)(_waitEnd - now).TotalSeconds;
+        if (Rest.End - now > WaitTime)
+            Rest.End = now + WaitTime;
+        long seconds = (long)(Rest.End - now).TotalSeconds;
         if (seconds <= 0)
             IncrementChestType();
         else if (seconds != _shownSeconds)
@@ -136,7 +134,7 @@ public sealed class BonusChest : Component
             return;
         // The find that brings the chest out does not go into it.
         if (PlayDataState.TotalHuntedCount != InitChestCount)
-            Saturating.Increment(ref _num);
+            SavedCount.Increment(ref _num);
         _button.Show();
         UpdateState();
         if (IsOpenWait)

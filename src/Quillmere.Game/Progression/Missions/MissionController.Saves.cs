@@ -29,7 +29,7 @@ public sealed partial class MissionController
         data.SaveCloud(StackKey, TRParse.SerializeList(stack, ","));
         data.SaveBoth(IndexKey, _missionIndexLasted);
         Injector.OwnedHelpItems.MarkInFlightCounted();
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     /// <summary>

@@ -159,7 +159,7 @@ public sealed partial class MissionController(Node node, MissionCatalog catalog,
     private void Count(MissionType type, int? kind = null) =>
         Advance(
             type,
-            mission => mission.Progress = Saturating.Add(mission.Progress, kind is null || kind == mission.Kind ? 1 : 0)
+            mission => mission.Progress = SavedCount.Add(mission.Progress, kind is null || kind == mission.Kind ? 1 : 0)
         );
 
     private void Advance(MissionType type, Action<Mission> change)

@@ -6,7 +6,7 @@ public sealed class CheckSeasonPass(Node node) : Component(node)
     public static void Save()
     {
         ModelSeasonPass.Instance.Save();
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
     }
 
     protected override void OnEnable()
@@ -22,6 +22,6 @@ public sealed class CheckSeasonPass(Node node) : Component(node)
         var data = ModelSeasonPass.Instance.Data;
         data.AddCompleteNum(1);
         if (SeasonPassData.IsOffered && data.IsEndTime)
-            data.OpenWaitHuntCount = Saturating.Add(data.OpenWaitHuntCount, 1);
+            data.OpenWaitHuntCount = SavedCount.Add(data.OpenWaitHuntCount, 1);
     }
 }

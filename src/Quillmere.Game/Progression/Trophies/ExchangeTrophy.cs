@@ -48,10 +48,10 @@ public sealed class ExchangeTrophy : Component
         bool isNewDay = today > last;
         if (isNewDay)
             data.DeleteKey(CountsKey);
-        data.Save(DateKey, isNewDay ? today : last);
+        data.SaveMoment(DateKey, isNewDay ? today : last);
         if (data.KeyExists(DayKey))
             data.DeleteKey(DayKey);
-        _exchangeCount = data.LoadCounts<string>(CountsKey, []);
+        _exchangeCount = SavedCount.LoadAll<string>(CountsKey, []);
         foreach (var item in _exchangeItems)
             item.SetCount(_exchangeCount.GetValueOrDefault($"{item.ItemType}"));
     }

@@ -22,18 +22,18 @@ public sealed class TrophyNumView(Label numText) : Component(numText.Node)
         }
     }
 
-    public static int GetTrophyNum() => _trophyNum ??= CloudData.Instance.LoadCount(SaveKey);
+    public static int GetTrophyNum() => _trophyNum ??= SavedCount.Load(SaveKey);
 
     public static void SetTrophyNum(int count)
     {
         _trophyNum = count;
         CloudData.Instance.SaveBoth(SaveKey, count);
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
         OnValueChange.Raise(count);
     }
 
     /// <summary>A negative count spends.</summary>
-    public static void AddTrophyNum(int count) => SetTrophyNum(Saturating.Add(GetTrophyNum(), count));
+    public static void AddTrophyNum(int count) => SetTrophyNum(SavedCount.Add(GetTrophyNum(), count));
 
     protected override void OnEnable()
     {

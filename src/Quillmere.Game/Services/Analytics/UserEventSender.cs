@@ -24,7 +24,7 @@ public sealed class UserEventSender(Node node, params GameEventHandler[] eventHa
     public static void AddTriggerCountParam(GameEvent gameEvent, Dictionary<string, object> values)
     {
         string key = $"{gameEvent.Name}_{TriggerCountKey}";
-        int count = Saturating.Add(Device.Current.Prefs.GetInt(key), 1);
+        int count = SavedCount.Add(Device.Current.Prefs.GetInt(key), 1);
         Device.Current.Prefs.SetInt(key, count);
         values[TriggerCountKey] = count;
     }

@@ -17,7 +17,7 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
     public static bool IsVisble(Dictionary<string, object?> message)
     {
         // A message's days are the player's own: one of 12 February shows from midnight to midnight on their clock.
-        var now = ClockSetBack.Now;
+        var now = DebugSettings.UtcNow;
         var today = SavedTime.ToLocal(now).Date;
         if (Date(message, "startDate") > today || Date(message, "endDate") < today)
             return false;
@@ -50,7 +50,7 @@ public sealed class InAppMessaging(Node node, PopUpMessage panel) : Component(no
     public void OnClose()
     {
         int id = Number(_jsons[_nowViewIndex++], "id");
-        CloudData.Instance.Save(GetKey(id), new InAppMessagingData(id, panel.IsNonViewCheck, ClockSetBack.Now));
+        CloudData.Instance.Save(GetKey(id), new InAppMessagingData(id, panel.IsNonViewCheck, DebugSettings.UtcNow));
         NextViewIfNeed();
     }
 

@@ -68,5 +68,5 @@ public sealed class NotificationInit(Node node) : Component(node)
     }
 
     private static DateTime ToLocal(DateTime utc) =>
-        DateTime.SpecifyKind(utc, DateTimeKind.Unspecified) + Stage.Current.Clock.GetLocalNow().Offset;
+        DateTime.SpecifyKind(utc, DateTimeKind.Unspecified) + DebugSettings.UtcOffset;
 }

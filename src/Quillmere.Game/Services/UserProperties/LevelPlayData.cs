@@ -14,20 +14,20 @@ public sealed class LevelPlayData
     public int ReviveCount { get; set; }
     public Dictionary<string, int> UsedItemCounts { get; set; } = [];
 
-    public int AddStartCount() => StartCount = Saturating.Add(StartCount, 1);
+    public int AddStartCount() => StartCount = SavedCount.Add(StartCount, 1);
 
-    public int AddCompleteCount() => CompleteCount = Saturating.Add(CompleteCount, 1);
+    public int AddCompleteCount() => CompleteCount = SavedCount.Add(CompleteCount, 1);
 
-    public int AddGameOverCount() => GameOverCount = Saturating.Add(GameOverCount, 1);
+    public int AddGameOverCount() => GameOverCount = SavedCount.Add(GameOverCount, 1);
 
-    public int AddRetryCount() => RetryCount = Saturating.Add(RetryCount, 1);
+    public int AddRetryCount() => RetryCount = SavedCount.Add(RetryCount, 1);
 
-    public int AddReviveCount() => ReviveCount = Saturating.Add(ReviveCount, 1);
+    public int AddReviveCount() => ReviveCount = SavedCount.Add(ReviveCount, 1);
 
     public void AddUsedItemCount(string name, int count)
     {
-        UsedItemCounts[name] = Saturating.Add(UsedItemCount(name), count);
-        UsedItemCounts[TOTAL_COUNT_ID] = Saturating.Add(TotalUsedItemCount(), count);
+        UsedItemCounts[name] = SavedCount.Add(UsedItemCount(name), count);
+        UsedItemCounts[TOTAL_COUNT_ID] = SavedCount.Add(TotalUsedItemCount(), count);
     }
 
     public int UsedItemCount(string name) => UsedItemCounts.TryAdd(name, 0) ? 0 : UsedItemCounts[name];

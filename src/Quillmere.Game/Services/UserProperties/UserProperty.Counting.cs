@@ -14,31 +14,31 @@ public sealed partial class UserProperty
 
     public void AddStartCount(int levelId)
     {
-        StartCountFirstSession = Saturating.Add(StartCountFirstSession, InFirstSession);
+        StartCountFirstSession = SavedCount.Add(StartCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.START, levelId, row => row.AddStartCount());
     }
 
     public void AddCompleteCount(int levelId)
     {
-        CompleteCountFirstSession = Saturating.Add(CompleteCountFirstSession, InFirstSession);
+        CompleteCountFirstSession = SavedCount.Add(CompleteCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.COMPLETE, levelId, row => row.AddCompleteCount());
     }
 
     public void AddGameOverCount(int levelId)
     {
-        GameOverCountFirstSession = Saturating.Add(GameOverCountFirstSession, InFirstSession);
+        GameOverCountFirstSession = SavedCount.Add(GameOverCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.GAME_OVER, levelId, row => row.AddGameOverCount());
     }
 
     public void AddRetryCount(int levelId)
     {
-        RetryCountFirstSession = Saturating.Add(RetryCountFirstSession, InFirstSession);
+        RetryCountFirstSession = SavedCount.Add(RetryCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.RETRY, levelId, row => row.AddRetryCount());
     }
 
     public void AddReviveCount(int levelId)
     {
-        ReviveCountFirstSession = Saturating.Add(ReviveCountFirstSession, InFirstSession);
+        ReviveCountFirstSession = SavedCount.Add(ReviveCountFirstSession, InFirstSession);
         Count(UserPropertyEventKind.REVIVE, levelId, row => row.AddReviveCount());
     }
 
@@ -63,23 +63,23 @@ public sealed partial class UserProperty
 
     public void AddUsedCurrencyInGame(int amount)
     {
-        UsedCurrencyInGameFirstSessionCount = Saturating.Add(UsedCurrencyInGameFirstSessionCount, InFirstSession);
-        UsedCurrencyInGameFirstSessionAmount = Saturating.Add(
+        UsedCurrencyInGameFirstSessionCount = SavedCount.Add(UsedCurrencyInGameFirstSessionCount, InFirstSession);
+        UsedCurrencyInGameFirstSessionAmount = SavedCount.Add(
             UsedCurrencyInGameFirstSessionAmount,
             InFirstSession * amount
         );
         SendEvent(
             UserPropertyEventKind.USED_CURRENCY_IN_GAME,
-            UsedCurrencyInGameCount = Saturating.Add(UsedCurrencyInGameCount, 1),
-            UsedCurrencyInGameCurrentSessionCount = Saturating.Add(UsedCurrencyInGameCurrentSessionCount, 1),
-            UsedCurrencyInGameDayCount = Saturating.Add(UsedCurrencyInGameDayCount, 1),
+            UsedCurrencyInGameCount = SavedCount.Add(UsedCurrencyInGameCount, 1),
+            UsedCurrencyInGameCurrentSessionCount = SavedCount.Add(UsedCurrencyInGameCurrentSessionCount, 1),
+            UsedCurrencyInGameDayCount = SavedCount.Add(UsedCurrencyInGameDayCount, 1),
             new()
             {
-                ["total_amount"] = UsedCurrencyInGameAmount = Saturating.Add(UsedCurrencyInGameAmount, amount),
+                ["total_amount"] = UsedCurrencyInGameAmount = SavedCount.Add(UsedCurrencyInGameAmount, amount),
                 ["current_session_amount"] = UsedCurrencyInGameCurrentSessionAmount =
-                    Saturating.Add(UsedCurrencyInGameCurrentSessionAmount, amount),
+                    SavedCount.Add(UsedCurrencyInGameCurrentSessionAmount, amount),
                 ["current_day_amount"] = UsedCurrencyInGameDayAmount =
-                    Saturating.Add(UsedCurrencyInGameDayAmount, amount),
+                    SavedCount.Add(UsedCurrencyInGameDayAmount, amount),
             }
         );
     }
@@ -87,13 +87,13 @@ public sealed partial class UserProperty
     public void AddInterCount()
     {
         string screen = CurrentScreen;
-        InterCounts[screen] = Saturating.Add(GetInterModeCount(screen), 1);
-        InterCountFirstSession = Saturating.Add(InterCountFirstSession, InFirstSession);
+        InterCounts[screen] = SavedCount.Add(GetInterModeCount(screen), 1);
+        InterCountFirstSession = SavedCount.Add(InterCountFirstSession, InFirstSession);
         SendEvent(
             UserPropertyEventKind.INTERSTITIAL,
-            InterCount = Saturating.Add(InterCount, 1),
-            InterCountCurrentSession = Saturating.Add(InterCountCurrentSession, 1),
-            InterCountDay = Saturating.Add(InterCountDay, 1),
+            InterCount = SavedCount.Add(InterCount, 1),
+            InterCountCurrentSession = SavedCount.Add(InterCountCurrentSession, 1),
+            InterCountDay = SavedCount.Add(InterCountDay, 1),
             new()
             {
                 [UserPropertyKey.PARAM_MODE_NAME] = screen,
@@ -104,13 +104,13 @@ public sealed partial class UserProperty
 
     public void AddRewardCount(string name)
     {
-        RewardCounts[name] = Saturating.Add(GetRewardCount(name), 1);
-        RewardCountFirstSession = Saturating.Add(RewardCountFirstSession, InFirstSession);
+        RewardCounts[name] = SavedCount.Add(GetRewardCount(name), 1);
+        RewardCountFirstSession = SavedCount.Add(RewardCountFirstSession, InFirstSession);
         SendEvent(
             UserPropertyEventKind.REWARD,
-            RewardCount = Saturating.Add(RewardCount, 1),
-            RewardCountCurrentSession = Saturating.Add(RewardCountCurrentSession, 1),
-            RewardCountDay = Saturating.Add(RewardCountDay, 1),
+            RewardCount = SavedCount.Add(RewardCount, 1),
+            RewardCountCurrentSession = SavedCount.Add(RewardCountCurrentSession, 1),
+            RewardCountDay = SavedCount.Add(RewardCountDay, 1),
             new()
             {
                 [UserPropertyKey.PARAM_REWARD_NAME] = name,
@@ -124,7 +124,7 @@ public sealed partial class UserProperty
         InterCountCurrentSession = RewardCountCurrentSession = 0;
         UsedCurrencyInGameCurrentSessionCount = UsedCurrencyInGameCurrentSessionAmount = 0;
         LevelDatas[CURRENT_SESSION_COUNT_ID] = new() { LevelID = CURRENT_SESSION_COUNT_ID };
-        OnSessionStart.Raise(SessionNumber = Saturating.Add(SessionNumber, 1));
+        OnSessionStart.Raise(SessionNumber = SavedCount.Add(SessionNumber, 1));
     }
 
     public void AddDayCount()
@@ -132,7 +132,7 @@ public sealed partial class UserProperty
         InterCountDay = RewardCountDay = 0;
         UsedCurrencyInGameDayCount = UsedCurrencyInGameDayAmount = 0;
         LevelDatas[CURRENT_DAY_COUNT_ID] = new() { LevelID = CURRENT_DAY_COUNT_ID };
-        OnDayStart.Raise(DayNumber = Saturating.Add(DayNumber, 1));
+        OnDayStart.Raise(DayNumber = SavedCount.Add(DayNumber, 1));
     }
 
     public void SetLevelMax(int level) => LevelMax = Math.Max(LevelMax, level);

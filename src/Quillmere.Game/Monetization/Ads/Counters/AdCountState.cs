@@ -13,12 +13,12 @@ public static class AdCountState
 
     public static int InterstitialCount { get; private set; }
     public static Dictionary<string, int> RewardedCount { get; private set; } = [];
-    public static int TotalRewardedCount => RewardedCount.Values.Aggregate(0, Saturating.Add);
+    public static int TotalRewardedCount => RewardedCount.Values.Aggregate(0, SavedCount.Add);
 
     public static void Load()
     {
-        InterstitialCount = CloudData.Instance.LoadCount(InterstitialKey);
-        RewardedCount = CloudData.Instance.LoadCounts<string>(RewardedKey, []);
+        InterstitialCount = SavedCount.Load(InterstitialKey);
+        RewardedCount = SavedCount.LoadAll<string>(RewardedKey, []);
     }
 
     public static void Save()
@@ -28,11 +28,11 @@ public static class AdCountState
     }
 
     public static void AddInterstitialCount() =>
-        OnInterstitialCountChanged.Raise(InterstitialCount = Saturating.Add(InterstitialCount, 1));
+        OnInterstitialCountChanged.Raise(InterstitialCount = SavedCount.Add(InterstitialCount, 1));
 
     public static void AddRewardedCount(string rewardName)
     {
-        RewardedCount[rewardName] = Saturating.Add(RewardedCount.GetValueOrDefault(rewardName), 1);
+        RewardedCount[rewardName] = SavedCount.Add(RewardedCount.GetValueOrDefault(rewardName), 1);
         OnRewardedCountChanged.Raise(rewardName, TotalRewardedCount, RewardedCount[rewardName]);
     }
 }

@@ -57,7 +57,7 @@ public sealed class HouseAdScreen : Component
         var ad = HouseAd.All[
             ((long)AdCountState.InterstitialCount + AdCountState.TotalRewardedCount) % HouseAd.All.Length
         ];
-        var settings = Device.Current.Settings.Ads;
+        var settings = _ads.Settings;
         int seconds = (int)MathF.Ceiling(isRewarded ? settings.RewardedSeconds : settings.InterstitialSeconds);
         bool isWatched = false;
 

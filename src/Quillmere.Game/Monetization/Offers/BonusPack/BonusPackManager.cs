@@ -10,7 +10,9 @@ public sealed class BonusPackManager : Component
     private readonly PopUpBonusPack _popUp;
     private readonly RoundButton _button;
     private readonly Label _buttonTime;
-    private DateTime _lastPurchaseDate = LoadPurchaseDate();
+
+    /// <summary>The last purchase that opened a window, in UTC.</summary>
+    public static readonly SavedWait LastPurchase = new(SaveKey);
 
     public BonusPackManager(Node node, Node column, float buttonSize, PopUpBonusPack popUp)
         : base(node)
@@ -19,30 +21,18 @@ public sealed class BonusPackManager : Component
         _button = Ui.RoundButton(column, "BonusPack", "wrapped-gift", OpenDialog, size: buttonSize).Hide();
         _button.Icon.Swaying();
         _buttonTime = _button.AddCaption(color: Palette.Orange);
-    }
-
-    // A purchase still to come, from a save edited by hand, would hold the window open for years.
-    private static DateTime LoadPurchaseDate()
-    {
-        var now = ClockSetBack.Now;
-        var longAgo = now.AddDays(-LongAgoDays);
-        var saved = SavedTime.Load(SaveKey, longAgo);
-        if (CloudRow.IsPast(saved, now))
-            return saved;
-        Log.Error($"The saved \"{SaveKey}\" of {saved:o} is later than now and counts as long ago.");
-        return longAgo;
+        // A purchase still to come, from a save edited by hand, would hold the window open for years.
+        LastPurchase.LoadChecked(DebugSettings.UtcNow.AddDays(-LongAgoDays));
     }
 
     private static int Days => RemoteValues.Int("bonus_pack_day").AppliedValue;
-    private DateTime End => _lastPurchaseDate.AddDays(Days);
+    private static DateTime End => LastPurchase.End.AddDays(Days);
 
     public void SetActiveBonus(bool isOn) => _button.Show(isOn);
 
     protected override void OnEnable()
     {
         Listen(Purchaser.OnBought, OnBought);
-        // The saved moment has moved with the clock; this one follows.
-        Listen(ClockSetBack.OnMoved, shift => _lastPurchaseDate = SavedTime.Shift(_lastPurchaseDate, shift));
         Run(Tick());
     }
 
@@ -57,7 +47,7 @@ public sealed class BonusPackManager : Component
 
     private void Refresh()
     {
-        var left = End - ClockSetBack.Now;
+        var left = End - DebugSettings.UtcNow;
         SetActiveBonus(left > TimeSpan.Zero);
         if (left > TimeSpan.Zero)
             _buttonTime.Text = PopUpBonusPack.TimeText(left.Days > 0 ? "offer_bonus_days" : "offer_bonus_hours", left);
@@ -65,10 +55,10 @@ public sealed class BonusPackManager : Component
 
     private void OnBought()
     {
-        if (Days == 0 || End.AddDays(RemoteValues.Int("bonus_pack_interval").AppliedValue) > ClockSetBack.Now)
+        if (Days == 0 || End.AddDays(RemoteValues.Int("bonus_pack_interval").AppliedValue) > DebugSettings.UtcNow)
             return;
-        _lastPurchaseDate = ClockSetBack.Now;
-        CloudData.Instance.Save(SaveKey, _lastPurchaseDate);
+        LastPurchase.End = DebugSettings.UtcNow;
+        LastPurchase.Save();
         OpenDialog();
         Refresh();
     }

@@ -104,7 +104,7 @@ public sealed class FreeAppealManager(Node node, PopUpFreeAppeal popUp) : Compon
             data.Load(PurchaseSumSaveKey, 0),
             (int)purchase.Product.Price
         );
-        data.Save(PurchaseCntSaveKey, Saturating.Add(count, 1));
+        data.Save(PurchaseCntSaveKey, SavedCount.Add(count, 1));
         data.Save(PurchaseSumSaveKey, sum + price);
         // Once the purchase has been heard everywhere: it closes this dialog, and must not close the offer it earns.
         After(
@@ -138,7 +138,8 @@ public sealed class FreeAppealManager(Node node, PopUpFreeAppeal popUp) : Compon
     {
         string name = Enum.GetName(kind)!;
         float before = _themeState.GetValueOrDefault(name);
-        _themeState[name] = Saturating.Add(before, amount);
+        // Seconds, not a count: they stop at the largest number rather than grow without end.
+        _themeState[name] = Math.Clamp(before + amount, float.MinValue, float.MaxValue);
         Fire(kind, perTheme: true, before, amount);
     }
 

@@ -35,23 +35,29 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
             }
         );
 
+    /// <summary>The season's start, end and last look, which move with the clock together.</summary>
+    public static readonly SavedWait Season = new SeasonWait();
+
     /// <summary>
     /// Moves the season with the clock: the one in play, or, before the models are loaded, the saved one.
     /// </summary>
-    public static void MoveBy(TimeSpan shift)
+    private sealed class SeasonWait() : SavedWait(SaveKey)
     {
-        if (Models.IsReady)
+        protected override void Move(TimeSpan shift)
         {
-            Instance.Data.MoveBy(shift);
-            return;
+            if (Models.IsReady)
+            {
+                Instance.Data.MoveBy(shift);
+                return;
+            }
+            var store = CloudData.Instance;
+            if (!store.KeyExists(SaveKey))
+                return;
+            var data = store.Load(SaveKey, new SeasonPassData());
+            data.ConvertSavedTimes();
+            data.MoveBy(shift);
+            store.Save(SaveKey, data);
         }
-        var store = CloudData.Instance;
-        if (!store.KeyExists(SaveKey))
-            return;
-        var data = store.Load(SaveKey, new SeasonPassData());
-        data.ConvertSavedTimes();
-        data.MoveBy(shift);
-        store.Save(SaveKey, data);
     }
 
     /// <summary>Hears every consumable that the store delivers, in whatever scene.</summary>
@@ -96,7 +102,7 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
             { ProgressCount: >= 0, RewardCount: >= 0 } cloud
                 when cloud.ProgressCount < GameConstant.SeasonPassKeyNeedCount
                     && cloud.RewardCount < GetDataCount()
-                    && new[] { cloud.KeyCount, cloud.KeyCountAll, cloud.OpenWaitHuntCount }.All(CloudRow.IsCount) =>
+                    && new[] { cloud.KeyCount, cloud.KeyCountAll, cloud.OpenWaitHuntCount }.All(SavedCount.Fits) =>
                 cloud,
             _ => throw new FormatException("The season pass is out of range."),
         };
@@ -106,7 +112,7 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
     private void Commit(string eventName)
     {
         Save();
-        QM.GameEvents.OnSave.Raise();
+        QM.GameEvents.Save();
         SendEvent(eventName);
     }
 }

@@ -53,9 +53,9 @@ public sealed class SeasonPassData
     public Signal OnGetKey { get; } = new();
     public Signal<int> OnRecive { get; } = new();
 
-    // Reading it can move the season, so it is read before the times it is compared with. The guard of the clock
-    // moves the season first, with the other waits; what it has not seen is followed here.
-    private DateTime Now => Follow(ClockSetBack.Now);
+    // Reading it can move the season, so it is read before the times it is compared with. The clock's update moves
+    // the season first, with the other waits (ModelSeasonPass.Season); what it has not seen is followed here.
+    private DateTime Now => Follow(DebugSettings.UtcNow);
 
     public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
 
@@ -158,9 +158,9 @@ public sealed class SeasonPassData
     {
         if (!IsEnable || KeyCount == GameConstant.SeasonPassRewardNeedCount)
             return;
-        if ((ProgressCount = Saturating.Add(ProgressCount, finds)) < GameConstant.SeasonPassKeyNeedCount)
+        if ((ProgressCount = SavedCount.Add(ProgressCount, finds)) < GameConstant.SeasonPassKeyNeedCount)
             return;
-        (ProgressCount, KeyCount, KeyCountAll) = (0, Saturating.Add(KeyCount, 1), Saturating.Add(KeyCountAll, 1));
+        (ProgressCount, KeyCount, KeyCountAll) = (0, SavedCount.Add(KeyCount, 1), SavedCount.Add(KeyCountAll, 1));
         if (KeyCount < GameConstant.SeasonPassRewardNeedCount)
             return;
         (KeyCount, RewardCount) =
