@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
-    private long _lastPresent;
+    private readonly FramePace _pace = new();
 
     public GameWindow(string title, SKPicture icon)
     {
@@ -75,7 +75,7 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
 
     /// <summary>How long the loop may wait for input before the next frame is due: none where frames are not paced.</summary>
     public int MillisecondsToNextFrame =>
-        IsPaced ? Math.Max(0, (int)(RefreshInterval - Stopwatch.GetElapsedTime(_lastPresent)).TotalMilliseconds) : 0;
+        IsPaced ? (int)Milliseconds(Paced().WaitBeforeFrame(Stopwatch.GetTimestamp())) : 0;
 
     private TimeSpan RefreshInterval
     {
@@ -96,14 +96,15 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
     }
 
     /// <summary>A frame that showed nothing new: what is on screen stays, and the next frame is due a refresh later.</summary>
-    public void Skip() => _lastPresent = Stopwatch.GetTimestamp();
+    public void Skip() => _pace.Skipped(Stopwatch.GetTimestamp());
 
+    /// <summary>Shows the picture, and where presenting did not wait for the display, sleeps out the rest of its refresh.</summary>
     public void Present()
     {
         _presenter.Present();
-        if (IsPaced)
-            Pace();
-        _lastPresent = Stopwatch.GetTimestamp();
+        if (IsPaced && Paced().WaitAfterPresent(Stopwatch.GetTimestamp()) is > 0 and var left)
+            SDL_DelayNS((ulong)(Milliseconds(left) * 1e6));
+        _pace.Presented(Stopwatch.GetTimestamp());
     }
 
     public void Dispose()
@@ -170,14 +171,13 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
         SDL_SyncWindow(_window);
     }
 
-    // Where presenting did not wait for the display, sleep out the rest of its refresh interval.
-    private void Pace()
+    private FramePace Paced()
     {
-        var interval = RefreshInterval;
-        var left = interval - Stopwatch.GetElapsedTime(_lastPresent);
-        if (left > interval / 8)
-            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        _pace.Interval = (long)(RefreshInterval.TotalSeconds * Stopwatch.Frequency);
+        return _pace;
     }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
     private void SetIcon(SKPicture icon)
     {
