@@ -98,9 +98,10 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
     /// <summary>A frame that showed nothing new: what is on screen stays, and the next frame is due a refresh later.</summary>
     public void Skip() => _lastPresent = Stopwatch.GetTimestamp();
 
-    public void Present()
+    /// <param name="parts">Where the frame was painted in parts, those parts, in pixels.</param>
+    public void Present(IReadOnlyList<Rect>? parts = null)
     {
-        _presenter.Present();
+        _presenter.Present(parts);
         if (IsPaced)
             Pace();
         _lastPresent = Stopwatch.GetTimestamp();
