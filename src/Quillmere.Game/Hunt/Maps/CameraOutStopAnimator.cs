@@ -1,8 +1,8 @@
 namespace Quillmere;
 
 /// <summary>
-/// Freezes a decoration while it is off the screen, and while a dialog stands over the hunt, which waits under it as
-/// its timers do. It looks at the screen only twice a second, and answers a dialog at once.
+/// Freezes a decoration while it is off the screen, and while a dialog stands over the hunt (see
+/// <see cref="StillUnderDialogs"/>). It looks at the screen only twice a second.
 /// </summary>
 /// <param name="reach">How far the decoration may move from where it is.</param>
 public sealed class CameraOutStopAnimator(Animator animator, float reach) : Component(animator.Node)
@@ -14,14 +14,7 @@ public sealed class CameraOutStopAnimator(Animator animator, float reach) : Comp
 
     private bool _isNearScreen = true;
 
-    private static bool IsDialogOpen => ReferenceGameScene.Existing?.PopUpManager.IsAnyOpen ?? false;
-
-    protected override void OnEnable()
-    {
-        Listen(QM.PopUpManager.OnPopUpOpen, _ => Decide());
-        Listen(QM.PopUpManager.OnPopUpAllClosed, Decide);
-        Run(Watch());
-    }
+    protected override void OnEnable() => Run(Watch());
 
     private Routine Watch()
     {
@@ -35,5 +28,6 @@ public sealed class CameraOutStopAnimator(Animator animator, float reach) : Comp
         }
     }
 
-    private void Decide() => animator.Enabled = _isNearScreen && !IsDialogOpen;
+    /// <summary>Switches the animation on or off at once, as the screen was at the last look.</summary>
+    public void Decide() => animator.Enabled = _isNearScreen && !StillUnderDialogs.IsDialogOpen;
 }
