@@ -69,14 +69,15 @@ public sealed class DesktopGame : IDisposable
         var (width, height) = Window.PixelSize;
         Stage.Resize(width, height);
         Stage.Frame((float)elapsed.TotalSeconds);
-        if (Stage.Picture.Paint(Window) == Painting.Skipped)
+        var painting = Stage.Picture.Paint(Window);
+        if (painting == Painting.Skipped)
         {
             Window.Skip();
             if (Window.IsPaced && Stage.Picture.IsResting)
                 _restUntil = _lastFrame + (long)(KeptPicture.IdleStep * Stopwatch.Frequency);
             return;
         }
-        Window.Present();
+        Window.Present(painting == Painting.Parts ? Stage.Picture.Parts : null);
     }
 
     public void Dispose()

@@ -26,7 +26,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         return (_surface!.Canvas, holdsLast);
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<Rect>? parts)
     {
         SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);

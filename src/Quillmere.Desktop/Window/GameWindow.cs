@@ -99,9 +99,10 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
     public void Skip() => _pace.Skipped(Stopwatch.GetTimestamp());
 
     /// <summary>Shows the picture, and where presenting did not wait for the display, sleeps out the rest of its refresh.</summary>
-    public void Present()
+    /// <param name="parts">Where the frame was painted in parts, those parts, in pixels.</param>
+    public void Present(IReadOnlyList<Rect>? parts = null)
     {
-        _presenter.Present();
+        _presenter.Present(parts);
         if (IsPaced && Paced().WaitAfterPresent(Stopwatch.GetTimestamp()) is > 0 and var left)
             SDL_DelayNS((ulong)(Milliseconds(left) * 1e6));
         _pace.Presented(Stopwatch.GetTimestamp());

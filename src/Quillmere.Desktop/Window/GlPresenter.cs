@@ -1,6 +1,11 @@
 namespace Quillmere.Desktop;
 
-internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
+internal sealed unsafe class GlPresenter(
+    SDL_Window* window,
+    SDL_GLContextState* context,
+    GRContext skia,
+    SubBufferCopy? copy
+) : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
@@ -12,6 +17,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private SKSurface? _kept;
     private bool _isKeptCurrent;
     private bool _isRetained;
+
+    // Where rectangles of the back buffer can be shown without a swap, a kept picture is kept there instead.
+    private bool _isCopied;
+    private bool _isBackCurrent;
     private (int Width, int Height) _size;
     private bool _waitsForDisplay = true;
 
@@ -43,7 +52,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
         }
         skia.SetResourceCacheLimit(TextureBudget);
-        return new(window, context, skia) { WaitsForDisplay = true };
+        return new(window, context, skia, SubBufferCopy.Of(window)) { WaitsForDisplay = true };
     }
 
     public (SKCanvas Canvas, bool HoldsLast) Begin(int width, int height, bool retained)
@@ -52,7 +61,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         {
             _surface?.Dispose();
             _kept?.Dispose();
-            (_kept, _isKeptCurrent) = (null, false);
+            (_kept, _isKeptCurrent, _isBackCurrent) = (null, false, false);
             using var target = new GRBackendRenderTarget(
                 width,
                 height,
@@ -65,6 +74,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
                 (width, height)
             );
         }
+        _isCopied = retained && copy is not null;
+        if (_isCopied)
+            return (_surface.Canvas, _isBackCurrent);
         _isRetained = retained;
         if (!retained)
         {
@@ -77,8 +89,18 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return (_kept.Canvas, holdsLast);
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<Rect>? parts)
     {
+        if (_isCopied)
+        {
+            skia.Flush(submit: true, synchronous: false);
+            var whole = new Rect(Vector2.Zero, new(_size.Width, _size.Height));
+            foreach (var part in parts ?? [whole])
+                copy!.Show(part.Intersection(whole), _size.Height);
+            _isBackCurrent = true;
+            return;
+        }
+        _isBackCurrent = false;
         if (_isRetained)
         {
             using var picture = _kept!.Snapshot();

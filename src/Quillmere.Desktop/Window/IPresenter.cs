@@ -11,5 +11,6 @@ internal interface IPresenter : IDisposable
     /// <returns>The canvas, and whether it still holds the picture of the frame before.</returns>
     (SKCanvas Canvas, bool HoldsLast) Begin(int width, int height, bool retained);
 
-    void Present();
+    /// <param name="parts">Where the canvas held the last picture, the pixels painted again; null where all were.</param>
+    void Present(IReadOnlyList<Rect>? parts);
 }

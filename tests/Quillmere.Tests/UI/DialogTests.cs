@@ -21,6 +21,33 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Under_a_dialog_the_maps_decorations_stand_still_so_the_picture_is_not_painted_again()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme with { WatchesPicture = true });
+        game.Play();
+        game.Wait(1);
+        Node mover = null!;
+        game.Do(() =>
+            mover = Stage
+                .FindAll<CameraOutStopAnimator>()
+                .Single(each => each.Node.WorldRect.Overlaps(Screen.Rect))
+                .Node
+        );
+        string Pose() => $"{mover.Position} {mover.Rotation} {mover.Scale} {mover.Alpha}";
+
+        game.Tap("Settings");
+        game.Wait(1);
+        var (pose, painted) = (Pose(), game.Stage.Picture.PaintedFrames);
+        game.Wait(2);
+        Assert.Equal((pose, painted), (Pose(), game.Stage.Picture.PaintedFrames));
+
+        game.Tap("PopUpSettings/Close");
+        game.Wait(0.2f);
+        Assert.NotEqual(pose, Pose());
+        game.CheckPicture();
+    }
+
+    [Fact]
     public void Without_tap_sounds_the_sound_row_shows_while_sound_is_off_so_it_can_be_turned_on_again()
     {
         using var game = Harness.Start(
