@@ -9,8 +9,15 @@ public sealed class Label : Graphic
     /// <summary>Shrunk below this share of its size, a text counts as not fitting its label.</summary>
     private const float SmallestDecentShare = 0.55f;
 
+    /// <summary>A bitmap of the text larger than this, in pixels, is not kept: the text is drawn as it is.</summary>
+    private const long LargestKeptPixels = 2048 * 2048;
+
+    private static readonly SKSamplingOptions Whole = new(SKFilterMode.Nearest);
+
     private TextBlock? _block;
     private (string, Font, float, float, bool, TextAlign, Vector2) _laidOutFor;
+    private SKImage? _kept;
+    private (TextBlock, float, Vector2, Color, Color, float) _keptFor;
 
     public Label(Node node, string text, float fontSize, Color color)
         : base(node) => (Text, FontSize, Color) = (text, fontSize, color);
@@ -53,17 +60,92 @@ public sealed class Label : Graphic
     protected internal override void Draw(in DrawContext context)
     {
         var block = Block(context.Size);
+        // An outline is dear to draw, so an outlined text is painted once into a bitmap and shown from it.
+        if (OutlineWidth > 0 && KeptText(block, context.Canvas.TotalMatrix, context.PixelsPerUnit) is var (kept, at))
+        {
+            var paint = context.Paint(Color.White);
+            context.Canvas.ResetMatrix();
+            context.Canvas.DrawImage(kept, at.X, at.Y, Whole, paint);
+            return;
+        }
+        DrawText(context.Canvas, block, context.Opacity, context.Paint);
+    }
+
+    private void DrawText(SKCanvas canvas, TextBlock block, float opacity, Func<Color, SKPaint> paint)
+    {
         if (OutlineWidth > 0)
         {
-            var outline = context.Stroke(
-                OutlineColor.WithAlpha(OutlineColor.A * Color.A),
-                2 * OutlineWidth * block.Size / FontSize
+            var outline = paint(OutlineColor.WithAlpha(OutlineColor.A * Color.A));
+            (outline.Style, outline.StrokeWidth, outline.StrokeJoin) = (
+                SKPaintStyle.Stroke,
+                2 * OutlineWidth * block.Size / FontSize,
+                SKStrokeJoin.Round
             );
             foreach (var (blob, _) in block.Runs)
-                context.Canvas.DrawText(blob, 0, 0, outline);
+                canvas.DrawText(blob, 0, 0, outline);
         }
         foreach (var (blob, color) in block.Runs)
-            context.Canvas.DrawText(blob, 0, 0, context.Paint(color?.WithAlpha(color.Value.A * Color.A) ?? Color));
+            canvas.DrawText(blob, 0, 0, paint(color?.WithAlpha(color.Value.A * Color.A) ?? Color));
+    }
+
+    /// <summary>
+    /// The text painted into a bitmap for the window's pixels, and the whole pixel where its corner goes. Where the
+    /// label is turned or stretched there is none, and the text is drawn as it is.
+    /// </summary>
+    private (SKImage, SKPointI)? KeptText(TextBlock block, SKMatrix toPixels, float pixelsPerUnit)
+    {
+        if (toPixels.SkewX != 0 || toPixels.SkewY != 0 || toPixels.ScaleX != toPixels.ScaleY || toPixels.ScaleX <= 0)
+            return null;
+        var bounds = Bounds(block);
+        var corner = toPixels.MapPoint(bounds.Left, bounds.Top);
+        // Painted at the same fraction of a pixel, the bitmap shows the text exactly where it would have been drawn.
+        var whole = new SKPointI((int)MathF.Floor(corner.X), (int)MathF.Floor(corner.Y));
+        var fraction = new Vector2(corner.X - whole.X, corner.Y - whole.Y);
+        var wanted = (block, toPixels.ScaleX, fraction, Color, OutlineColor, OutlineWidth);
+        if (_kept is null || _keptFor != wanted)
+        {
+            _kept?.Dispose();
+            _keptFor = wanted;
+            _kept = PaintKept(block, bounds, toPixels.ScaleX, fraction);
+        }
+        return _kept is null ? null : (_kept, whole);
+    }
+
+    private SKImage? PaintKept(TextBlock block, SKRect bounds, float scale, Vector2 fraction)
+    {
+        int width = (int)MathF.Ceiling(bounds.Width * scale + 1);
+        int height = (int)MathF.Ceiling(bounds.Height * scale + 1);
+        if (width <= 0 || height <= 0 || (long)width * height > LargestKeptPixels)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(fraction.X, fraction.Y);
+        canvas.Scale(scale);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        using var paint = new SKPaint();
+        DrawText(
+            canvas,
+            block,
+            1,
+            color =>
+            {
+                paint.Reset();
+                (paint.IsAntialias, paint.Color) = (true, color.ToSkia(1));
+                return paint;
+            }
+        );
+        return surface.Snapshot();
+    }
+
+    /// <summary>Where the text and its outline may paint, in the label's units, y down.</summary>
+    private SKRect Bounds(TextBlock block)
+    {
+        var bounds = SKRect.Empty;
+        foreach (var (blob, _) in block.Runs)
+            bounds = bounds.IsEmpty ? blob.Bounds : SKRect.Union(bounds, blob.Bounds);
+        bounds.Inflate(OutlineWidth * block.Size / FontSize + 1, OutlineWidth * block.Size / FontSize + 1);
+        return bounds;
     }
 
     protected internal override void AddLook(ref Look look)
@@ -73,7 +155,11 @@ public sealed class Label : Graphic
         look.Add((OutlineColor, OutlineWidth));
     }
 
-    protected override void OnDestroy() => _block?.Dispose();
+    protected override void OnDestroy()
+    {
+        _block?.Dispose();
+        _kept?.Dispose();
+    }
 
     private TextBlock Block(Vector2 box)
     {
