@@ -18,6 +18,8 @@ public sealed class Label : Graphic
     private (string, Font, float, float, bool, TextAlign, Vector2) _laidOutFor;
     private SKImage? _kept;
     private (TextBlock, float, Vector2, Color, Color, float) _keptFor;
+    private (TextBlock?, float, Vector2, Color, Color, float) _seenFor;
+    private double _seenAt;
 
     public Label(Node node, string text, float fontSize, Color color)
         : base(node) => (Text, FontSize, Color) = (text, fontSize, color);
@@ -60,40 +62,40 @@ public sealed class Label : Graphic
     protected internal override void Draw(in DrawContext context)
     {
         var block = Block(context.Size);
-        // An outline is dear to draw, so an outlined text is painted once into a bitmap and shown from it.
-        if (OutlineWidth > 0 && KeptText(block, context.Canvas.TotalMatrix, context.PixelsPerUnit) is var (kept, at))
+        // An outline is dear to draw, so an outlined text that stands still is painted once into a bitmap.
+        if (OutlineWidth > 0 && KeptText(block, context) is var (kept, at))
         {
             var paint = context.Paint(Color.White);
             context.Canvas.ResetMatrix();
             context.Canvas.DrawImage(kept, at.X, at.Y, Whole, paint);
             return;
         }
-        DrawText(context.Canvas, block, context.Opacity, context.Paint);
+        DrawText(context, block);
     }
 
-    private void DrawText(SKCanvas canvas, TextBlock block, float opacity, Func<Color, SKPaint> paint)
+    private void DrawText(in DrawContext context, TextBlock block)
     {
         if (OutlineWidth > 0)
         {
-            var outline = paint(OutlineColor.WithAlpha(OutlineColor.A * Color.A));
-            (outline.Style, outline.StrokeWidth, outline.StrokeJoin) = (
-                SKPaintStyle.Stroke,
-                2 * OutlineWidth * block.Size / FontSize,
-                SKStrokeJoin.Round
+            var outline = context.Stroke(
+                OutlineColor.WithAlpha(OutlineColor.A * Color.A),
+                2 * OutlineWidth * block.Size / FontSize
             );
             foreach (var (blob, _) in block.Runs)
-                canvas.DrawText(blob, 0, 0, outline);
+                context.Canvas.DrawText(blob, 0, 0, outline);
         }
         foreach (var (blob, color) in block.Runs)
-            canvas.DrawText(blob, 0, 0, paint(color?.WithAlpha(color.Value.A * Color.A) ?? Color));
+            context.Canvas.DrawText(blob, 0, 0, context.Paint(color?.WithAlpha(color.Value.A * Color.A) ?? Color));
     }
 
     /// <summary>
-    /// The text painted into a bitmap for the window's pixels, and the whole pixel where its corner goes. Where the
-    /// label is turned or stretched there is none, and the text is drawn as it is.
+    /// The text painted into a bitmap for the window's pixels, and the whole pixel where its corner goes. There is
+    /// none until the label has stood still for a moment, nor where it is turned or stretched: then the text is drawn
+    /// as it is.
     /// </summary>
-    private (SKImage, SKPointI)? KeptText(TextBlock block, SKMatrix toPixels, float pixelsPerUnit)
+    private (SKImage, SKPointI)? KeptText(TextBlock block, in DrawContext context)
     {
+        var toPixels = context.Canvas.TotalMatrix;
         if (toPixels.SkewX != 0 || toPixels.SkewY != 0 || toPixels.ScaleX != toPixels.ScaleY || toPixels.ScaleX <= 0)
             return null;
         var bounds = Bounds(block);
@@ -102,17 +104,23 @@ public sealed class Label : Graphic
         var whole = new SKPointI((int)MathF.Floor(corner.X), (int)MathF.Floor(corner.Y));
         var fraction = new Vector2(corner.X - whole.X, corner.Y - whole.Y);
         var wanted = (block, toPixels.ScaleX, fraction, Color, OutlineColor, OutlineWidth);
-        if (_kept is null || _keptFor != wanted)
-        {
-            _kept?.Dispose();
-            _keptFor = wanted;
-            _kept = PaintKept(block, bounds, toPixels.ScaleX, fraction);
-        }
+        if (_kept is not null && _keptFor == wanted)
+            return (_kept, whole);
+        // A text that pulses or moves would be painted again in every frame; one that stands still is kept.
+        // Every painting of one frame comes out alike, since all see the same time.
+        if (_seenFor != wanted)
+            (_seenFor, _seenAt) = (wanted, Time.UnscaledElapsed);
+        if (Time.UnscaledElapsed - _seenAt < KeptPicture.StillSeconds)
+            return null;
+        _kept?.Dispose();
+        _keptFor = wanted;
+        _kept = PaintKept(block, bounds, context with { Opacity = 1, PixelsPerUnit = toPixels.ScaleX }, fraction);
         return _kept is null ? null : (_kept, whole);
     }
 
-    private SKImage? PaintKept(TextBlock block, SKRect bounds, float scale, Vector2 fraction)
+    private SKImage? PaintKept(TextBlock block, SKRect bounds, in DrawContext context, Vector2 fraction)
     {
+        float scale = context.PixelsPerUnit;
         int width = (int)MathF.Ceiling(bounds.Width * scale + 1);
         int height = (int)MathF.Ceiling(bounds.Height * scale + 1);
         if (width <= 0 || height <= 0 || (long)width * height > LargestKeptPixels)
@@ -123,18 +131,7 @@ public sealed class Label : Graphic
         canvas.Translate(fraction.X, fraction.Y);
         canvas.Scale(scale);
         canvas.Translate(-bounds.Left, -bounds.Top);
-        using var paint = new SKPaint();
-        DrawText(
-            canvas,
-            block,
-            1,
-            color =>
-            {
-                paint.Reset();
-                (paint.IsAntialias, paint.Color) = (true, color.ToSkia(1));
-                return paint;
-            }
-        );
+        DrawText(context with { Canvas = canvas }, block);
         return surface.Snapshot();
     }
 

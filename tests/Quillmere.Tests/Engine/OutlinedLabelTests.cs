@@ -54,10 +54,14 @@ public sealed class OutlinedLabelTests : EngineTest
         Root.DestroyChildren();
         Frames();
         Outlined(x, y, stretch);
-        Frames();
         var bitmap = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas);
+        // The text is kept once it has stood still for a moment.
+        foreach (int frames in (int[])[1, 8])
+        {
+            Frames(frames);
+            Stage.Draw(canvas);
+        }
         return bitmap;
     }
 
