@@ -150,6 +150,9 @@ public sealed class Label : Graphic
         base.AddLook(ref look);
         look.Add((Text, Font, FontSize, MinFontSize, Wraps, Align));
         look.Add((OutlineColor, OutlineWidth));
+        // Shown from the bitmap from then on, the text is painted afresh wherever it shows.
+        if (OutlineWidth > 0)
+            look.Add(Time.UnscaledElapsed - _seenAt >= KeptPicture.StillSeconds);
     }
 
     protected override void OnDestroy()
