@@ -27,7 +27,7 @@ public interface IPictureTarget
 public sealed class KeptPicture
 {
     /// <summary>The share of the window beyond which a change is painted whole: cheaper than a part that large.</summary>
-    public const float LargestPart = 0.4f;
+    public const float LargestPart = 0.6f;
 
     /// <summary>
     /// How long the picture stands unchanged, with no tween under way, before frames are looked at only every
