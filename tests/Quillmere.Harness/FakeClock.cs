@@ -9,7 +9,8 @@ public sealed class FakeClock(DateTimeOffset start, TimeZoneInfo zone) : TimePro
 {
     private long _passed;
     private TimeSpan _counted;
-    private int _boots;
+    private int _boots = 1;
+    private string _boot = "boot 1";
 
     public DateTimeOffset Now { get; set; } = start;
     public override TimeZoneInfo LocalTimeZone => zone;
@@ -20,7 +21,7 @@ public sealed class FakeClock(DateTimeOffset start, TimeZoneInfo zone) : TimePro
     /// <summary>The count of a stopwatch, which stops while the computer sleeps.</summary>
     public override long GetTimestamp() => _passed;
 
-    public UptimeReading? Read() => new($"boot {_boots}", _counted);
+    public UptimeReading? Read() => new(_boot, _counted);
 
     /// <summary>Time passes. Going back, the player sets the clock back, and no time passes.</summary>
     public void Advance(TimeSpan by)
@@ -47,6 +48,6 @@ public sealed class FakeClock(DateTimeOffset start, TimeZoneInfo zone) : TimePro
     public void RestartComputer(TimeSpan off)
     {
         Now += off;
-        (_counted, _passed, _boots) = (TimeSpan.Zero, 0, _boots + 1);
+        (_counted, _passed, _boot) = (TimeSpan.Zero, 0, $"boot {++_boots}");
     }
 }

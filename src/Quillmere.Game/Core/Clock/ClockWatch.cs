@@ -8,10 +8,13 @@ public sealed class ClockWatch : Component
 {
     private readonly ClockSetBack _clock = new();
 
+    /// <summary>It looks at once, before the services made beside it read a wait or set one from the clock.</summary>
     public ClockWatch(Node node)
-        : base(node) => Stage.Current.OnFrameStarted.Add(_clock.Follow);
-
-    protected override void Awake() => _clock.Follow();
+        : base(node)
+    {
+        _clock.Follow();
+        Stage.Current.OnFrameStarted.Add(_clock.Follow);
+    }
 
     protected override void OnPause(bool paused)
     {
