@@ -2,8 +2,7 @@ namespace Quillmere;
 
 /// <summary>
 /// The one kind of count that play keeps (finds, stocks, trophies, ads watched, wallets): its range, how it is read
-/// from a save or from the cloud, and a sum that stays within that range. Not every count is summed here (a wallet keeps
-/// its own sum), so the read is what holds every count to its range.
+/// from a save or from the cloud, and a sum that stops at the most, so that no count is ever saved out of its range.
 /// </summary>
 public static class SavedCount
 {
@@ -16,13 +15,10 @@ public static class SavedCount
     /// <summary>A count that play can make: not negative, and no larger than <see cref="Most"/>.</summary>
     public static bool Fits(int count) => count is >= 0 and <= Most;
 
-    /// <summary>
-    /// The sum, which stops at <see cref="Most"/> going up and at nought going down. A count already beyond the edge it
-    /// goes towards is not brought back by it: <see cref="Load"/> does that.
-    /// </summary>
+    /// <summary>The sum, which stops at <see cref="Most"/> going up and at the least number going down.</summary>
     public static int Add(int count, int amount) =>
         amount > 0 && count > Most - amount ? Math.Max(count, Most)
-        : amount < 0 && count < -(long)amount ? Math.Min(count, 0)
+        : amount < 0 && count < int.MinValue - amount ? int.MinValue
         : count + amount;
 
     /// <summary>Counts one more and returns the new count.</summary>
