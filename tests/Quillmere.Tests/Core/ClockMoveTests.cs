@@ -110,6 +110,37 @@ public sealed class ClockMoveTests
         Assert.Equal(paid == "none" ? paid : $"{paid} / {LongAbsence}m", OfflineBonus(game));
     }
 
+    /// <summary>
+    /// An older version saved its moments already moved, no total beside them, and a count that stopped in sleep: the
+    /// clock that it left a day behind is put right, and the step forward takes that day back first.
+    /// </summary>
+    [Fact]
+    public void An_older_save_with_the_clock_left_set_back_keeps_its_waits_when_the_clock_is_put_right()
+    {
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(2)
+                .WithItems()
+                .WithChest(BonusChestType.Wait, 0)
+                .WithSaved(BonusChest.TimeKey, Now.AddMinutes(30))
+                .WithSaved(ClockSetBack.SeenKey, Now)
+                .WithSaved("CLOCK_LAST_SEEN_MARK", 123_456_789L)
+                .WithSaved(ClockSetBack.MovedBackKey, Day) with
+            {
+                Now = Now + Day + TimeSpan.FromMinutes(10),
+            }
+        );
+        game.Play();
+        Assert.Matches(@"^00:(20:00|19:[45]\d)$", game.Text("BonusChest/CaptionText"));
+        Assert.Equal(
+            (TimeSpan.Zero, false),
+            (
+                game.Device.Store.Load(ClockSetBack.MovedBackKey, Day),
+                game.Device.Store.KeyExists("CLOCK_LAST_SEEN_MARK")
+            )
+        );
+    }
+
     private static Harness LeftMergeBoard()
     {
         var game = MergeUpgradeTests.Enter(
