@@ -55,6 +55,7 @@ public sealed class Device : IDisposable
     public INetworkStatus Network { get; }
     public IHaptics Haptics { get; } = new SilentHaptics();
     public ILinkOpener Links { get; init; } = new LinkOpener();
+    public IUptime Uptime { get; init; } = new SystemUptime();
 
     /// <summary>Lets go of the files. What was not committed is lost, as in a crash.</summary>
     public void Dispose()

@@ -221,6 +221,7 @@ public sealed partial class Harness : IDisposable
         Device = new Device(_folder, AssetsFolder, new CultureInfo(_setup.Language))
         {
             Links = new LinkOpener(OpenLink),
+            Uptime = Clock,
         };
         if (!_setup.AsksConsent)
             Device.Consent.Answer(consents: true);

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Quillmere.Tests;
 
 /// <summary>
-/// The player sets the clock back a day and, 33 seconds later, right again, with the game open or closed each time.
-/// Every wait then shows and grants what it does for a player who left the clock alone.
+/// The player sets the clock back a day, or puts it a day ahead, and, 33 seconds later, right again, with the game open
+/// or closed each time. Every wait then shows and grants what it does for a player who left the clock alone.
 /// </summary>
 public sealed class ClockRoundTripTests
 {
@@ -134,6 +134,15 @@ public sealed class ClockRoundTripTests
         Assert.Equal(left, moved);
     }
 
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Putting_the_clock_forward_and_right_again_gains_nothing(string wait, bool isClosed)
+    {
+        var left = Play(Waits[wait], isClosed, TimeSpan.Zero);
+        var moved = Play(Waits[wait], isClosed, Back);
+        Assert.Equal(left, moved);
+    }
+
     [Fact]
     public void The_free_expert_draw_still_waits_when_the_clock_is_right_again()
     {
@@ -194,15 +203,19 @@ public sealed class ClockRoundTripTests
     }
 
     /// <returns>What the screen shows while the clock is set back, and once it is right again.</returns>
-    private static (string During, string After) Play(Wait wait, bool isClosed, bool moves)
+    private static (string During, string After) Play(Wait wait, bool isClosed, bool moves) =>
+        Play(wait, isClosed, moves ? -Back : TimeSpan.Zero);
+
+    /// <returns>What the screen shows while the clock stands moved by that much, and once it is right again.</returns>
+    private static (string During, string After) Play(Wait wait, bool isClosed, TimeSpan by)
     {
         using var game = Harness.Start(wait.Setup);
         wait.Open(game);
         wait.Begin?.Invoke(game);
-        Change(game, isClosed, wait, moves ? -Back : TimeSpan.Zero);
+        Change(game, isClosed, wait, by);
         game.Clock.Advance(Between);
         string during = Look(game, wait);
-        Change(game, isClosed, wait, moves ? Back : TimeSpan.Zero);
+        Change(game, isClosed, wait, -by);
         return (during, Look(game, wait));
     }
 

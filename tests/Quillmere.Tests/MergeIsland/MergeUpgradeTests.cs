@@ -183,7 +183,7 @@ public sealed class MergeUpgradeTests
         game.Frame();
         Assert.Equal("02:30", game.Text("CashAd/TimeLeft"));
 
-        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        game.Restart(() => WallClock.PlayOverARestart(game, jump, TimeSpan.FromMinutes(5)));
         game.OpenMergeBoard();
         game.Tap("Shop", "OfferTab");
         Assert.Equal(("3 / 3", "02:30"), (game.Text("CashAd/Buy"), game.Text("CashAd/TimeLeft")));
@@ -234,11 +234,11 @@ public sealed class MergeUpgradeTests
     {
         using var game = Enter(Saves.MergeShopper().Before(zone, jump));
         game.Clock.Advance(WallClock.Lead - TimeSpan.FromMinutes(8));
-        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(15), isRunning: false));
+        game.Restart(() => WallClock.PlayOverARestart(game, jump, TimeSpan.FromMinutes(15)));
         game.OpenMergeBoard();
         if (jump is WallClock.DayBack or WallClock.YearBack)
         {
-            // The minutes away cannot be told from a clock that went back; none are paid.
+            // Over a restart of the computer the minutes away cannot be told from a clock that went back; none are paid.
             Assert.Empty(game.OpenDialogs);
             return;
         }

@@ -28,7 +28,7 @@ public sealed class EventTabTests
         foreach (var (hours, isOpen, left, won) in moments)
         {
             var at = new DateTimeOffset(Unlock.AddHours(hours));
-            game.Clock.Now = at - TimeSpan.FromSeconds(5);
+            game.Clock.Advance(at - TimeSpan.FromSeconds(5) - game.Clock.Now);
             game.Tap("Footer/Home");
             game.Wait(0.3f);
             game.Tap("Footer/Event");

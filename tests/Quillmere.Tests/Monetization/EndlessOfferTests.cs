@@ -38,7 +38,7 @@ public sealed class EndlessOfferTests
         game.Wait(5.1f);
         Assert.True(game.IsShown("Step/Chest"));
 
-        game.Clock.Now = new(Offer.EndTime - new TimeSpan(5, 9, 3), TimeSpan.Zero);
+        game.Clock.Advance(Offer.EndTime - new TimeSpan(5, 9, 3) - game.Clock.Now.UtcDateTime);
         Assert.Equal("05h 09m 03s", Offer.GetTimer());
         game.Clock.Advance(TimeSpan.FromHours(6));
         game.Frame();
@@ -120,7 +120,7 @@ public sealed class EndlessOfferTests
         game.Wait(1);
         Assert.Equal("02d 23h", game.Text("TimeLeft"));
 
-        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        game.Restart(() => WallClock.PlayOverARestart(game, jump, TimeSpan.FromMinutes(5)));
         game.Wait(1);
         Assert.Equal("02d 23h", game.Text("EndlessOffer/CaptionText"));
         game.Clock.Advance(TimeSpan.FromDays(3) - TimeSpan.FromMinutes(2));

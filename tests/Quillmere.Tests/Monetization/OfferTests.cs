@@ -114,7 +114,7 @@ public sealed class OfferTests
         Assert.True(BuyOpensBonusWindow(game));
         game.Tap("PopUpBonusPack/Close");
         WallClock.Play(game, jump, TimeSpan.FromDays(1));
-        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromHours(6), isRunning: false));
+        game.Restart(() => WallClock.PlayOverARestart(game, jump, TimeSpan.FromHours(6)));
         game.Tap("BonusPack");
         Assert.StartsWith("1d 23h 59m ", game.Text("TimeLeft"));
 

@@ -80,8 +80,9 @@ public sealed class BonusChestTests
         game.Wait(600);
         Assert.Matches(@"^00:(50:00|49:5\d)$", Caption(game));
 
-        // The minutes away behind a clock set back cannot be told: the wait goes on from where it was left.
-        game.Restart(() => WallClock.Play(game, jump, TimeSpan.FromMinutes(5), isRunning: false));
+        // Over a restart of the computer the minutes away behind a clock set back cannot be told: the wait goes on from
+        // where it was left.
+        game.Restart(() => WallClock.PlayOverARestart(game, jump, TimeSpan.FromMinutes(5)));
         game.Play();
         Assert.Matches(@"^00:(50:00|49:5\d)$", Caption(game));
         game.Wait(49 * 60);

@@ -59,6 +59,16 @@ public static class WallClock
         game.Clock.Advance(-Back(jump));
     }
 
+    /// <summary>
+    /// As <see cref="Play"/> with the game closed, over which the computer also starts again: its count then says
+    /// nothing of the time between, and what passed behind a clock set back cannot be told.
+    /// </summary>
+    public static void PlayOverARestart(Harness game, string jump, TimeSpan real)
+    {
+        game.Clock.RestartComputer(real);
+        game.Clock.Move(-Back(jump));
+    }
+
     /// <summary>How far the player sets the clock back.</summary>
     public static TimeSpan Back(string jump) =>
         jump switch

@@ -1,120 +1,159 @@
 namespace Quillmere;
 
 /// <summary>
-/// Notices a clock that the player sets back, while the game runs or while it is closed, against the latest moment
-/// that the game has seen. Every <see cref="SavedWait"/> moves back with the clock, so that a set-back neither
-/// lengthens a wait nor ends one early: the wait goes on from where it was when the clock was last seen. When the clock is put forward again, the waits move forward as far as they
-/// were moved back, no further, so that setting the clock back and forth gains nothing.
+/// How far the player has moved the wall clock, kept for the game's waits. Seen against the computer's own count of
+/// passing time (<see cref="IUptime"/>, which goes on while it sleeps), each step of the clock beyond the time that
+/// passed is a move, forward or back, while the game runs or while it is closed. The moves add up to
+/// <see cref="Moved"/>, which is saved; a <see cref="SavedWait"/> saves that total beside its moment and, when read,
+/// moves by what has been added since. So a wait lasts the real time it says however the clock goes, and while the
+/// clock stands moved it shows what it would have shown with the clock left alone. Calendar days do not move: they
+/// follow the wall clock.
+/// Where the count says nothing (the computer has started again since, or gives no count), a step back is still made
+/// up for, and a step forward counts as time passed, first taking back a step back that is not yet made up for.
+/// The game has one of these a run, made by <see cref="ClockWatch"/>.
 /// </summary>
-public static class ClockSetBack
+public sealed class ClockSetBack
 {
     /// <summary>The latest moment seen, in UTC.</summary>
     public const string SeenKey = "CLOCK_LAST_SEEN";
 
-    /// <summary>The computer's count of passing time at that moment, which no change of its clock moves.</summary>
-    public const string SeenMarkKey = "CLOCK_LAST_SEEN_MARK";
+    /// <summary>The computer's count of passing time at that moment (<see cref="UptimeReading"/>).</summary>
+    public const string SeenCountKey = "CLOCK_LAST_SEEN_COUNT";
 
-    /// <summary>How far the waits have been moved back and not yet forward again.</summary>
+    /// <summary>How far the clock has been moved in all, forward less back.</summary>
+    public const string MovedKey = "CLOCK_MOVED";
+
+    /// <summary>How far the clock stands set back and not yet put forward again.</summary>
     public const string MovedBackKey = "CLOCK_MOVED_BACK";
 
-    /// <summary>How far the saved moment may trail the one seen; a quit and a pause save it exactly.</summary>
+    /// <summary>An older count, which stopped while the computer slept; it is not read.</summary>
+    private const string OldMarkKey = "CLOCK_LAST_SEEN_MARK";
+
+    /// <summary>How far the saved moment may trail the one seen; a quit, a pause and a move save it exactly.</summary>
     private static readonly TimeSpan SaveEvery = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// The least step of the clock beyond the time that passed that counts as the clock put forward: below it, two
-    /// clocks read one after the other disagree.
+    /// The least step of the clock beyond the time that passed that counts as a move: below it, two clocks read one
+    /// after the other disagree, and the system corrects its clock by such steps.
     /// </summary>
     private static readonly TimeSpan LeastJump = TimeSpan.FromSeconds(1);
 
-    /// <summary>Raised with how far the clock went back, once the saved waits have moved.</summary>
-    public static readonly Signal<TimeSpan> OnSetBack = new();
-
-    private static DateTime? _seen;
-    private static long? _seenMark;
-    private static DateTime _saved;
-    private static TimeSpan? _movedBack;
-
     /// <summary>
-    /// More than any clock is ever set back in all: a saved amount beyond it, or below zero, was not made by play, and
-    /// counts as none. Keeping it this far from the edge of a span lets the moves add without overflowing.
+    /// More than any clock is ever moved in all: a saved amount beyond it was not made by play, and counts as none.
+    /// Keeping it this far from the edge of a span lets the moves add without overflowing.
     /// </summary>
-    private static readonly TimeSpan MostMovedBack = TimeSpan.FromDays(366 * 200);
+    private static readonly TimeSpan MostMoved = TimeSpan.FromDays(366 * 200);
 
-    private static TimeSpan MovedBack
+    /// <summary>What each wait holds in memory in this run, which is saved when its feature saves.</summary>
+    private readonly Dictionary<SavedWait, ClockStamp> _held = [];
+
+    private DateTime? _seen;
+    private UptimeReading? _seenCount;
+    private bool _isSeenInRun;
+    private DateTime _saved;
+
+    public ClockSetBack()
     {
-        get => _movedBack ??= CloudData.Instance.Load(MovedBackKey, TimeSpan.Zero, IsMovedBack);
-        set => Device.Current.Store.Save(MovedBackKey, (_movedBack = value).Value);
+        Moved = Data.Load(MovedKey, TimeSpan.Zero, IsTotal);
+        MovedBack = Data.Load(MovedBackKey, TimeSpan.Zero, back => back >= TimeSpan.Zero && back <= MostMoved);
+        Current = this;
     }
 
-    private static bool IsMovedBack(TimeSpan back) => back >= TimeSpan.Zero && back <= MostMovedBack;
+    /// <summary>Whether a total read from a save can have been made by play.</summary>
+    public static bool IsTotal(TimeSpan moved) => moved.Duration() <= MostMoved;
+
+    /// <summary>The game clock's account for this run.</summary>
+    public static ClockSetBack Current { get; private set; } = null!;
+
+    /// <summary>How far the clock has been moved in all, forward less back.</summary>
+    public TimeSpan Moved { get; private set; }
+
+    /// <summary>How far the clock stands set back and not yet put forward again: moments saved lie no later than that ahead.</summary>
+    public TimeSpan MovedBack { get; private set; }
+
+    /// <summary>Raised with how far the clock went back, once the total has moved.</summary>
+    public Signal<TimeSpan> OnSetBack { get; } = new();
+
+    private static CloudData Data => CloudData.Instance;
+    private static KeyedStore Store => Device.Current.Store;
 
     /// <summary>
-    /// Looks at the clock, and moves the saved waits with a move of it since it was last looked at. This is a step of
-    /// the clock's own update (<see cref="ClockWatch"/>), at the start of each frame, before any game code reads it.
+    /// Looks at the clock and at the computer's count, and adds a move of the clock since they were last looked at.
+    /// This is a step of the clock's own update (<see cref="ClockWatch"/>), at the start of each frame, before any game
+    /// code reads the clock.
     /// </summary>
-    public static void Follow()
+    public void Follow()
     {
-        var clock = Stage.Current.Clock;
         var now = DebugSettings.UtcNow;
-        long mark = clock.GetTimestamp();
+        var count = Device.Current.Uptime.Read();
         if (_seen is not { } seen)
-            (seen, _seenMark) = (_saved = SavedTime.Load(SeenKey, now), SavedMark());
-        // Unknown without a mark from before: the whole step counts.
-        var passed = _seenMark is { } seenMark ? clock.GetElapsedTime(seenMark, mark) : TimeSpan.MinValue;
-        (_seen, _seenMark) = (now, mark);
+        {
+            (seen, _seenCount) = (_saved = SavedTime.Load(SeenKey, now), Data.Load<UptimeReading?>(SeenCountKey, null));
+            Store.DeleteKey(OldMarkKey);
+        }
+        var passed = count is { } counted && _seenCount is { } earlier ? counted.Since(earlier, _isSeenInRun) : null;
+        var step = now - seen;
+        (_seen, _seenCount, _isSeenInRun) = (now, count, true);
+        if (passed is { } real && step - real is var beyond)
+        {
+            if (beyond.Duration() >= LeastJump)
+                Move(beyond);
+        }
+        else if (now < seen)
+            Move(now - seen);
+        else if (MovedBack > TimeSpan.Zero && step >= LeastJump)
+            Move(step < MovedBack ? step : MovedBack);
         if (now - _saved >= SaveEvery || now < _saved)
             Save();
-        if (now < seen)
-            MoveBack(seen - now);
-        else if (MovedBack > TimeSpan.Zero && JumpForward(now - seen, passed) is var ahead && ahead >= LeastJump)
-            MoveForward(ahead < MovedBack ? ahead : MovedBack);
     }
 
     /// <summary>
     /// The latest that the clock can have shown, given a reading of it now in any zone: that reading plus how far the
-    /// clock stands set back. A moment that the game saved lies no later. How far it stands set back is saved too, and
-    /// one edited below zero counts as none.
+    /// clock stands set back. A moment that the game saved lies no later.
     /// </summary>
-    public static DateTime Latest(DateTime now)
-    {
-        var back = MovedBack;
-        if (back <= TimeSpan.Zero)
-            return now;
-        return back >= DateTime.MaxValue - now ? DateTime.MaxValue : now + back;
-    }
+    public DateTime Latest(DateTime now) => MovedBack >= DateTime.MaxValue - now ? DateTime.MaxValue : now + MovedBack;
 
-    /// <summary>Keeps the moment seen, for a move of the clock while the game is closed.</summary>
-    public static void Save()
+    /// <summary>Keeps the moment seen and its count, for a move of the clock while the game is closed.</summary>
+    public void Save()
     {
         if (_seen is not { } seen)
             return;
-        CloudData.Instance.SaveMoment(SeenKey, _saved = seen);
-        Device.Current.Store.Save(SeenMarkKey, _seenMark ?? 0);
+        Data.SaveMoment(SeenKey, _saved = seen);
+        if (_seenCount is { } count)
+            Store.Save(SeenCountKey, count);
+        else
+            Store.DeleteKey(SeenCountKey);
     }
 
-    /// <summary>
-    /// How much further the clock went than time passed. A count of passing time that went back (the computer
-    /// started again since) or that is unknown tells nothing, and the whole step counts. So does the time that a
-    /// computer sleeps, which its count leaves out; all this matters only while the waits stand moved back.
-    /// </summary>
-    private static TimeSpan JumpForward(TimeSpan step, TimeSpan passed) =>
-        passed < TimeSpan.Zero ? step : step - passed;
+    /// <summary>The moment that the wait holds in this run, as the clock stands now.</summary>
+    internal DateTime? HeldBy(SavedWait wait) => _held.TryGetValue(wait, out var stamp) ? stamp.At(Moved) : null;
 
-    private static long? SavedMark() =>
-        Device.Current.Store.KeyExists(SeenMarkKey) ? Device.Current.Store.Load(SeenMarkKey, 0L) : null;
+    internal void Hold(SavedWait wait, ClockStamp stamp) => _held[wait] = stamp;
 
-    private static void MoveBack(TimeSpan back)
+    /// <summary>The moment taken now, on the clock as it stands.</summary>
+    internal ClockStamp Stamp(DateTime moment) => new(moment, Moved);
+
+    private void Move(TimeSpan by)
     {
-        MovedBack = back < MostMovedBack - MovedBack ? MovedBack + back : MostMovedBack;
-        Move(-back);
-        OnSetBack.Raise(back);
+        by =
+            by < -MostMoved ? -MostMoved
+            : by > MostMoved ? MostMoved
+            : by;
+        var moved = Moved + by;
+        Moved =
+            moved < -MostMoved ? -MostMoved
+            : moved > MostMoved ? MostMoved
+            : moved;
+        var back = MovedBack - by;
+        MovedBack =
+            back < TimeSpan.Zero ? TimeSpan.Zero
+            : back > MostMoved ? MostMoved
+            : back;
+        Store.Save(MovedKey, Moved);
+        Store.Save(MovedBackKey, MovedBack);
+        // The moment seen goes with the total, or a start after a crash would add the same move again.
+        Save();
+        if (by < TimeSpan.Zero)
+            OnSetBack.Raise(-by);
     }
-
-    private static void MoveForward(TimeSpan ahead)
-    {
-        MovedBack -= ahead;
-        Move(ahead);
-    }
-
-    private static void Move(TimeSpan shift) => SavedWait.MoveAll(shift);
 }

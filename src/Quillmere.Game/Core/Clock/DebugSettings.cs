@@ -5,7 +5,8 @@ public static class DebugSettings
 {
     /// <summary>
     /// The player's wall clock: the one clock of game code. Reading it is a plain read; a move of it by the player has
-    /// been followed at the start of the frame (<see cref="ClockWatch"/>), so the saved waits stand where it expects.
+    /// been followed at the start of the frame (<see cref="ClockWatch"/>), so that a saved wait, read, stands where it
+    /// expects. Calendar days follow it as it stands.
     /// </summary>
 #pragma warning disable RS0030 // The one door to the wall clock.
     public static DateTime Now => Stage.Current.Clock.GetLocalNow().DateTime;

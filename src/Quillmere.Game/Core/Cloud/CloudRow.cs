@@ -13,8 +13,28 @@ public sealed record CloudRow(string Key, Action Restore, Action Save)
     public static CloudRow Plain<T>(string key, bool always = false, Func<T, bool>? fits = null) =>
         Converted(key, value => value, value => value, always, fits);
 
-    /// <summary>A wait's moment, which comes down from the cloud only if it fits the wait's rule.</summary>
-    public static CloudRow Wait(SavedWait wait) => Plain<DateTime>(wait.Key, fits: wait.Fits);
+    /// <summary>
+    /// A wait's moment, which comes down from the cloud only if it fits the wait's rule. It goes up as this clock stands
+    /// and comes down as standing where this clock stands, since the clocks of two devices are moved apart.
+    /// </summary>
+    public static CloudRow Wait(SavedWait wait) =>
+        new(
+            wait.Key,
+            Restore: () =>
+            {
+                if (!Data.KeyExistsCloud<DateTime>(wait.Key))
+                    return;
+                var moment = Data.LoadCloud(wait.Key, default(DateTime));
+                if (!wait.Fits(moment))
+                    throw new FormatException("The value is out of range.");
+                wait.Restore(moment);
+            },
+            Save: () =>
+            {
+                if (wait.Saved is { } moment)
+                    Data.SaveCloud(wait.Key, moment);
+            }
+        );
 
     public static CloudRow Json<TKey, TValue>(string key, Func<TValue, bool>? fits = null)
         where TKey : notnull =>

@@ -24,7 +24,7 @@ public sealed partial class ThemeSelector
     /// edited by hand) would count as the latest play for years.
     /// </summary>
     public static bool IsPlayTime(DateTime saved) =>
-        CloudRow.IsPast(SavedTime.ToUtc(saved), ClockSetBack.Latest(DebugSettings.UtcNow));
+        CloudRow.IsPast(SavedTime.ToUtc(saved), ClockSetBack.Current.Latest(DebugSettings.UtcNow));
 
     public static void SaveLastPlayTheme(PlayMode mode, int levelId)
     {

@@ -52,7 +52,7 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
 
     public static void Reset()
     {
-        Device.Current.Prefs.DeleteKey(Key);
+        Expiry.Delete();
         (ExpiredTime, IsLimited) = (DateTime.MinValue, false);
     }
 
@@ -72,10 +72,10 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
         Load();
     }
 
-    /// <summary>The expiry is kept in the preferences, as a text in UTC.</summary>
+    /// <summary>The expiry is kept in the preferences, as a text in UTC; the clock's total beside it, in the store.</summary>
     private sealed class InPrefs(string key, TimeSpan ahead) : SavedWait(key, ahead)
     {
-        protected override DateTime? ReadSaved() =>
+        protected override DateTime? ReadMoment() =>
             DateTime.TryParse(
                 Device.Current.Prefs.GetString(Key),
                 CultureInfo.InvariantCulture,
@@ -85,8 +85,10 @@ public sealed class NoAdState(Node node) : SingletonComponent<NoAdState>(node)
                 ? SavedTime.ToUtc(time)
                 : null;
 
-        protected override void WriteSaved(DateTime moment) =>
+        protected override void WriteMoment(DateTime moment) =>
             Device.Current.Prefs.SetString(Key, moment.ToString(UtcFormat, CultureInfo.InvariantCulture));
+
+        protected override void DeleteMoment() => Device.Current.Prefs.DeleteKey(Key);
     }
 
     protected override void Update()

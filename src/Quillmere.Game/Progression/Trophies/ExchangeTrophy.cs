@@ -43,7 +43,7 @@ public sealed class ExchangeTrophy : Component
         var now = DebugSettings.Now;
         var today = now.Date;
         var last = data.KeyExists(DateKey)
-            ? data.Load(DateKey, today, date => CloudRow.IsPast(date, ClockSetBack.Latest(now)))
+            ? data.Load(DateKey, today, date => CloudRow.IsPast(date, ClockSetBack.Current.Latest(now)))
             : DateOfOlderSave(today) ?? today;
         bool isNewDay = today > last;
         if (isNewDay)

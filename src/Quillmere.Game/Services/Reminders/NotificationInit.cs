@@ -39,7 +39,7 @@ public sealed class NotificationInit(Node node) : Component(node)
         Settings.RegisterNotifications();
         if (Data.Load(BonusChest.TypeKey, BonusChestType.Bronze) == BonusChestType.Wait)
             Settings.DoNotification(
-                SavedTime.ToLocal(SavedTime.ToUtc(Data.Load(BonusChest.TimeKey, DebugSettings.UtcNow))),
+                SavedTime.ToLocal(BonusChest.Rest.Saved ?? DebugSettings.UtcNow),
                 ChestTitle,
                 ChestBody
             );

@@ -35,31 +35,6 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
             }
         );
 
-    /// <summary>The season's start, end and last look, which move with the clock together.</summary>
-    public static readonly SavedWait Season = new SeasonWait();
-
-    /// <summary>
-    /// Moves the season with the clock: the one in play, or, before the models are loaded, the saved one.
-    /// </summary>
-    private sealed class SeasonWait() : SavedWait(SaveKey)
-    {
-        protected override void Move(TimeSpan shift)
-        {
-            if (Models.IsReady)
-            {
-                Instance.Data.MoveBy(shift);
-                return;
-            }
-            var store = CloudData.Instance;
-            if (!store.KeyExists(SaveKey))
-                return;
-            var data = store.Load(SaveKey, new SeasonPassData());
-            data.ConvertSavedTimes();
-            data.MoveBy(shift);
-            store.Save(SaveKey, data);
-        }
-    }
-
     /// <summary>Hears every consumable that the store delivers, in whatever scene.</summary>
     public static void OnPurchaseCompleted(ConsumableProductSetting product)
     {
@@ -97,7 +72,7 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
     /// </exception>
     public override void CloudLoad()
     {
-        Data = CloudData.Instance.LoadCloud(SaveKey, Data) switch
+        var data = CloudData.Instance.LoadCloud(SaveKey, Data) switch
         {
             { ProgressCount: >= 0, RewardCount: >= 0 } cloud
                 when cloud.ProgressCount < GameConstant.SeasonPassKeyNeedCount
@@ -106,7 +81,9 @@ public sealed class ModelSeasonPass : ScriptableSavableModelBase
                 cloud,
             _ => throw new FormatException("The season pass is out of range."),
         };
-        Data.ConvertSavedTimes();
+        // Its times stand on the clock of the device that saved them, which is where this one stands.
+        data.ClockMoved = ClockSetBack.Current.Moved;
+        (Data = data).ConvertSavedTimes();
     }
 
     private void Commit(string eventName)

@@ -26,6 +26,12 @@ public sealed class SeasonPassData
     /// <summary>The latest moment at which the season was looked at. A clock set back behind it takes the season back too.</summary>
     public DateTime SeenTime { get; set; }
 
+    /// <summary>
+    /// How far the player had moved the clock in all when the times were last read (<see cref="ClockSetBack.Moved"/>);
+    /// null in an older save, whose times stand where the clock stood before any move was counted.
+    /// </summary>
+    public TimeSpan? ClockMoved { get; set; }
+
     /// <summary>The season's introduction is still to be shown.</summary>
     public bool NonOpen { get; set; } = true;
 
@@ -53,8 +59,8 @@ public sealed class SeasonPassData
     public Signal OnGetKey { get; } = new();
     public Signal<int> OnRecive { get; } = new();
 
-    // Reading it can move the season, so it is read before the times it is compared with. The clock's update moves
-    // the season first, with the other waits (ModelSeasonPass.Season); what it has not seen is followed here.
+    // Reading it can move the season, so it is read before the times it is compared with: the season moves with the
+    // clock as the other waits do, and a set-back that the clock's update has not seen is followed here.
     private DateTime Now => Follow(DebugSettings.UtcNow);
 
     public static bool IsUnlock => Injector.LevelOrderSettingsList.MaxClassicTheme >= GameConstant.SeasonPassShowLv;
@@ -122,8 +128,8 @@ public sealed class SeasonPassData
     /// <summary>Takes the season back with a clock that was set back, so that it neither ends early nor lasts longer.</summary>
     public void CheckIrregular() => _ = Now;
 
-    /// <summary>Moves the season with the clock, set back or put forward again.</summary>
-    public void MoveBy(TimeSpan shift)
+    /// <summary>Moves the season with the clock, set back or put forward.</summary>
+    private void MoveBy(TimeSpan shift)
     {
         if (IsNonStart)
             return;
@@ -136,10 +142,16 @@ public sealed class SeasonPassData
     {
         (StartTime, EndTime) = (SavedTime.ToUtc(StartTime), SavedTime.ToUtc(EndTime));
         SeenTime = SavedTime.ToUtc(SeenTime);
+        if (ClockMoved is { } moved && !ClockSetBack.IsTotal(moved))
+            ClockMoved = null;
     }
 
     private DateTime Follow(DateTime now)
     {
+        var moved = ClockSetBack.Current.Moved;
+        if ((ClockMoved ?? TimeSpan.Zero) is var then && then != moved)
+            MoveBy(moved - then);
+        ClockMoved = moved;
         // An older save knows no moment seen; the season's start was one.
         var seen = SeenTime > StartTime ? SeenTime : StartTime;
         if (!IsNonStart && now < seen)

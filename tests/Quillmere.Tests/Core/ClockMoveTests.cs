@@ -1,0 +1,177 @@
+namespace Quillmere.Tests;
+
+/// <summary>
+/// A clock put ahead and back again, a computer that sleeps and one that restarts: the waits take the real time they
+/// say, and what a window allows is granted once.
+/// </summary>
+public sealed class ClockMoveTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+    private static readonly DateTime Now = Saves.NewPlayer.Now.UtcDateTime;
+    private const int LongAbsence = 600;
+
+    [Fact]
+    public void Cash_ads_with_the_clock_put_ahead_and_back_pay_no_more_than_their_windows_allow()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper());
+        game.Tap("Shop", "OfferTab");
+        var firstAd = game.Clock.Now;
+        WatchCashAdsWhileOffered(game);
+        game.Clock.Move(TimeSpan.FromHours(4));
+        game.Wait(1);
+        WatchCashAdsWhileOffered(game);
+        game.Clock.Move(-TimeSpan.FromHours(4));
+        game.Wait(1);
+
+        game.Clock.Advance(firstAd + new TimeSpan(3, 12, 0) - game.Clock.Now);
+        game.Wait(1);
+        WatchCashAdsWhileOffered(game);
+        Assert.Equal(6 * 30, MergePurse.Cash);
+    }
+
+    [Fact]
+    public void The_free_expert_draw_taken_with_the_clock_a_day_ahead_is_not_free_again()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(coins: 25e6));
+        game.Tap("Shop", "ExpertTab");
+        int draws = TakeFreeDrawWhileOffered(game);
+        game.Clock.Move(Day);
+        game.Wait(1.1f);
+        string ahead = game.Text("FreeDraw/Buy");
+        draws += TakeFreeDrawWhileOffered(game);
+        game.Clock.Move(-Day);
+        game.Wait(1.1f);
+
+        Assert.Equal(1, draws);
+        Assert.Matches(@"^13:5\d:\d\d$", ahead);
+        Assert.Matches(@"^13:5\d:\d\d$", game.Text("FreeDraw/Buy"));
+    }
+
+    /// <summary>
+    /// The clock stands a day behind, set back with the game open, so that time unseen by a count that stops in sleep
+    /// would be taken for the clock put right.
+    /// </summary>
+    [Theory]
+    [InlineData("chest")]
+    [InlineData("offline bonus")]
+    public void Eight_hours_asleep_with_the_game_open_are_eight_hours_of_waiting(string wait)
+    {
+        bool isChest = wait == "chest";
+        using var game = isChest
+            ? Harness.Start(
+                Saves
+                    .AtTheme(2)
+                    .WithItems()
+                    .WithChest(BonusChestType.Wait, 0)
+                    .WithSaved(BonusChest.TimeKey, Now.AddMinutes(30))
+            )
+            : LeftMergeBoard();
+        if (isChest)
+            game.Play();
+        game.Clock.Move(-Day);
+        game.Wait(1);
+
+        game.Clock.Sleep(TimeSpan.FromHours(8));
+        game.Wait(1);
+        if (isChest)
+            Assert.Equal(BonusChestType.Bronze, game.Get<BonusChest>().ChestType);
+        else
+            Assert.Equal($"480m / {LongAbsence}m", OfflineBonus(game));
+    }
+
+    /// <summary>
+    /// The player leaves the merge board, moves the clock a day with the game open, and puts it right with the game
+    /// closed for three hours, over which the computer may start again. While its count goes on, the three hours are
+    /// paid; after a restart it says nothing, a step back is made up for, and a step forward takes back a step back.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false, "180m")]
+    [InlineData(1, false, "180m")]
+    [InlineData(-1, true, "180m")]
+    [InlineData(1, true, "none")]
+    public void A_restart_of_the_computer_between_two_moves_leaves_the_rule_for_a_count_that_says_nothing(
+        int days,
+        bool restartsComputer,
+        string paid
+    )
+    {
+        using var game = LeftMergeBoard();
+        game.Clock.Move(days * Day);
+        game.Wait(1);
+        game.Restart(() =>
+        {
+            if (restartsComputer)
+                game.Clock.RestartComputer(TimeSpan.FromHours(1));
+            else
+                game.Clock.Advance(TimeSpan.FromHours(1));
+            game.Clock.Advance(TimeSpan.FromHours(2));
+            game.Clock.Move(-days * Day);
+        });
+        Assert.Equal(paid == "none" ? paid : $"{paid} / {LongAbsence}m", OfflineBonus(game));
+    }
+
+    /// <summary>
+    /// An older version saved its moments already moved, no total beside them, and a count that stopped in sleep: the
+    /// clock that it left a day behind is put right, and the step forward takes that day back first.
+    /// </summary>
+    [Fact]
+    public void An_older_save_with_the_clock_left_set_back_keeps_its_waits_when_the_clock_is_put_right()
+    {
+        using var game = Harness.Start(
+            Saves
+                .AtTheme(2)
+                .WithItems()
+                .WithChest(BonusChestType.Wait, 0)
+                .WithSaved(BonusChest.TimeKey, Now.AddMinutes(30))
+                .WithSaved(ClockSetBack.SeenKey, Now)
+                .WithSaved("CLOCK_LAST_SEEN_MARK", 123_456_789L)
+                .WithSaved(ClockSetBack.MovedBackKey, Day) with
+            {
+                Now = Now + Day + TimeSpan.FromMinutes(10),
+            }
+        );
+        game.Play();
+        Assert.Matches(@"^00:(20:00|19:[45]\d)$", game.Text("BonusChest/CaptionText"));
+        Assert.Equal(
+            (TimeSpan.Zero, false),
+            (
+                game.Device.Store.Load(ClockSetBack.MovedBackKey, Day),
+                game.Device.Store.KeyExists("CLOCK_LAST_SEEN_MARK")
+            )
+        );
+    }
+
+    private static Harness LeftMergeBoard()
+    {
+        var game = MergeUpgradeTests.Enter(
+            Saves.MergeShopper().WithRemote("merge_offline_bonus_max_time", LongAbsence)
+        );
+        game.Tap("Back");
+        game.WaitForScene(SceneNames.ModeSelect);
+        return game;
+    }
+
+    /// <summary>Goes back to the board, and tells the minutes that its welcome pays, or "none".</summary>
+    private static string OfflineBonus(Harness game)
+    {
+        game.OpenMergeBoard();
+        return game.IsShown("OfflineTime") ? game.Text("OfflineTime") : "none";
+    }
+
+    private static void WatchCashAdsWhileOffered(Harness game)
+    {
+        for (int ads = 0; ads < 10 && game.Text("CashAd/Buy") != "3 / 3"; ads++)
+            game.WatchAd("CashAd/Buy");
+    }
+
+    private static int TakeFreeDrawWhileOffered(Harness game)
+    {
+        int draws = 0;
+        for (; draws < 3 && game.Text("FreeDraw/Buy") == Localizer.Text("merge_free"); draws++)
+        {
+            game.WatchAd("FreeDraw/Buy");
+            game.Tap("Welcome");
+        }
+        return draws;
+    }
+}
