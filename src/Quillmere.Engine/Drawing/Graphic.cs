@@ -5,6 +5,13 @@ public abstract class Graphic(Node node) : Component(node)
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Its picture lies inside the circle that fits its rectangle, as a sunburst's does. It then reaches that circle's
+    /// square in the window however its node is turned, where a turned rectangle reaches a square up to half as wide
+    /// again: a turning sunburst paints only its own part.
+    /// </summary>
+    public bool IsRound { get; set; }
+
     /// <summary>How far a graphic may paint beyond its rectangle by default: its shadow, lip or outline.</summary>
     public static readonly Vector2 Bleed = new(48);
 

@@ -163,7 +163,7 @@ internal static class Renderer
         {
             if (node.Components[i] is not Graphic { IsLive: true } graphic)
                 continue;
-            var reach = graphic.Reach(rect).Transformed(matrix);
+            var reach = graphic.IsRound ? RoundReach(rect, matrix) : graphic.Reach(rect).Transformed(matrix);
             if (!reach.Overlaps(clip))
                 continue;
             if (scale == 0)
@@ -189,6 +189,18 @@ internal static class Renderer
         }
         if (node.Mask is not null)
             pass.EndMask();
+    }
+
+    /// <summary>The upright square in the window around the circle that fits the rectangle, however it is turned.</summary>
+    private static Rect RoundReach(in Rect rect, in Matrix3x2 matrix)
+    {
+        float scale = MathF.Max(
+            new Vector2(matrix.M11, matrix.M12).Length(),
+            new Vector2(matrix.M21, matrix.M22).Length()
+        );
+        var radius = new Vector2(MathF.Min(rect.Width, rect.Height) / 2 * scale);
+        var center = Vector2.Transform(rect.Center, matrix);
+        return Rect.Between(center - radius, center + radius);
     }
 
     /// <summary>Puts the canvas's origin on the rectangle's top-left corner, y down.</summary>

@@ -66,6 +66,22 @@ public sealed class StillScreenTests : EngineTest, IDisposable
         _window.Finish("still");
     }
 
+    [Fact]
+    public void A_turning_sunburst_paints_only_the_square_around_its_circle()
+    {
+        const float Size = 300;
+        Effects.Rays(Root, Size, Color.White).At(0, -100);
+        // After an eighth of a turn, where the upright box of a turned square is widest.
+        DrawnOver(seconds: 3);
+        int compared = _window.Compared;
+        DrawnOver(Frame60);
+        Assert.Equal(compared + 1, _window.Compared);
+
+        float side = Size * Stage.Viewport.PixelsPerUnit + 4;
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height), side * side / 2, side * side);
+        _window.Finish("still");
+    }
+
     /// <summary>Plays as the window does, at 60 frames a second, and returns how many of them were drawn.</summary>
     private long DrawnOver(float seconds)
     {
