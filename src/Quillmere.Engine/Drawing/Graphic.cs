@@ -24,6 +24,12 @@ public abstract class Graphic(Node node) : Component(node)
     /// </summary>
     protected internal virtual Rect Reach(in Rect rect) => rect.Grown(Bleed);
 
+    /// <summary>
+    /// A rectangle inside its own, in the same units, in which it never paints, such as the inside of a ring. When it
+    /// changes, only the band between this and its reach is painted again, not the whole box. Empty by default.
+    /// </summary>
+    protected internal virtual Rect Hole(in Rect rect) => default;
+
     protected internal abstract void Draw(in DrawContext context);
 
     /// <summary>

@@ -264,6 +264,9 @@ internal static class Renderer
     /// <summary>Takes the look of every graphic, with the masks that cut it, and the look of them all in order.</summary>
     private struct LookPass : IPass
     {
+        /// <summary>How far a soft inner edge may shade pixels inside a graphic's hole.</summary>
+        private const float HoleMargin = 2;
+
         public Look Look;
         public required List<(int Look, Rect Pixels)> Graphics;
         private Look _masks;
@@ -285,8 +288,23 @@ internal static class Renderer
             own.AddOpacity(opacity);
             graphic.AddLook(ref own);
             Look.Add(own.Result);
-            Graphics.Add((own.Result, reach));
+            var hole = graphic.IsRound ? default : graphic.Hole(rect).Grown(new(-HoleMargin / scale));
+            if (hole.Width <= 0 || hole.Height <= 0)
+            {
+                Graphics.Add((own.Result, reach));
+                return;
+            }
+            // A ring changes only in its band: the four sides around its hole, each always there, so that the
+            // graphics of two frames still pair up one by one.
+            var outer = graphic.Reach(rect);
+            AddSide(own.Result, Rect.Between(outer.Min, new(outer.Max.X, hole.Min.Y)), matrix, reach);
+            AddSide(own.Result, Rect.Between(new(outer.Min.X, hole.Max.Y), outer.Max), matrix, reach);
+            AddSide(own.Result, Rect.Between(new(outer.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)), matrix, reach);
+            AddSide(own.Result, Rect.Between(new(hole.Max.X, hole.Min.Y), new(outer.Max.X, hole.Max.Y)), matrix, reach);
         }
+
+        private readonly void AddSide(int look, Rect side, in Matrix3x2 matrix, in Rect reach) =>
+            Graphics.Add((look, side.Transformed(matrix).Intersection(reach)));
 
         public void BeginMask(Mask mask, in Rect rect, in Matrix3x2 matrix)
         {

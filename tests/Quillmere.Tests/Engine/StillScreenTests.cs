@@ -82,6 +82,22 @@ public sealed class StillScreenTests : EngineTest, IDisposable
         _window.Finish("still");
     }
 
+    [Fact]
+    public void A_pulsing_ring_paints_only_its_band_and_not_the_map_inside_it()
+    {
+        const float Size = 400;
+        const float Pulse = 1.2f;
+        Ui.Pill(Root, "Ring", Color.Clear).WithRim(Palette.Red, 10).Sized(Size).At(0, -100).Pulsing(Pulse);
+        DrawnOver(seconds: 0.3f);
+        int compared = _window.Compared;
+        DrawnOver(Frame60);
+        Assert.Equal(compared + 1, _window.Compared);
+
+        float box = Size * Pulse * Stage.Viewport.PixelsPerUnit;
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height), box * box / 4, box * box * 0.75f);
+        _window.Finish("still");
+    }
+
     /// <summary>Plays as the window does, at 60 frames a second, and returns how many of them were drawn.</summary>
     private long DrawnOver(float seconds)
     {
