@@ -23,6 +23,9 @@ public sealed class Sprite
     public Vector2 Size =>
         Bitmap is { } bitmap ? new(bitmap.Width, bitmap.Height) : new(Picture!.CullRect.Width, Picture.CullRect.Height);
 
+    /// <summary>The size once the picture or the bitmap has been read, without reading it.</summary>
+    internal Vector2? SizeIfRead => _bitmap?.IsValueCreated == true || _picture?.IsValueCreated == true ? Size : null;
+
     /// <summary>The vector form; null for a bitmap.</summary>
     public SKPicture? Picture => _picture?.Value;
     internal SKImage? Bitmap => _bitmap?.Value;

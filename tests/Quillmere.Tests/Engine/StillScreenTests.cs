@@ -98,6 +98,22 @@ public sealed class StillScreenTests : EngineTest, IDisposable
         _window.Finish("still");
     }
 
+    [Fact]
+    public void A_drifting_cloud_paints_only_its_own_rectangle_and_not_the_rest_of_its_square()
+    {
+        const float Size = 300;
+        var cloud = Ui.Icon(Root, "ui-cloud", Size, "Cloud");
+        cloud.Looping(() => cloud.At(0, 300).MoveBy(new(Size / 3, 0), 10, Ease.InOutSine).Loop(yoyo: true));
+        DrawnOver(seconds: 0.3f);
+        int compared = _window.Compared;
+        DrawnOver(Frame60);
+        Assert.Equal(compared + 1, _window.Compared);
+
+        float side = Size * Stage.Viewport.PixelsPerUnit;
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height), side * side / 3, side * side * 0.7f);
+        _window.Finish("still");
+    }
+
     /// <summary>Plays as the window does, at 60 frames a second, and returns how many of them were drawn.</summary>
     private long DrawnOver(float seconds)
     {
