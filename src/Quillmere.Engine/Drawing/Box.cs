@@ -44,6 +44,19 @@ public sealed class Box : FilledGraphic
     /// <summary>Its rim lies inside it, and only its lip peeps out, below.</summary>
     protected internal override Rect Reach(in Rect rect) => rect.Grown(new(0, LipHeight));
 
+    /// <summary>
+    /// Without a fill or a lip it paints only its rim, and nothing inside the rectangle whose corners touch the inner
+    /// edge of the rim's round corners.
+    /// </summary>
+    protected internal override Rect Hole(in Rect rect)
+    {
+        if (Color.A > 0 || BottomColor is not null || LipHeight > 0)
+            return default;
+        float radius = MathF.Min(Radius, MathF.Min(rect.Width, rect.Height) / 2);
+        float inner = MathF.Max(0, radius - RimWidth);
+        return rect.Grown(new(-(RimWidth + inner * (1 - 1 / MathF.Sqrt(2)))));
+    }
+
     protected internal override void AddLook(ref Look look)
     {
         base.AddLook(ref look);

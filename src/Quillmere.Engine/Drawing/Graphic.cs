@@ -5,6 +5,13 @@ public abstract class Graphic(Node node) : Component(node)
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Its picture lies inside the circle that fits its rectangle, as a sunburst's does. It then reaches that circle's
+    /// square in the window however its node is turned, where a turned rectangle reaches a square up to half as wide
+    /// again: a turning sunburst paints only its own part.
+    /// </summary>
+    public bool IsRound { get; set; }
+
     /// <summary>How far a graphic may paint beyond its rectangle by default: its shadow, lip or outline.</summary>
     public static readonly Vector2 Bleed = new(48);
 
@@ -16,6 +23,12 @@ public abstract class Graphic(Node node) : Component(node)
     /// by its shadow, glow or outline. A picture painted again in parts paints it in every part that this reaches.
     /// </summary>
     protected internal virtual Rect Reach(in Rect rect) => rect.Grown(Bleed);
+
+    /// <summary>
+    /// A rectangle inside its own, in the same units, in which it never paints, such as the inside of a ring. When it
+    /// changes, only the band between this and its reach is painted again, not the whole box. Empty by default.
+    /// </summary>
+    protected internal virtual Rect Hole(in Rect rect) => default;
 
     protected internal abstract void Draw(in DrawContext context);
 

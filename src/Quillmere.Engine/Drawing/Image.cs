@@ -35,8 +35,19 @@ public sealed class Image(Node node, Sprite? sprite = null) : FilledGraphic(node
     /// <summary>Drains the colour: something locked or not yet found.</summary>
     public bool IsGreyed { get; set; }
 
-    /// <summary>Every fit keeps the sprite inside the rectangle.</summary>
-    protected internal override Rect Reach(in Rect rect) => rect;
+    /// <summary>
+    /// Every fit keeps the sprite inside the rectangle, and one that contains it reaches only the sprite's own
+    /// rectangle in the middle of it: a wide cloud in a square reaches no further up and down than the cloud. A
+    /// sprite not yet read reaches the whole rectangle, so that looking never reads a picture that is not drawn.
+    /// </summary>
+    protected internal override Rect Reach(in Rect rect)
+    {
+        if (Fit != ImageFit.Contain || Sprite?.SizeIfRead is not { X: > 0, Y: > 0 } size)
+            return rect;
+        var stretch = rect.Size / size;
+        var fitted = size * MathF.Min(stretch.X, stretch.Y);
+        return new(rect.Center - fitted / 2, fitted);
+    }
 
     protected internal override void AddLook(ref Look look)
     {

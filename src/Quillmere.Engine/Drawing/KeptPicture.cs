@@ -57,7 +57,7 @@ public sealed class KeptPicture
     public bool IsResting =>
         _paintedLook is not null
         && _stage.Time.UnscaledElapsed - _changedAt >= StillSeconds
-        && !_stage.Tweens.IsMoving(_stage.Time);
+        && !_stage.Tweens.IsMoving(_stage);
 
     /// <summary>Paints this frame into the target, as little of it as shows something new.</summary>
     public Painting Paint(IPictureTarget target)

@@ -163,7 +163,7 @@ internal static class Renderer
         {
             if (node.Components[i] is not Graphic { IsLive: true } graphic)
                 continue;
-            var reach = graphic.Reach(rect).Transformed(matrix);
+            var reach = graphic.IsRound ? RoundReach(rect, matrix) : graphic.Reach(rect).Transformed(matrix);
             if (!reach.Overlaps(clip))
                 continue;
             if (scale == 0)
@@ -189,6 +189,18 @@ internal static class Renderer
         }
         if (node.Mask is not null)
             pass.EndMask();
+    }
+
+    /// <summary>The upright square in the window around the circle that fits the rectangle, however it is turned.</summary>
+    private static Rect RoundReach(in Rect rect, in Matrix3x2 matrix)
+    {
+        float scale = MathF.Max(
+            new Vector2(matrix.M11, matrix.M12).Length(),
+            new Vector2(matrix.M21, matrix.M22).Length()
+        );
+        var radius = new Vector2(MathF.Min(rect.Width, rect.Height) / 2 * scale);
+        var center = Vector2.Transform(rect.Center, matrix);
+        return Rect.Between(center - radius, center + radius);
     }
 
     /// <summary>Puts the canvas's origin on the rectangle's top-left corner, y down.</summary>
@@ -252,6 +264,9 @@ internal static class Renderer
     /// <summary>Takes the look of every graphic, with the masks that cut it, and the look of them all in order.</summary>
     private struct LookPass : IPass
     {
+        /// <summary>How far a soft inner edge may shade pixels inside a graphic's hole.</summary>
+        private const float HoleMargin = 2;
+
         public Look Look;
         public required List<(int Look, Rect Pixels)> Graphics;
         private Look _masks;
@@ -273,8 +288,23 @@ internal static class Renderer
             own.AddOpacity(opacity);
             graphic.AddLook(ref own);
             Look.Add(own.Result);
-            Graphics.Add((own.Result, reach));
+            var hole = graphic.IsRound ? default : graphic.Hole(rect).Grown(new(-HoleMargin / scale));
+            if (hole.Width <= 0 || hole.Height <= 0)
+            {
+                Graphics.Add((own.Result, reach));
+                return;
+            }
+            // A ring changes only in its band: the four sides around its hole, each always there, so that the
+            // graphics of two frames still pair up one by one.
+            var outer = graphic.Reach(rect);
+            AddSide(own.Result, Rect.Between(outer.Min, new(outer.Max.X, hole.Min.Y)), matrix, reach);
+            AddSide(own.Result, Rect.Between(new(outer.Min.X, hole.Max.Y), outer.Max), matrix, reach);
+            AddSide(own.Result, Rect.Between(new(outer.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)), matrix, reach);
+            AddSide(own.Result, Rect.Between(new(hole.Max.X, hole.Min.Y), new(outer.Max.X, hole.Max.Y)), matrix, reach);
         }
+
+        private readonly void AddSide(int look, Rect side, in Matrix3x2 matrix, in Rect reach) =>
+            Graphics.Add((look, side.Transformed(matrix).Intersection(reach)));
 
         public void BeginMask(Mask mask, in Rect rect, in Matrix3x2 matrix)
         {

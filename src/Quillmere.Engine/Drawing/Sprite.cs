@@ -9,6 +9,7 @@ public sealed class Sprite
     private static readonly Dictionary<string, Sprite> ByName = [];
     private readonly Lazy<SKPicture>? _picture;
     private readonly Lazy<SKImage>? _bitmap;
+    private Vector2? _readSize;
 
     public Sprite(SKPicture picture) => _picture = new(picture);
 
@@ -22,6 +23,17 @@ public sealed class Sprite
 
     public Vector2 Size =>
         Bitmap is { } bitmap ? new(bitmap.Width, bitmap.Height) : new(Picture!.CullRect.Width, Picture.CullRect.Height);
+
+    /// <summary>The size once the picture or the bitmap has been read, without reading it; kept, since it is asked often.</summary>
+    internal Vector2? SizeIfRead
+    {
+        get
+        {
+            if (_readSize is null && (_bitmap?.IsValueCreated == true || _picture?.IsValueCreated == true))
+                _readSize = Size;
+            return _readSize;
+        }
+    }
 
     /// <summary>The vector form; null for a bitmap.</summary>
     public SKPicture? Picture => _picture?.Value;

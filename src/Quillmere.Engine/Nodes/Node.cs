@@ -42,6 +42,12 @@ public sealed partial class Node : IHasNode
         set;
     }
 
+    /// <summary>
+    /// Whether a shown <see cref="Modal"/>, such as a dialog, is drawn over this node: what moves here without end holds
+    /// still meanwhile.
+    /// </summary>
+    public bool IsUnderModal => Stage.Current.Modals.IsOver(this);
+
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     public int SiblingIndex

@@ -14,6 +14,7 @@ public sealed class Stage
         Random = new Random(seed);
         Root.Size = Viewport.CanvasSize;
         Picture = new KeptPicture(this);
+        Modals = new Modals(this);
     }
 
     public static Stage Current { get; private set; } = null!;
@@ -47,6 +48,7 @@ public sealed class Stage
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineList Routines { get; } = new();
     internal TweenList Tweens { get; } = new();
+    internal Modals Modals { get; }
     internal MainThreadQueue Queue { get; } = new();
     internal SceneDirector Director { get; } = new();
     internal List<Canvas> Canvases { get; } = [];
@@ -56,6 +58,7 @@ public sealed class Stage
     {
         using var mainThread = Queue.Enter();
         Time.Advance(elapsedSeconds, IsPaused);
+        Modals.Forget();
         OnFrameStarted.Raise();
         Input.Deliver(this);
         Queue.RunDue(this);

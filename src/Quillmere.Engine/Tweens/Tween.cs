@@ -33,6 +33,9 @@ public sealed class Tween : ITweenable
     Tween ITweenable.Timeline => this;
     internal Node Owner { get; }
 
+    /// <summary>It loops for ever: motion for the eye, which holds still under a modal.</summary>
+    internal bool IsEndless => _passes == Forever;
+
     private bool IsGoingBack => _yoyo && _pass % 2 == 1;
 
     /// <summary>The next steps start when all so far have ended, and the pause after that.</summary>

@@ -8,12 +8,12 @@ internal sealed class TweenList
 
     public Tween[] Of(Node owner) => [.. _running.Where(tween => tween.Owner == owner)];
 
-    /// <summary>Whether a tween moves in this frame: one that is not paused, on a node whose time runs.</summary>
-    public bool IsMoving(FrameTime time)
+    /// <summary>Whether a tween moves in this frame: one that is not paused nor held under a modal, on a node whose time runs.</summary>
+    public bool IsMoving(Stage stage)
     {
         foreach (var tween in _running)
         {
-            if (tween.IsRunning && !tween.IsPaused && time.DeltaFor(tween.Owner) > 0)
+            if (tween.IsRunning && !tween.IsPaused && stage.Time.DeltaFor(tween.Owner) > 0 && !IsHeld(tween, stage))
                 return true;
         }
         return false;
@@ -27,7 +27,7 @@ internal sealed class TweenList
             var tween = _running[i];
             try
             {
-                if (!tween.IsPaused)
+                if (!tween.IsPaused && !IsHeld(tween, stage))
                     tween.Advance(stage.Time.DeltaFor(tween.Owner));
             }
             catch (Exception exception)
@@ -38,4 +38,7 @@ internal sealed class TweenList
             stage.Lifecycle.WakeNew();
         }
     }
+
+    /// <summary>Endless motion under a modal holds still.</summary>
+    private static bool IsHeld(Tween tween, Stage stage) => tween.IsEndless && stage.Modals.IsOver(tween.Owner);
 }

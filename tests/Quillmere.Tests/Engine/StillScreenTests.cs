@@ -66,6 +66,54 @@ public sealed class StillScreenTests : EngineTest, IDisposable
         _window.Finish("still");
     }
 
+    [Fact]
+    public void A_turning_sunburst_paints_only_the_square_around_its_circle()
+    {
+        const float Size = 300;
+        Effects.Rays(Root, Size, Color.White).At(0, -100);
+        // After an eighth of a turn, where the upright box of a turned square is widest.
+        DrawnOver(seconds: 3);
+        int compared = _window.Compared;
+        DrawnOver(Frame60);
+        Assert.Equal(compared + 1, _window.Compared);
+
+        float side = Size * Stage.Viewport.PixelsPerUnit + 4;
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height), side * side / 2, side * side);
+        _window.Finish("still");
+    }
+
+    [Fact]
+    public void A_pulsing_ring_paints_only_its_band_and_not_the_map_inside_it()
+    {
+        const float Size = 400;
+        const float Pulse = 1.2f;
+        Ui.Pill(Root, "Ring", Color.Clear).WithRim(Palette.Red, 10).Sized(Size).At(0, -100).Pulsing(Pulse);
+        DrawnOver(seconds: 0.3f);
+        int compared = _window.Compared;
+        DrawnOver(Frame60);
+        Assert.Equal(compared + 1, _window.Compared);
+
+        float box = Size * Pulse * Stage.Viewport.PixelsPerUnit;
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height), box * box / 4, box * box * 0.75f);
+        _window.Finish("still");
+    }
+
+    [Fact]
+    public void A_drifting_cloud_paints_only_its_own_rectangle_and_not_the_rest_of_its_square()
+    {
+        const float Size = 300;
+        var cloud = Ui.Icon(Root, "ui-cloud", Size, "Cloud");
+        cloud.Looping(() => cloud.At(0, 300).MoveBy(new(Size / 3, 0), 10, Ease.InOutSine).Loop(yoyo: true));
+        DrawnOver(seconds: 0.3f);
+        int compared = _window.Compared;
+        DrawnOver(Frame60);
+        Assert.Equal(compared + 1, _window.Compared);
+
+        float side = Size * Stage.Viewport.PixelsPerUnit;
+        Assert.InRange(Stage.Picture.Parts.Sum(part => part.Width * part.Height), side * side / 3, side * side * 0.7f);
+        _window.Finish("still");
+    }
+
     /// <summary>Plays as the window does, at 60 frames a second, and returns how many of them were drawn.</summary>
     private long DrawnOver(float seconds)
     {

@@ -170,6 +170,22 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_spinner_turns_in_every_frame_while_the_store_answers()
+    {
+        using var game = InTheStore(Player with { Settings = """{ "store": { "answerSeconds": 2 } }""" });
+        game.WaitForStore();
+        game.Tap("BOOSTER_PACK_15/Buy", "StoreSheet/Confirm");
+        var spinner = game.Find("PurchaseLoading/Spinner");
+        HashSet<float> turns = [];
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Frame();
+            turns.Add(spinner.Rotation);
+        }
+        Assert.Equal(20, turns.Count);
+    }
+
+    [Fact]
     public void Restoring_on_a_fresh_save_brings_back_what_is_owned_for_good_and_nothing_else()
     {
         using var game = InTheStore(

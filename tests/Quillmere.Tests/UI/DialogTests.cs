@@ -47,6 +47,43 @@ public sealed class DialogTests
         game.CheckPicture();
     }
 
+    [Theory]
+    [InlineData("Menu", "Settings", "PopUpSettings/Close")]
+    [InlineData("Title", "", "ConsentSheet/Accept")]
+    public void Under_a_dialog_the_screen_beneath_stands_still_and_moves_again_once_it_closes(
+        string screen,
+        string open,
+        string close
+    )
+    {
+        var player = screen == "Title" ? Saves.NewPlayer with { AsksConsent = true } : Saves.AfterFirstTheme;
+        using var game = Harness.Start(player with { WatchesPicture = true });
+        game.Wait(1);
+        var beneath = game.Find(screen);
+        string Pose() =>
+            string.Join(
+                ' ',
+                beneath
+                    .Tree()
+                    .Where(node => node.IsActive)
+                    .Select(node => $"{node.WorldPosition} {node.Rotation} {node.Scale} {node.Alpha}")
+            );
+
+        // The consent sheet comes by itself.
+        if (open != "")
+            game.Tap(open);
+        game.Find(close);
+        game.Wait(1);
+        var (pose, painted) = (Pose(), game.Stage.Picture.PaintedFrames);
+        game.Wait(2);
+        Assert.Equal((pose, painted), (Pose(), game.Stage.Picture.PaintedFrames));
+
+        game.Tap(close);
+        game.Wait(0.2f);
+        Assert.NotEqual(pose, Pose());
+        game.CheckPicture();
+    }
+
     [Fact]
     public void Without_tap_sounds_the_sound_row_shows_while_sound_is_off_so_it_can_be_turned_on_again()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quillmere.Desktop;
 using Quillmere.Maps;
 using SkiaSharp;
@@ -30,10 +31,11 @@ public sealed class Benchmark(DesktopGame game)
     private const double IdleSeconds = 10;
 
     /// <summary>
-    /// The still screens whose cost is measured, each in a game of its own: the title asks for consent, the hunt shows
-    /// the magnifier's pulsing ring, and the dialog is the settings over a hunt.
+    /// The still screens whose cost is measured, each in a game of its own: the title waits with its start button, the
+    /// consent sheet stands over the title of a new player, the settings over the menu, the hunt shows the magnifier's
+    /// pulsing ring, and the dialog is the settings over a hunt.
     /// </summary>
-    private static readonly string[] IdleScreens = ["title", "menu", "hunt", "dialog"];
+    private static readonly string[] IdleScreens = ["title", "title_dialog", "menu", "menu_dialog", "hunt", "dialog"];
 
     private readonly Blocks _floor = new();
     private SKImage? _floorPicture;
@@ -70,9 +72,14 @@ public sealed class Benchmark(DesktopGame game)
             foreach (string still in IdleScreens)
             {
                 // A new player is asked for consent on the title; the others come back to the prepared save.
-                var newPlayer = still == "title" ? Directory.CreateTempSubdirectory("quillmere-") : null;
-                var cores = Child(IdleVerb, newPlayer?.FullName, still);
-                newPlayer?.Delete(recursive: true);
+                var player = still switch
+                {
+                    "title_dialog" => Directory.CreateTempSubdirectory("quillmere-"),
+                    "title" => WaitingToStart(prepared.DataPath),
+                    _ => null,
+                };
+                var cores = Child(IdleVerb, player?.FullName, still);
+                player?.Delete(recursive: true);
                 if (cores is null)
                     return;
                 foreach (var (name, value) in cores)
@@ -104,12 +111,16 @@ public sealed class Benchmark(DesktopGame game)
     /// Leaves one screen still, paced as the player sees it, and prints what the whole process spent on it and how many
     /// different pictures it showed in a second.
     /// </summary>
-    /// <param name="still">title (on the consent sheet of a new player), menu, hunt or dialog.</param>
+    /// <param name="still">
+    /// title (its start button shown), title_dialog (the consent sheet of a new player), menu, menu_dialog, hunt or dialog.
+    /// </param>
     public static int RunIdle(string still) =>
         Launcher.Run(game =>
         {
             var bench = new Benchmark(game);
-            if (still != "title")
+            if (still == "title")
+                bench.StepUntil(() => IsShown("Start"));
+            else if (still != "title_dialog")
                 bench.StepUntil(() => Scenes.Current == SceneNames.ModeSelect);
             if (still is "hunt" or "dialog")
                 bench.OpenMap();
@@ -117,11 +128,15 @@ public sealed class Benchmark(DesktopGame game)
                 game.Stage.Invoke(() => Stage.Find<MagnifierManager>()!.Search());
             else if (still == "dialog")
                 game.Stage.Invoke(ReferenceGameScene.Instance.PopUpManager.OpenSettings);
+            else if (still == "menu_dialog")
+                bench.Press("Settings");
             bench.StepFor(IdleSettleSeconds);
             bool isStill = still switch
             {
-                "title" => Scenes.Current == SceneNames.First && game.Stage.IsPaused,
+                "title" => Scenes.Current == SceneNames.First && IsShown("Start"),
+                "title_dialog" => Scenes.Current == SceneNames.First && game.Stage.IsPaused,
                 "menu" => Scenes.Current == SceneNames.ModeSelect,
+                "menu_dialog" => Scenes.Current == SceneNames.ModeSelect && Stage.Find<PopUpSettings>() is not null,
                 "hunt" => Scenes.Current == SceneNames.Game && Stage.Find<FocusRingUI>() is not null,
                 _ => Scenes.Current == SceneNames.Game && Stage.Find<PopUpSettings>() is not null,
             };
@@ -201,6 +216,22 @@ public sealed class Benchmark(DesktopGame game)
         }
         return JsonSerializer.Deserialize<Dictionary<string, double>>(lines[^1]);
     }
+
+    /// <summary>A copy of the prepared player, whose title waits for a press on its start button.</summary>
+    private static DirectoryInfo WaitingToStart(string prepared)
+    {
+        var copy = Directory.CreateTempSubdirectory("quillmere-");
+        foreach (string file in Directory.GetFiles(prepared))
+            File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+        string remote = Path.Combine(copy.FullName, "remote-config.json");
+        var values = File.Exists(remote) ? JsonNode.Parse(File.ReadAllText(remote))!.AsObject() : [];
+        values["has_continue_button"] = true;
+        File.WriteAllText(remote, values.ToJsonString());
+        return copy;
+    }
+
+    private static bool IsShown(string name) =>
+        Stage.Current.Root.Tree().Any(node => node.Name == name && node.IsActive);
 
     private static int PieceCount(MapEntry entry)
     {
@@ -321,6 +352,16 @@ public sealed class Benchmark(DesktopGame game)
         input.Release(hand);
         game.Step();
         return allocated / FramesMeasured;
+    }
+
+    /// <summary>Presses the middle of the shown node of that name and lets go, as a hand does.</summary>
+    private void Press(string name)
+    {
+        var place = Stage.Current.Root.Tree().First(node => node.Name == name && node.IsActive).WorldCenter;
+        game.Stage.Input.Press(place);
+        game.Step();
+        game.Stage.Input.Release(place);
+        game.Step();
     }
 
     private void StepFor(double seconds)

@@ -26,7 +26,6 @@ public sealed class ThemeObject : Component
             Sheet("Covers"),
             Sheet("Clouds")
         );
-        _ = new StillUnderDialogs(movers);
         Layers = [under, over];
         Areas = [.. art.File.Areas.Select((_, area) => new AreaObject(art, area, tappables, movers, covers, clouds))];
         Map = new Map(Node, Sheet("Effects"), [.. Areas.Select(area => area.Bounds)]);

@@ -99,7 +99,10 @@ public sealed class MergeGameWorker : Component
             WorkerState.WaitHome => (2.2f, 1.5f, 2f),
             _ => (20f, 10f, 8f),
         };
-        float wave = MathF.Sin(_beat = (_beat + tempo * Time.Delta) % float.Tau);
+        // The figure's beat is for the eye: under a dialog it holds, as the screen does.
+        if (!Node.IsUnderModal)
+            _beat = (_beat + tempo * Time.Delta) % float.Tau;
+        float wave = MathF.Sin(_beat);
         (_figure.Y, _figure.Rotation) = (hop * MathF.Abs(wave), swing * wave);
     }
 

@@ -9,6 +9,7 @@ public sealed class PurchaseLoading : SingletonComponent<PurchaseLoading>
         : base(node)
     {
         _overlay = Ui.Box(node, nameof(PurchaseLoading), Palette.Dim.WithAlpha(0.5f)).Fill().Blocking().Hide().Node;
+        _ = new Modal(_overlay);
         _ = new LoadingRotate(Ui.Panel(_overlay, "Plate").Sized(230).At(0, 160).Node.Child("Spinner"));
     }
 

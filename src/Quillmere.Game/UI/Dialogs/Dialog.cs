@@ -2,7 +2,7 @@ namespace Quillmere;
 
 /// <summary>
 /// What typed and keyed dialogs share: a hidden, screen-filling node named after the class, which is drawn over the
-/// dialogs shown before it.
+/// dialogs shown before it. While it shows, the screen under it holds still.
 /// </summary>
 public abstract class Dialog : Component
 {
@@ -14,6 +14,7 @@ public abstract class Dialog : Component
         Node.Name = GetType().Name;
         Canvas = new Canvas(Node, Math.Max(Layer.Dialog, parent.GetInParents<Canvas>()?.Order ?? 0));
         _cover = ClosingCover.Beside(Node, Canvas.Order);
+        _ = new Modal(Node);
     }
 
     public Canvas Canvas { get; }

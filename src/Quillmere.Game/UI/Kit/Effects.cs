@@ -17,7 +17,7 @@ public static class Effects
     public static Image Rays(Node parent, float size, Color color)
     {
         var rays = Ui.Icon(parent, "ui-rays", size, "Rays").Spinning(24);
-        rays.Color = color;
+        (rays.Color, rays.IsRound) = (color, true);
         return rays;
     }
 

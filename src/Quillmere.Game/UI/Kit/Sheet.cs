@@ -2,7 +2,7 @@ namespace Quillmere;
 
 /// <summary>
 /// What an outside service asks with: a white sheet that slides up over the game. The game pauses under it, unless it
-/// stands for a prompt that the service lays over a game playing on.
+/// stands for a prompt that the service lays over a game playing on; either way the screen under it holds still.
 /// </summary>
 public abstract class Sheet : Component
 {
@@ -24,6 +24,7 @@ public abstract class Sheet : Component
         node.IgnoresPause = true;
         _cover = Ui.Box(node, GetType().Name, Palette.Shadow).Fill().Blocking().Hide().Node;
         _closing = ClosingCover.Beside(_cover, node.GetInParents<Canvas>()?.Order ?? Layer.Outside);
+        _ = new Modal(_cover);
         Face = Ui.Box(_cover, "Sheet", Color.White, Ui.PanelRadius)
             .Sized(1040, height + Overhang)
             .Pin(Anchor.Bottom)
