@@ -70,6 +70,9 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // With no Wayland display named, SDL's first try, Wayland, can only fail, and says so on the console.
+        if (OperatingSystem.IsLinux() && IsNamed("DISPLAY") && !IsNamed("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Under a window manager, XInput2 can deliver one quick click twice. Only a touch screen needs it.
         if (OperatingSystem.IsLinux() && !HasTouchScreen())
             SDL_SetHint(XInput2, "0");
@@ -126,6 +129,8 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    private static bool IsNamed(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 
     /// <summary>Whether the kernel lists an input device that is touched directly, as a screen is and a pad is not.</summary>
     private static bool HasTouchScreen()
