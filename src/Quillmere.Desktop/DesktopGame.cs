@@ -12,7 +12,6 @@ public sealed class DesktopGame : IDisposable
     private readonly AudioDevice _audio;
     private volatile bool _isSignalled;
     private long _lastFrame = Stopwatch.GetTimestamp();
-    private long _restUntil;
 
     public DesktopGame(Device device)
     {
@@ -55,29 +54,19 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>
-    /// One frame. It waits for input until the frame is due, and paints only where the picture changes. While nothing
-    /// changes and nothing moves, frames are looked at only in idle steps. Minimised, the game is paused and silent,
-    /// paints nothing and mostly sleeps.
+    /// One frame. It waits for input until the window's pacing says the frame is due, and paints only where the picture
+    /// changes; the window shows it. Minimised, the game is paused and silent, paints nothing and mostly sleeps.
     /// </summary>
     public void Step()
     {
-        int restMs = (int)Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), _restUntil).TotalMilliseconds;
-        _events.Pump(_events.IsMinimised ? MinimisedWaitMs : Math.Max(Window.MillisecondsToNextFrame, restMs));
+        _events.Pump(_events.IsMinimised ? MinimisedWaitMs : Window.MillisecondsToNextFrame);
         _audio.IsPaused = _events.IsMinimised;
         var elapsed = Stopwatch.GetElapsedTime(_lastFrame);
         _lastFrame = Stopwatch.GetTimestamp();
         var (width, height) = Window.PixelSize;
         Stage.Resize(width, height);
         Stage.Frame((float)elapsed.TotalSeconds);
-        var painting = Stage.Picture.Paint(Window);
-        if (painting == Painting.Skipped)
-        {
-            Window.Skip();
-            if (Window.IsPaced && Stage.Picture.IsResting)
-                _restUntil = _lastFrame + (long)(KeptPicture.IdleStep * Stopwatch.Frequency);
-            return;
-        }
-        Window.Present(painting == Painting.Parts ? Stage.Picture.Parts : null);
+        Stage.Picture.Paint(Window);
     }
 
     public void Dispose()

@@ -48,6 +48,12 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
         return (_kept!.Canvas, holdsLast);
     }
 
+    // The kept picture is the screen here: what was painted into it is shown, parts or whole.
+    void IPictureTarget.Present(IReadOnlyList<Rect>? parts) { }
+
+    // The watch plays frames as fast as the test asks for them, so there is nothing to pace.
+    void IPictureTarget.Skip(bool isResting) { }
+
     /// <summary>Paints the frame just played, and compares it where it was painted in parts.</summary>
     /// <exception cref="HarnessException">A difference lasted a frame.</exception>
     public void AfterFrame(string scene)

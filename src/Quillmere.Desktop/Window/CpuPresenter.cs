@@ -5,6 +5,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
+    private SDL_Rect[] _shown = [];
 
     // A plain window surface has no way to wait for the display; the window's own pacing covers it.
     public bool WaitsForDisplay { private get; set; }
@@ -26,10 +27,39 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         return (_surface!.Canvas, holdsLast);
     }
 
+    /// <summary>Copies into the window what was painted: the parts alone, where only they were.</summary>
     public void Present(IReadOnlyList<Rect>? parts)
     {
-        SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        var screen = SDL_GetWindowSurface(window);
+        if (parts is null || screen is null || (screen->w, screen->h) != (_pixels->w, _pixels->h))
+        {
+            SDL_BlitSurface(_pixels, null, screen, null);
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+        if (_shown.Length < parts.Count)
+            _shown = new SDL_Rect[parts.Count];
+        int count = 0;
+        foreach (var part in parts)
+        {
+            int left = Math.Max(0, (int)MathF.Floor(part.Min.X));
+            int top = Math.Max(0, (int)MathF.Floor(part.Min.Y));
+            int right = Math.Min(_pixels->w, (int)MathF.Ceiling(part.Max.X));
+            int bottom = Math.Min(_pixels->h, (int)MathF.Ceiling(part.Max.Y));
+            if (right <= left || bottom <= top)
+                continue;
+            var shown = _shown[count++] = new SDL_Rect
+            {
+                x = left,
+                y = top,
+                w = right - left,
+                h = bottom - top,
+            };
+            SDL_BlitSurface(_pixels, &shown, screen, &shown);
+        }
+        if (count > 0)
+            fixed (SDL_Rect* shown = _shown)
+                SDL_UpdateWindowSurfaceRects(window, shown, count);
     }
 
     public void Dispose()

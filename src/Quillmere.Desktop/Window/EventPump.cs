@@ -53,6 +53,11 @@ internal sealed unsafe class EventPump
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 _stage.Picture.Forget();
                 break;
+            // The refresh is read only when it may have changed: asking the display for it on every frame costs.
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+            or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                _window.DisplayChanged();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _stage.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

@@ -12,10 +12,15 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
-    private readonly FramePace _pace = new();
+    private readonly FramePace _pace;
 
     public GameWindow(string title, SKPicture icon)
     {
+        _pace = new FramePace
+        {
+            ReadInterval = () => (long)(RefreshInterval.TotalSeconds * Stopwatch.Frequency),
+            RestStep = (long)(FramePace.RestSeconds * Stopwatch.Frequency),
+        };
         _window = Open(title, GlPresenter.Prepare());
         if (_window is not null && GlPresenter.TryCreate(_window) is { } accelerated)
             _presenter = accelerated;
@@ -65,6 +70,9 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // With no Wayland display named, SDL's first try, Wayland, can only fail, and says so on the console.
+        if (OperatingSystem.IsLinux() && IsNamed("DISPLAY") && !IsNamed("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Under a window manager, XInput2 can deliver one quick click twice. Only a touch screen needs it.
         if (OperatingSystem.IsLinux() && !HasTouchScreen())
             SDL_SetHint(XInput2, "0");
@@ -75,8 +83,9 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
 
     /// <summary>How long the loop may wait for input before the next frame is due: none where frames are not paced.</summary>
     public int MillisecondsToNextFrame =>
-        IsPaced ? (int)Milliseconds(Paced().WaitBeforeFrame(Stopwatch.GetTimestamp())) : 0;
+        IsPaced ? (int)Milliseconds(_pace.WaitBeforeFrame(Stopwatch.GetTimestamp())) : 0;
 
+    /// <summary>Asks the display for its mode, which is slow enough to be done only when the display changes.</summary>
     private TimeSpan RefreshInterval
     {
         get
@@ -95,18 +104,24 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
         return _presenter.Begin(width, height, retained);
     }
 
-    /// <summary>A frame that showed nothing new: what is on screen stays, and the next frame is due a refresh later.</summary>
-    public void Skip() => _pace.Skipped(Stopwatch.GetTimestamp());
+    /// <summary>
+    /// A frame that showed nothing new: what is on screen stays, and the next frame is due a refresh later, or a rest
+    /// step later where the screen rests and frames are paced.
+    /// </summary>
+    public void Skip(bool isResting) => _pace.Skipped(Stopwatch.GetTimestamp(), isResting && IsPaced);
 
     /// <summary>Shows the picture, and where presenting did not wait for the display, sleeps out the rest of its refresh.</summary>
     /// <param name="parts">Where the frame was painted in parts, those parts, in pixels.</param>
     public void Present(IReadOnlyList<Rect>? parts = null)
     {
         _presenter.Present(parts);
-        if (IsPaced && Paced().WaitAfterPresent(Stopwatch.GetTimestamp()) is > 0 and var left)
+        if (IsPaced && _pace.WaitAfterPresent(Stopwatch.GetTimestamp()) is > 0 and var left)
             SDL_DelayNS((ulong)(Milliseconds(left) * 1e6));
         _pace.Presented(Stopwatch.GetTimestamp());
     }
+
+    /// <summary>The window moved to another display, or its display changed mode.</summary>
+    public void DisplayChanged() => _pace.DisplayChanged();
 
     public void Dispose()
     {
@@ -114,6 +129,8 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    private static bool IsNamed(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 
     /// <summary>Whether the kernel lists an input device that is touched directly, as a screen is and a pad is not.</summary>
     private static bool HasTouchScreen()
@@ -170,12 +187,6 @@ public sealed unsafe class GameWindow : IPictureTarget, IDisposable
             usable.y + top + (roomHeight - height) / 2
         );
         SDL_SyncWindow(_window);
-    }
-
-    private FramePace Paced()
-    {
-        _pace.Interval = (long)(RefreshInterval.TotalSeconds * Stopwatch.Frequency);
-        return _pace;
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

@@ -11,12 +11,25 @@ public enum Painting
     Whole,
 }
 
-/// <summary>Where frames are painted: the window, or a picture that stands in for it.</summary>
+/// <summary>
+/// Where frames are painted: the window, or a picture that stands in for it. Each frame ends in one of its calls: it
+/// shows what was painted, or learns that nothing was and paces the next look itself.
+/// </summary>
 public interface IPictureTarget
 {
     /// <param name="retained">Only parts are to be painted, so the picture painted last must still be there.</param>
     /// <returns>The canvas, and whether it still holds the picture painted last.</returns>
     (SKCanvas Canvas, bool HoldsLast) Begin(bool retained);
+
+    /// <summary>Shows what was painted since <see cref="Begin"/>.</summary>
+    /// <param name="parts">Where only parts were painted, those parts in pixels; null where the whole picture was.</param>
+    void Present(IReadOnlyList<Rect>? parts);
+
+    /// <summary>Nothing was painted: what is on screen stays.</summary>
+    /// <param name="isResting">
+    /// Nothing has changed for a while and nothing moves, so the next frame may wait longer than a refresh.
+    /// </param>
+    void Skip(bool isResting);
 }
 
 /// <summary>
@@ -30,13 +43,10 @@ public sealed class KeptPicture
     public const float LargestPart = 0.6f;
 
     /// <summary>
-    /// How long the picture stands unchanged, with no tween under way, before frames are looked at only every
-    /// <see cref="IdleStep"/>: whatever moves then moves by less than a pixel in that time.
+    /// How long the picture stands unchanged, with no tween under way, before it is resting and the target may look at
+    /// frames less often: whatever moves then moves by less than a pixel in a while.
     /// </summary>
     public const float StillSeconds = 0.5f;
-
-    /// <summary>How often a screen on which nothing moves is looked at again, for a text or a timer that changes.</summary>
-    public const float IdleStep = 1f / 8;
 
     private readonly Stage _stage;
     private readonly List<Rect> _parts = [];
@@ -53,14 +63,30 @@ public sealed class KeptPicture
     /// <summary>The parts painted in the last frame that was painted in parts, in pixels.</summary>
     public IReadOnlyList<Rect> Parts => _parts;
 
-    /// <summary>Whether nothing has changed for a while and nothing moves: the next frame may wait an idle step.</summary>
+    /// <summary>Whether nothing has changed for a while and nothing moves: the next frame may wait longer.</summary>
     public bool IsResting =>
         _paintedLook is not null
         && _stage.Time.UnscaledElapsed - _changedAt >= StillSeconds
         && !_stage.Tweens.IsMoving(_stage);
 
-    /// <summary>Paints this frame into the target, as little of it as shows something new.</summary>
+    /// <summary>
+    /// Paints this frame into the target, as little of it as shows something new, and has the target show it: the
+    /// parts painted, or the whole picture.
+    /// </summary>
     public Painting Paint(IPictureTarget target)
+    {
+        var painting = PaintInto(target);
+        if (painting == Painting.Skipped)
+            target.Skip(IsResting);
+        else
+            target.Present(painting == Painting.Parts ? _parts : null);
+        return painting;
+    }
+
+    /// <summary>The picture on screen is gone (the window was covered or shown again): the next frame is painted whole.</summary>
+    public void Forget() => _paintedLook = null;
+
+    private Painting PaintInto(IPictureTarget target)
     {
         if (_stage.IsMinimised)
             return Painting.Skipped;
@@ -85,9 +111,6 @@ public sealed class KeptPicture
         (_painted, _seen) = (_seen, _painted);
         return Painted(painting);
     }
-
-    /// <summary>The picture on screen is gone (the window was covered or shown again): the next frame is painted whole.</summary>
-    public void Forget() => _paintedLook = null;
 
     private Painting Painted(Painting painting)
     {

@@ -135,16 +135,7 @@ internal static class SpriteCache
             Orders.Enqueue((sprite, side));
             Monitor.Pulse(Orders);
         }
-        if (_worker is null)
-        {
-            _worker = new(Work)
-            {
-                IsBackground = true,
-                Name = "Sprites",
-                Priority = ThreadPriority.BelowNormal,
-            };
-            _worker.Start();
-        }
+        _worker ??= WorkerThread.Start(Work, "Sprites");
     }
 
     private static void Work()

@@ -222,17 +222,7 @@ public sealed class TiledImage : Graphic
     private void StartWorkers()
     {
         for (int i = 0; i < WorkerCount; i++)
-        {
-            _workers.Add(
-                new(Work)
-                {
-                    IsBackground = true,
-                    Name = "Tiles",
-                    Priority = ThreadPriority.BelowNormal,
-                }
-            );
-            _workers[i].Start();
-        }
+            _workers.Add(WorkerThread.Start(Work, "Tiles"));
     }
 
     private void Work()

@@ -203,6 +203,27 @@ public sealed class WindowTests
         Assert.Single(SoundLines(folder));
     }
 
+    [Fact(Skip = "The virtual screen is an X server.", SkipUnless = nameof(IsLinux))]
+    public async Task Without_a_Wayland_display_the_game_opens_on_X_and_prints_nothing()
+    {
+        using var folder = new TempFolder();
+        using var screen = new VirtualScreen();
+        // No Wayland display is named, and as on many a bare X session there is no runtime folder to find one in.
+        var game = screen.Start(
+            "dotnet",
+            Programs.Game,
+            folder.Root,
+            new Dictionary<string, string> { ["XDG_RUNTIME_DIR"] = "" }
+        );
+        var console = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        screen.GameWindow();
+        screen.Run("xdotool", "sleep 1");
+        screen.Run("kill", $"-TERM {game.Id}");
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal("", await console);
+        Assert.Equal(0, game.ExitCode);
+    }
+
     private static string[] SoundLines(TempFolder folder)
     {
         var log = Path.Combine(folder.Root, "logs", "quillmere.log");

@@ -71,6 +71,28 @@ public sealed class HuntRulesTests
     }
 
     [Fact]
+    public void Each_wheel_notch_zooms_a_step_that_shows_and_as_many_back_return_to_where_it_was()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        game.Play();
+        var (map, cursor) = (game.Theme.Map, new Vector2(-150, 250));
+        var (start, under) = (map.Multiple, map.Node.ToLocal(cursor));
+        List<float> steps = [];
+        for (int notch = 0; notch < 4; notch++)
+        {
+            float before = map.Multiple;
+            game.Wheel(cursor, 1);
+            game.Wait(0.5f);
+            steps.Add(map.Multiple / before);
+        }
+        Assert.All(steps, step => Assert.InRange(step, 1.24f, 1.26f));
+        Assert.True(Vector2.Distance(under, map.Node.ToLocal(cursor)) < 0.5f);
+        game.Wheel(cursor, -4);
+        game.Wait(1);
+        Assert.Equal(start, map.Multiple, 0.001f);
+    }
+
+    [Fact]
     public void Zoomed_out_in_a_tall_window_the_view_stays_on_the_map()
     {
         using var game = Harness.Start(Saves.AtTheme(3) with { Window = (450, 1050) });

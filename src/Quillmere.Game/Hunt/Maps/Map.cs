@@ -13,7 +13,12 @@ public sealed partial class Map(Node node, Node effectLayer, Rect[] areas)
     public const float PinchMin = 0.75f;
     public const float PinchMax = 5;
     private const float ZoomPerUnitPinched = 0.003f;
-    private const float ZoomPerNotch = 1.2f;
+
+    /// <summary>
+    /// A quarter closer or further for each notch: four notches zoom about as far as two fingers spread across half the
+    /// screen, and the widest view is eight or nine notches from the closest.
+    /// </summary>
+    private const float ZoomPerNotch = 1.25f;
     private const float WheelRate = 16;
 
     /// <summary>The view may go this far past the open areas, so that an item at their edge can be panned clear of the buttons.</summary>
