@@ -48,6 +48,13 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
         return (_kept!.Canvas, holdsLast);
     }
 
+    /// <summary>The colour that the window shows at a pixel.</summary>
+    public SKColor Shown(int x, int y)
+    {
+        using var pixels = _kept!.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
+
     /// <summary>Paints the frame just played, and compares it where it was painted in parts.</summary>
     /// <exception cref="HarnessException">A difference lasted a frame.</exception>
     public void AfterFrame(string scene)
