@@ -15,7 +15,11 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
     /// </summary>
     private const int Shades = 24;
 
-    /// <summary>More pixels than this (a few dozen) that differ are more than soft edges.</summary>
+    /// <summary>
+    /// More pixels than this that differ are more than soft edges. A part cuts what it paints at its edge, and the
+    /// antialiasing of a curve cut there comes out a little unlike that of the whole curve: a ring cut by a part differs
+    /// in up to a few dozen pixels, by more than <see cref="Shades"/>.
+    /// </summary>
     private const int StrayPixels = 60;
 
     private SKSurface? _kept;
