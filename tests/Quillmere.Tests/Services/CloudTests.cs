@@ -410,10 +410,10 @@ public sealed class CloudTests : IDisposable
                 : Veteran.WithCloud(Path.Combine(SlotPath, "under-a-file"));
         game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "settings.json"), broken.Settings));
         Assert.Equal(SceneNames.First, game.Scene);
-        Assert.EndsWith(
+        Assert.Contains(
             trouble == "hangs"
-                ? $"this computer. The folder {_cloud.Root} has not answered yet."
-                : $"this computer. {SlotPath} is a file, not a folder.",
+                ? $"reached. The folder {_cloud.Root} has not answered yet. You can"
+                : $"reached. {SlotPath} is a file, not a folder. You can",
             game.Text("PopUpFailedSignIn/Message")
         );
 
@@ -437,7 +437,7 @@ public sealed class CloudTests : IDisposable
         game.WaitUntil(() => game.Find("SignIn").Get<TextButton>()!.Interactable);
         game.Tap("SignIn", "SignInSheet/Confirm");
         game.WaitUntil(() => game.IsShown("PopUpSimple"));
-        Assert.EndsWith($"{SlotPath}{words}", game.Text("PopUpSimple/Message"));
+        Assert.Contains($"{SlotPath}{words}", game.Text("PopUpSimple/Message"));
         game.Tap("PopUpSimple/Ok");
         Assert.True(game.Find("SignIn").Get<TextButton>()!.Interactable);
         Assert.False(CloudSaveManager.IsAutoLogin());
