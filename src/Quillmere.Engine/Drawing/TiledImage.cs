@@ -30,6 +30,7 @@ public sealed class TiledImage : Graphic
     private int _standInLevel;
     private int _keep = SpareTiles;
     private long _frame;
+    private long _orderedIn = -1;
     private bool _isClosed;
 
     /// <param name="paint">Draws a region of the picture, given in the node's units. Called on worker threads.</param>
@@ -56,9 +57,12 @@ public sealed class TiledImage : Graphic
         var bounds = context.Bounds;
         int level = (int)MathF.Ceiling(MathF.Log2(context.PixelsPerUnit) * LevelsPerOctave - 0.01f);
         // A frame of the window asks for the tiles of the whole view, whatever part of it is painted again: a map that
-        // is only ever painted in parts still comes out sharp.
-        if (context.IsFrame)
+        // is only ever painted in parts still comes out sharp. It asks once, since each of its parts sees that view.
+        if (context.IsFrame && _orderedIn != _frame)
+        {
+            _orderedIn = _frame;
             Order(Block.Over(Grown(SKRect.Intersect(WholeView(context), bounds), level, bounds), level), level, bounds);
+        }
 
         var view = SKRect.Intersect(context.Canvas.LocalClipBounds, bounds);
         context.Canvas.Save();
@@ -156,9 +160,11 @@ public sealed class TiledImage : Graphic
             _wanted.Clear();
             IsSharp = Want(inView);
             Want(around);
-            Monitor.PulseAll(_wanted);
+            // Workers wake only for work: a still view that has all its tiles costs them nothing.
+            if (_wanted.Count > 0)
+                Monitor.PulseAll(_wanted);
         }
-        if (_workers.Count == 0)
+        if (_workers.Count == 0 && _wanted.Count > 0)
             StartWorkers();
         if (IsSharp)
             _standInLevel = level;
