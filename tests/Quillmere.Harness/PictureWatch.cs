@@ -16,11 +16,12 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
     private const int Shades = 24;
 
     /// <summary>
-    /// More pixels than this that differ are more than soft edges. A part cuts what it paints at its edge, and the
-    /// antialiasing of a curve cut there comes out a little unlike that of the whole curve: a ring cut by a part differs
-    /// in up to a few dozen pixels, by more than <see cref="Shades"/>.
+    /// More pixels than this that differ, in a window 540 pixels across, are more than soft edges; in another window, in
+    /// proportion to its shorter side. A part cuts what it paints at its edge, and Skia antialiases a curve so cut a
+    /// little unlike the whole curve, all along it: each ring or rounded box that a part cuts differs in a few pixels to
+    /// a few dozen, by more than <see cref="Shades"/>.
     /// </summary>
-    private const int StrayPixels = 60;
+    private const int StrayPixelsAcross540 = 100;
 
     private SKSurface? _kept;
     private SKSurface? _whole;
@@ -100,7 +101,7 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
             return;
         stage.Draw(_whole.Canvas);
         (_differing, _where) = CountDiffering(_kept, _whole, diff: null);
-        _isSuspect = _differing > StrayPixels;
+        _isSuspect = _differing > StrayPixelsAcross540 * Math.Min(_size.Width, _size.Height) / 540;
         if (_isSuspect && lasts)
             throw new HarnessException($"The picture painted in parts is torn in {scene}: {Write(scene)}");
     }
