@@ -18,7 +18,11 @@ public static class ContentCheck
             List<string> problems;
             using (Harness.Start(Saves.AfterFirstTheme))
                 problems = [.. Repository.All<IContentRule>().SelectMany(rule => rule.Check())];
-            return [.. problems, .. Languages.SelectMany(language => new Camera(null, language, Window.Width, Window.Height).Run())];
+            return
+            [
+                .. problems,
+                .. Languages.SelectMany(language => new Camera(null, language, Window.Width, Window.Height).Run()),
+            ];
         }
         catch (Exception broken) when (broken is InvalidDataException or HarnessException)
         {
