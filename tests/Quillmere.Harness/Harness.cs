@@ -190,9 +190,9 @@ public sealed partial class Harness : IDisposable
         Do(() => Stage.SetMinimised(false));
     }
 
+    /// <summary>Writes a picture of the screen as the window would show it now.</summary>
     public void Screenshot(string path)
     {
-        TiledImage.WaitsForTiles = true;
         using var surface = SKSurface.Create(
             new SKImageInfo(Stage.Viewport.PixelWidth, Stage.Viewport.PixelHeight, SKColorType.Bgra8888)
         );

@@ -15,8 +15,13 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
     /// </summary>
     private const int Shades = 24;
 
-    /// <summary>More pixels than this (a few dozen) that differ are more than soft edges.</summary>
-    private const int StrayPixels = 60;
+    /// <summary>
+    /// More pixels than this that differ, in a window 540 pixels across, are more than soft edges; in another window, in
+    /// proportion to its shorter side. A part cuts what it paints at its edge, and Skia antialiases a curve so cut a
+    /// little unlike the whole curve, all along it: each ring or rounded box that a part cuts differs in a few pixels to
+    /// a few dozen, by more than <see cref="Shades"/>.
+    /// </summary>
+    private const int StrayPixelsAcross540 = 100;
 
     private SKSurface? _kept;
     private SKSurface? _whole;
@@ -53,6 +58,13 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
 
     // The watch plays frames as fast as the test asks for them, so there is nothing to pace.
     void IPictureTarget.Skip(bool isResting) { }
+
+    /// <summary>The colour that the window shows at a pixel.</summary>
+    public SKColor Shown(int x, int y)
+    {
+        using var pixels = _kept!.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
 
     /// <summary>Paints the frame just played, and compares it where it was painted in parts.</summary>
     /// <exception cref="HarnessException">A difference lasted a frame.</exception>
@@ -95,7 +107,7 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
             return;
         stage.Draw(_whole.Canvas);
         (_differing, _where) = CountDiffering(_kept, _whole, diff: null);
-        _isSuspect = _differing > StrayPixels;
+        _isSuspect = _differing > StrayPixelsAcross540 * Math.Min(_size.Width, _size.Height) / 540;
         if (_isSuspect && lasts)
             throw new HarnessException($"The picture painted in parts is torn in {scene}: {Write(scene)}");
     }

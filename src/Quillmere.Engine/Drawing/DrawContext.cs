@@ -8,6 +8,15 @@ public readonly record struct DrawContext(SKCanvas Canvas, Vector2 Size, float O
     /// <summary>Only part of the window is painted again, over the last picture: what lies outside it is still seen.</summary>
     public bool IsPart { get; init; }
 
+    /// <summary>
+    /// A frame of the window, painted whole or in parts: a graphic may ask workers for what it lacks. False for a picture
+    /// of the screen taken aside, which shows what is at hand and changes nothing, so that it shows what the window shows.
+    /// </summary>
+    public bool IsFrame { get; init; }
+
+    /// <summary>The whole of the screen in pixels, however little of it is painted.</summary>
+    public SKRect Window { get; init; }
+
     private static readonly SKPaint Shared = new();
 
     public SKRect Bounds => new(0, 0, Size.X, Size.Y);

@@ -77,7 +77,8 @@ public sealed class Image(Node node, Sprite? sprite = null) : FilledGraphic(node
         var bitmap = SpriteCache.Get(
             Sprite,
             MathF.Max(scale.X, scale.Y) * context.PixelsPerUnit,
-            waits: Fit == ImageFit.Sliced
+            waits: Fit == ImageFit.Sliced,
+            orders: context.IsFrame
         );
         if (Fit == ImageFit.Sliced && bitmap is not null)
         {

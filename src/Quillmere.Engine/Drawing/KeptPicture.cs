@@ -90,10 +90,11 @@ public sealed class KeptPicture
     {
         if (_stage.IsMinimised)
             return Painting.Skipped;
+        Renderer.TakeIn(_stage);
         // While a hand drags, nearly every frame changes throughout: taking its look would only cost the frame.
         if (_stage.Input.HasDragged)
         {
-            Renderer.Draw(_stage, target.Begin(retained: false).Canvas);
+            Renderer.Draw(_stage, target.Begin(retained: false).Canvas, isFrame: true);
             _paintedLook = null;
             return Painted(Painting.Whole);
         }
@@ -106,7 +107,7 @@ public sealed class KeptPicture
             && ShareOf(_parts) < LargestPart;
         var (canvas, holdsLast) = target.Begin(retained: isSmall);
         var painting = isSmall && holdsLast ? Painting.Parts : Painting.Whole;
-        Renderer.Draw(_stage, canvas, painting == Painting.Parts ? _parts : null);
+        Renderer.Draw(_stage, canvas, isFrame: true, painting == Painting.Parts ? _parts : null);
         _paintedLook = look;
         (_painted, _seen) = (_seen, _painted);
         return Painted(painting);

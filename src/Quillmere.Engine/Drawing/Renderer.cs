@@ -8,33 +8,43 @@ internal static class Renderer
     /// <summary>Two overlapping parts are painted as one where that paints at most this share more than the two.</summary>
     private const float MergedWaste = 1.25f;
 
+    /// <param name="isFrame">A frame of the window, which may ask workers for what it lacks; false for a picture.</param>
     /// <param name="only">Where the canvas still holds the last picture, the parts of it to paint again.</param>
-    public static void Draw(Stage stage, SKCanvas canvas, List<Rect>? only = null)
+    public static void Draw(Stage stage, SKCanvas canvas, bool isFrame, List<Rect>? only = null)
     {
         var screen = Screen(stage);
         if (only is null)
         {
             canvas.Clear(stage.Backdrop.ToSkia());
-            DrawWithin(stage, canvas, screen, isPart: false);
+            DrawWithin(stage, canvas, screen, new(canvas, isPart: false, isFrame, screen));
         }
         else
         {
             // One plain rectangle at a time: a cut of many rectangles at once is dear on a graphics card.
             foreach (var part in only)
-                DrawWithin(stage, canvas, screen.Intersection(part), isPart: true);
+                DrawWithin(stage, canvas, screen.Intersection(part), new(canvas, isPart: true, isFrame, screen));
         }
-        SpriteCache.EndFrame();
     }
 
-    private static void DrawWithin(Stage stage, SKCanvas canvas, Rect within, bool isPart)
+    /// <summary>
+    /// Takes in what workers have painted for the graphics, the one point of a frame where that is done: before its
+    /// look is taken, so that the look and each painting of the frame, a picture taken aside included, see the same.
+    /// </summary>
+    public static void TakeIn(Stage stage)
+    {
+        SpriteCache.TakeIn();
+        foreach (var image in stage.TiledImages)
+            image.TakeIn();
+    }
+
+    private static void DrawWithin(Stage stage, SKCanvas canvas, Rect within, DrawPass pass)
     {
         if (within.Width <= 0 || within.Height <= 0)
             return;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(within.Min.X, within.Min.Y, within.Width, within.Height));
-        if (isPart)
+        if (pass.IsPart)
             canvas.Clear(stage.Backdrop.ToSkia());
-        var pass = new DrawPass(canvas, isPart);
         Walk(stage, ref pass, within);
         canvas.Restore();
     }
@@ -225,8 +235,13 @@ internal static class Renderer
         void EndMask();
     }
 
-    private readonly record struct DrawPass(SKCanvas Canvas, bool IsPart) : IPass
+    private readonly struct DrawPass(SKCanvas canvas, bool isPart, bool isFrame, Rect screen) : IPass
     {
+        private readonly SKRect _window = SKRect.Create(screen.Min.X, screen.Min.Y, screen.Width, screen.Height);
+
+        public SKCanvas Canvas => canvas;
+        public bool IsPart => isPart;
+
         public void Graphic(
             Graphic graphic,
             in Rect rect,
@@ -240,7 +255,14 @@ internal static class Renderer
             Aim(Canvas, rect, matrix);
             try
             {
-                graphic.Draw(new(Canvas, rect.Size, opacity, scale) { IsPart = IsPart });
+                graphic.Draw(
+                    new(Canvas, rect.Size, opacity, scale)
+                    {
+                        IsPart = IsPart,
+                        IsFrame = isFrame,
+                        Window = _window,
+                    }
+                );
             }
             catch (Exception exception)
             {

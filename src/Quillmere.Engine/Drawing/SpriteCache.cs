@@ -4,10 +4,11 @@ namespace Quillmere.Engine;
 
 /// <summary>Bitmaps of vector sprites at the sizes they are shown in, so that a frame draws no paths.</summary>
 /// <remarks>
-/// A sprite seen for the first time is painted in the frame. In a window, a new size of one that is already at hand
-/// is painted by a worker, and the nearest size stands in until it is there: zooming costs the frame neither the
-/// painting nor the objects that come with a new bitmap. Where <see cref="TiledImage.WaitsForTiles"/> asks for
-/// frames that come out whole, every size is painted in the frame.
+/// A sprite seen for the first time is painted in the frame. A new size of one that is already at hand is painted by a
+/// worker, and the nearest size stands in until it is there: zooming costs the frame neither the painting nor the
+/// objects that come with a new bitmap. What the worker painted is taken in at one point only, as the window's frame
+/// begins to be painted (<see cref="TakeIn"/>), so that the look of the frame and every painting of it see the same
+/// bitmaps.
 /// </remarks>
 internal static class SpriteCache
 {
@@ -23,6 +24,7 @@ internal static class SpriteCache
     private static readonly HashSet<(Sprite Sprite, int Side)> Ordered = new(OrdersAtOnce);
     private static readonly ConcurrentQueue<Raster> Painted = [];
     private static Thread? _worker;
+    private static int _unfinished;
     private static long _bytes;
     private static long _frame;
     private static int _changes;
@@ -35,7 +37,11 @@ internal static class SpriteCache
 
     /// <summary>A bitmap with at least this many pixels per unit of the sprite, or null when that would be huge.</summary>
     /// <param name="waits">Makes a missing size in the frame itself, where no stand-in would do.</param>
-    public static SKImage? Get(Sprite sprite, float density, bool waits = false)
+    /// <param name="orders">
+    /// False for a picture of the screen taken aside: it shows the bitmaps at hand as the window's frame does, and
+    /// neither orders a size nor counts as a use. Only a sprite with no bitmap at all is painted for it.
+    /// </param>
+    public static SKImage? Get(Sprite sprite, float density, bool waits = false, bool orders = true)
     {
         if (sprite.Bitmap is { } bitmap)
             return bitmap;
@@ -51,17 +57,22 @@ internal static class SpriteCache
         if (best is null)
         {
             int wanted = (int)MathF.Ceiling(MathF.Pow(2, MathF.Ceiling(MathF.Log2(side) * 2) / 2));
-            best = waits || TiledImage.WaitsForTiles ? null : StandIn(sprite, side);
+            best = waits ? null : StandIn(sprite, side);
             if (best is null)
                 best = Keep(Rasterise(sprite, wanted));
-            else
+            else if (orders)
                 Order(sprite, wanted);
         }
-        best.LastUsed = _frame;
+        if (orders)
+            best.LastUsed = _frame;
         return best.Image;
     }
 
-    public static void EndFrame()
+    /// <summary>
+    /// Takes in the bitmaps that the worker has painted and lets go of those unused beyond the budget, before the
+    /// frame's look is taken: each changes <see cref="Changes"/>, so the frame that follows shows it everywhere.
+    /// </summary>
+    public static void TakeIn()
     {
         while (Painted.TryDequeue(out var raster))
         {
@@ -126,6 +137,16 @@ internal static class SpriteCache
         return best;
     }
 
+    /// <summary>Blocks until the worker has painted every size ordered: for runs that must not depend on its speed.</summary>
+    public static void WaitForWorker()
+    {
+        lock (Orders)
+        {
+            while (_unfinished > 0)
+                Monitor.Wait(Orders);
+        }
+    }
+
     private static void Order(Sprite sprite, int side)
     {
         if (Ordered.Count >= OrdersAtOnce || !Ordered.Add((sprite, side)))
@@ -133,7 +154,8 @@ internal static class SpriteCache
         lock (Orders)
         {
             Orders.Enqueue((sprite, side));
-            Monitor.Pulse(Orders);
+            _unfinished++;
+            Monitor.PulseAll(Orders);
         }
         _worker ??= WorkerThread.Start(Work, "Sprites");
     }
@@ -149,7 +171,18 @@ internal static class SpriteCache
                     Monitor.Wait(Orders);
                 order = Orders.Dequeue();
             }
-            Painted.Enqueue(Rasterise(order.Sprite, order.Side));
+            try
+            {
+                Painted.Enqueue(Rasterise(order.Sprite, order.Side));
+            }
+            finally
+            {
+                lock (Orders)
+                {
+                    _unfinished--;
+                    Monitor.PulseAll(Orders);
+                }
+            }
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class TiledImage : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
+    private readonly Stage _stage;
     private readonly SKImage _preview;
     private readonly Action<SKCanvas, SKRect> _paint;
     private readonly Dictionary<Key, Tile> _tiles = new(256);
@@ -24,22 +25,26 @@ public sealed class TiledImage : Graphic
     private readonly List<Key> _wanted = new(256);
     private readonly HashSet<Key> _inHand = new(64);
     private readonly List<Thread> _workers = [];
-    private int _paintedCount;
-    private int _lastWholeLevel;
+    private int _changes;
+    private int _painting;
+    private int _standInLevel;
+    private int _keep = SpareTiles;
     private long _frame;
+    private long _orderedIn = -1;
     private bool _isClosed;
 
     /// <param name="paint">Draws a region of the picture, given in the node's units. Called on worker threads.</param>
     public TiledImage(Node node, SKImage preview, Action<SKCanvas, SKRect> paint)
-        : base(node) => (_preview, _paint) = (preview, paint);
-
-    /// <summary>Paints missing tiles in the frame itself: slow, but a single frame comes out sharp.</summary>
-    public static bool WaitsForTiles { get; set; }
+        : base(node)
+    {
+        (_preview, _paint, _stage) = (preview, paint, Stage.Current);
+        _stage.TiledImages.Add(this);
+    }
 
     /// <summary>Raised once its node is destroyed and no worker paints any more.</summary>
     public Signal OnClosed { get; } = new();
 
-    /// <summary>Whether the last frame had every tile it needed.</summary>
+    /// <summary>Whether the last frame had every tile of its whole view at its zoom.</summary>
     public bool IsSharp { get; private set; }
 
     /// <summary>The height in the world below which something opaque lies over it. Nothing is drawn there.</summary>
@@ -49,70 +54,121 @@ public sealed class TiledImage : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        _frame++;
-        var view = SKRect.Intersect(context.Canvas.LocalClipBounds, context.Bounds);
+        var bounds = context.Bounds;
         int level = (int)MathF.Ceiling(MathF.Log2(context.PixelsPerUnit) * LevelsPerOctave - 0.01f);
-        // A tile's overlap reaches into its neighbour's cell, and is drawn over it wherever the view touches it.
-        float overlap = Overlap * UnitsPerPixel(level);
-        var inView = Block.Over(SKRect.Intersect(SKRect.Inflate(view, overlap, overlap), context.Bounds), level);
-        // A part painted again sees only a corner of the view: it neither asks for tiles nor lets any go.
-        int inUse = context.IsPart ? 0 : Order(inView, Block.Over(context.Bounds, level));
+        // A frame of the window asks for the tiles of the whole view, whatever part of it is painted again: a map that
+        // is only ever painted in parts still comes out sharp. It asks once, since each of its parts sees that view.
+        if (context.IsFrame && _orderedIn != _frame)
+        {
+            _orderedIn = _frame;
+            Order(Block.Over(Grown(SKRect.Intersect(WholeView(context), bounds), level, bounds), level), level, bounds);
+        }
 
+        var view = SKRect.Intersect(context.Canvas.LocalClipBounds, bounds);
         context.Canvas.Save();
+        // Tiles are whole cells, and the picture is seldom a whole number of them: they are cut to its rectangle.
         if (HiddenBelow?.Invoke() is { } worldY)
-            context.Canvas.ClipRect(view with { Bottom = Node.Rect.Max.Y - Node.ToLocal(new(0, worldY)).Y });
+            context.Canvas.ClipRect(
+                view with
+                {
+                    Bottom = MathF.Min(view.Bottom, Node.Rect.Max.Y - Node.ToLocal(new(0, worldY)).Y),
+                }
+            );
+        else
+            context.Canvas.ClipRect(view);
         var paint = context.Paint(Color.White);
         paint.IsAntialias = false;
         paint.BlendMode = context.Opacity < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src;
-        DrawTiles(context.Canvas, inView, paint, context.Bounds);
-        if (IsSharp && !context.IsPart)
-            _lastWholeLevel = level;
+        DrawTiles(context.Canvas, Block.Over(Grown(view, level, bounds), level), paint, bounds, context.IsFrame);
         context.Canvas.Restore();
-        if (!context.IsPart)
-            Evict(keep: inUse + SpareTiles);
     }
 
-    /// <summary>A tile that a worker has painted takes the place of its stand-in.</summary>
+    /// <summary>A tile taken in from a worker takes the place of its stand-in, and one let go leaves its place.</summary>
     protected internal override void AddLook(ref Look look)
     {
         base.AddLook(ref look);
-        look.Add(Volatile.Read(ref _paintedCount));
+        look.Add(_changes);
         look.AddLength(HiddenBelow?.Invoke() ?? float.NaN);
+    }
+
+    /// <summary>
+    /// Takes in the tiles that workers have painted and lets go of those beyond what the view needs, as the window's
+    /// frame begins to be painted and never while it is: so its look and all its paintings see the same tiles.
+    /// </summary>
+    internal void TakeIn()
+    {
+        lock (_wanted)
+        {
+            while (_painted.TryDequeue(out var done))
+            {
+                _inHand.Remove(done.Key);
+                _tiles[done.Key] = new(done.Image, _frame);
+                _changes++;
+            }
+        }
+        Evict();
+        _frame++;
+    }
+
+    /// <summary>Blocks until the workers have painted every tile asked for: for runs that must not depend on their speed.</summary>
+    internal void WaitForWorkers()
+    {
+        lock (_wanted)
+        {
+            while ((_wanted.Count > 0 || _painting > 0) && !_isClosed)
+                Monitor.Wait(_wanted);
+        }
     }
 
     protected override void OnDestroy()
     {
+        _stage.TiledImages.Remove(this);
         lock (_wanted)
         {
             _isClosed = true;
             Monitor.PulseAll(_wanted);
         }
         _workers.ForEach(worker => worker.Join());
-        Collect();
+        while (_painted.TryDequeue(out var done))
+            done.Image.Dispose();
         foreach (var tile in _tiles.Values)
             tile.Image.Dispose();
         _preview.Dispose();
         OnClosed.Raise();
     }
 
-    /// <summary>Asks for the tiles in view, then for a ring around them. Returns how many tiles that is.</summary>
-    private int Order(Block inView, Block whole)
+    /// <summary>The window in the node's units, y down.</summary>
+    private static SKRect WholeView(in DrawContext context) =>
+        context.Canvas.TotalMatrix.TryInvert(out var toUnits) ? toUnits.MapRect(context.Window) : context.Bounds;
+
+    /// <summary>A tile's overlap reaches into its neighbour's cell, and is drawn over it wherever the view touches it.</summary>
+    private static SKRect Grown(SKRect view, int level, SKRect bounds)
     {
-        var around = inView.GrownWithin(whole);
+        float overlap = Overlap * UnitsPerPixel(level);
+        return SKRect.Intersect(SKRect.Inflate(view, overlap, overlap), bounds);
+    }
+
+    /// <summary>
+    /// Asks for the tiles in view, then for a ring around them, and keeps them all from being let go. Once all in view
+    /// are at hand, their zoom stands in for the next.
+    /// </summary>
+    private void Order(Block inView, int level, SKRect bounds)
+    {
+        var around = inView.GrownWithin(Block.Over(bounds, level));
         lock (_wanted)
         {
-            Collect();
             _wanted.Clear();
             IsSharp = Want(inView);
-            if (!WaitsForTiles)
-                Want(around);
-            Monitor.PulseAll(_wanted);
+            Want(around);
+            // Workers wake only for work: a still view that has all its tiles costs them nothing.
+            if (_wanted.Count > 0)
+                Monitor.PulseAll(_wanted);
         }
-        if (WaitsForTiles && !IsSharp)
-            PaintWantedNow();
-        else if (_workers.Count == 0 && !WaitsForTiles)
+        if (_workers.Count == 0 && _wanted.Count > 0)
             StartWorkers();
-        return (around.Right - around.Left + 1) * (around.Bottom - around.Top + 1);
+        if (IsSharp)
+            _standInLevel = level;
+        _keep = (around.Right - around.Left + 1) * (around.Bottom - around.Top + 1) + SpareTiles;
     }
 
     private bool Want(Block block)
@@ -132,21 +188,22 @@ public sealed class TiledImage : Graphic
     }
 
     /// <summary>Draws the tiles of a block, and where one is missing, what stands in for it in its place alone.</summary>
-    private void DrawTiles(SKCanvas canvas, Block block, SKPaint paint, SKRect bounds)
+    /// <param name="uses">Counts the tiles drawn as used, so that they are kept: false for a picture taken aside.</param>
+    private void DrawTiles(SKCanvas canvas, Block block, SKPaint paint, SKRect bounds, bool uses)
     {
         for (int y = block.Top; y <= block.Bottom; y++)
         for (int x = block.Left; x <= block.Right; x++)
         {
             var key = new Key(block.Level, x, y);
-            if (Use(key) is { } image)
+            if (Use(key, uses) is { } image)
                 canvas.DrawImage(image, key.Region, Smooth, paint);
             else
-                DrawStandIn(canvas, key, paint, bounds);
+                DrawStandIn(canvas, key, paint, bounds, uses);
         }
     }
 
-    /// <summary>The preview and the tiles of the last whole zoom, over one missing tile's place.</summary>
-    private void DrawStandIn(SKCanvas canvas, Key missing, SKPaint paint, SKRect bounds)
+    /// <summary>The preview and the tiles of the last zoom that was seen whole, over one missing tile's place.</summary>
+    private void DrawStandIn(SKCanvas canvas, Key missing, SKPaint paint, SKRect bounds, bool uses)
     {
         var region = SKRect.Intersect(missing.Region, bounds);
         if (region.IsEmpty)
@@ -159,41 +216,34 @@ public sealed class TiledImage : Graphic
             (region.Bottom - bounds.Top) * scale.Y
         );
         canvas.DrawImage(_preview, source, region, Smooth, paint);
-        if (_lastWholeLevel == missing.Level)
+        if (_standInLevel == missing.Level)
             return;
         canvas.Save();
         canvas.ClipRect(region);
-        var behind = Block.Over(region, _lastWholeLevel);
+        var behind = Block.Over(region, _standInLevel);
         for (int y = behind.Top; y <= behind.Bottom; y++)
         for (int x = behind.Left; x <= behind.Right; x++)
         {
             var key = new Key(behind.Level, x, y);
-            if (Use(key) is { } image)
+            if (Use(key, uses) is { } image)
                 canvas.DrawImage(image, key.Region, Smooth, paint);
         }
         canvas.Restore();
     }
 
-    private SKImage? Use(Key key)
+    private SKImage? Use(Key key, bool uses = true)
     {
         if (!_tiles.TryGetValue(key, out var tile))
             return null;
-        _tiles[key] = tile with { LastUsed = _frame };
+        if (uses)
+            _tiles[key] = tile with { LastUsed = _frame };
         return tile.Image;
     }
 
-    private void Collect()
+    /// <summary>Lets go of the tiles unused for longest, down to what the view and its ring need and a few spare.</summary>
+    private void Evict()
     {
-        while (_painted.TryDequeue(out var done))
-        {
-            _inHand.Remove(done.Key);
-            _tiles[done.Key] = new(done.Image, _frame);
-        }
-    }
-
-    private void Evict(int keep)
-    {
-        while (_tiles.Count > keep)
+        while (_tiles.Count > _keep)
         {
             var oldest = (Key: default(Key), LastUsed: _frame);
             foreach (var (key, tile) in _tiles)
@@ -202,21 +252,8 @@ public sealed class TiledImage : Graphic
                 return;
             _tiles[oldest.Key].Image.Dispose();
             _tiles.Remove(oldest.Key);
+            _changes++;
         }
-    }
-
-    private void PaintWantedNow()
-    {
-        // Workers started while frames did not have to come out whole may still take from the list: they get none of these.
-        Key[] wanted;
-        lock (_wanted)
-        {
-            wanted = [.. _wanted];
-            _wanted.Clear();
-        }
-        Parallel.ForEach(wanted, Paint);
-        Collect();
-        IsSharp = true;
     }
 
     private void StartWorkers()
@@ -239,8 +276,20 @@ public sealed class TiledImage : Graphic
                 key = _wanted[0];
                 _wanted.RemoveAt(0);
                 _inHand.Add(key);
+                _painting++;
             }
-            Paint(key);
+            try
+            {
+                Paint(key);
+            }
+            finally
+            {
+                lock (_wanted)
+                {
+                    _painting--;
+                    Monitor.PulseAll(_wanted);
+                }
+            }
         }
     }
 
@@ -254,7 +303,6 @@ public sealed class TiledImage : Graphic
         surface.Canvas.Translate(-region.Left, -region.Top);
         _paint(surface.Canvas, region);
         _painted.Enqueue((key, surface.Snapshot()));
-        Interlocked.Increment(ref _paintedCount);
     }
 
     private static float UnitsPerPixel(int level) => MathF.Pow(2, -(float)level / LevelsPerOctave);

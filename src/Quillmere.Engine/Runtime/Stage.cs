@@ -53,6 +53,7 @@ public sealed class Stage
     internal SceneDirector Director { get; } = new();
     internal List<Canvas> Canvases { get; } = [];
     internal List<Layout> Layouts { get; } = [];
+    internal List<TiledImage> TiledImages { get; } = [];
 
     public void Frame(float elapsedSeconds)
     {
@@ -84,8 +85,11 @@ public sealed class Stage
         Lifecycle.Run(action, static run => run());
     }
 
-    /// <summary>Draws the whole frame, as it stands, on a canvas of its own: a picture of the screen.</summary>
-    public void Draw(SKCanvas canvas) => Renderer.Draw(this, canvas);
+    /// <summary>
+    /// Draws the whole frame, as it stands, on a canvas of its own: a picture of the screen. It shows the tiles and
+    /// bitmaps at hand and changes nothing, so that it shows what a frame painted into the window now would.
+    /// </summary>
+    public void Draw(SKCanvas canvas) => Renderer.Draw(this, canvas, isFrame: false);
 
     public void Resize(int pixelWidth, int pixelHeight)
     {
@@ -136,8 +140,18 @@ public sealed class Stage
         EndFrame();
     }
 
-    /// <summary>Blocks until the work given to <see cref="MainThread.InBackground"/> is done, for runs on a fake clock.</summary>
-    public void FinishBackgroundWork() => Queue.FinishBackgroundWork();
+    /// <summary>
+    /// Blocks until the work given to <see cref="MainThread.InBackground"/> is done, and the tiles and bitmaps that
+    /// frames asked for are painted, for runs on a fake clock: what they paint is then taken in by the next frame's
+    /// picture, the same on a busy machine as on a quiet one.
+    /// </summary>
+    public void FinishBackgroundWork()
+    {
+        Queue.FinishBackgroundWork();
+        SpriteCache.WaitForWorker();
+        foreach (var image in TiledImages)
+            image.WaitForWorkers();
+    }
 
     /// <summary>The first component of that type on an active node.</summary>
     public static T? Find<T>()

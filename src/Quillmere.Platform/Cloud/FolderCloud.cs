@@ -33,6 +33,7 @@ public sealed class FolderCloud : ICloudService
 
     public string Folder => _file.Folder;
     public CloudFolderProblem? PushFailure { get; private set; }
+    public CloudFolderProblem? SignInFailure { get; private set; }
     private bool IsOpen => _savesToCloud && _isSignedIn;
 
     public void Initialize(bool savesToCloud)
@@ -62,6 +63,7 @@ public sealed class FolderCloud : ICloudService
     private async Task CompleteSignIn(bool agreed, bool fetches, Action<bool> done)
     {
         _isSignedIn = agreed && await MainThread.InBackground(_file.Reach);
+        SignInFailure = _isSignedIn || !agreed ? null : _file.Failure ?? CloudFolderProblem.Of(_file.Folder, null);
         if (_isSignedIn)
         {
             _prefs.SetInt(AgreedKey, 1);

@@ -14,6 +14,9 @@ public interface ICloudService
     /// <summary>Why progress did not reach the cloud at the last push; null once a push succeeds.</summary>
     CloudFolderProblem? PushFailure { get; }
 
+    /// <summary>Why the last sign-in did not reach the cloud; null after one that did, or one the player declined.</summary>
+    CloudFolderProblem? SignInFailure { get; }
+
     void Initialize(bool savesToCloud);
     void SignIn(bool fetches, Action<bool> done);
     void Fetch();

@@ -89,20 +89,29 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void Tiles_cover_a_huge_picture_without_a_seam_at_any_zoom()
     {
-        TiledImage.WaitsForTiles = true;
         using var black = new SKBitmap(4, 4);
         var picture = new TiledImage(
             Root.Child("Picture").Sized(4320, 7680),
             SKImage.FromBitmap(black),
             (canvas, _) => canvas.Clear(SKColors.White)
         );
-        using var bitmap = new SKBitmap(540, 960);
+        using var window = new PictureWatch(Stage);
         foreach (float zoom in new[] { 0.75f, 1.37f, 5 })
         {
             picture.Scaled(zoom).At(zoom * 33.3f, 17.7f);
-            Frames();
-            Stage.Draw(new SKCanvas(bitmap));
-            Assert.Equal([SKColors.White], bitmap.Pixels.Distinct());
+            // The first frame asks for the tiles, and the one after the workers have painted them shows them.
+            for (int frame = 0; frame < 2; frame++)
+            {
+                Stage.FinishBackgroundWork();
+                Frames();
+                window.AfterFrame("tiles");
+            }
+            Assert.Equal(
+                0,
+                Enumerable.Range(0, 540 * 960).Count(i => window.Shown(i % 540, i / 540) != SKColors.White)
+            );
         }
+        picture.Node.Destroy();
+        Frames();
     }
 }

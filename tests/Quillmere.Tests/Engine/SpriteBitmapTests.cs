@@ -14,45 +14,32 @@ public sealed class SpriteBitmapTests : EngineTest
     [Fact]
     public void A_zoom_frame_shows_the_size_at_hand_and_the_sharp_one_follows_from_a_worker()
     {
-        bool waited = TiledImage.WaitsForTiles;
-        TiledImage.WaitsForTiles = false;
-        try
+        Ui.Box(Root, "Back", Color.Black).Fill();
+        var node = new Image(Root.Child("Halves"), Halves).Node.Sized(16);
+        using var window = new PictureWatch(Stage);
+        Paint();
+        // The first new size also starts the worker.
+        node.Scaled(2);
+        Paint();
+        Stage.FinishBackgroundWork();
+        Paint();
+
+        node.Scaled(20);
+        Paint();
+        Assert.True(GreysAcrossTheEdge() > 4);
+
+        Stage.FinishBackgroundWork();
+        Paint();
+        Assert.InRange(GreysAcrossTheEdge(), 0, 2);
+
+        void Paint()
         {
-            Ui.Box(Root, "Back", Color.Black).Fill();
-            var node = new Image(Root.Child("Halves"), Halves).Node.Sized(16);
-            using var bitmap = new SKBitmap(540, 960);
-            using var canvas = new SKCanvas(bitmap);
             Frames();
-            Stage.Draw(canvas);
-            // The first new size also starts the worker.
-            node.Scaled(2);
-            DrawUntilSharp();
-
-            node.Scaled(20);
-            Frames();
-            Stage.Draw(canvas);
-            Assert.True(GreysAcrossTheEdge() > 4);
-
-            DrawUntilSharp();
-            Assert.InRange(GreysAcrossTheEdge(), 0, 2);
-
-            void DrawUntilSharp()
-            {
-                var waiting = System.Diagnostics.Stopwatch.StartNew();
-                do
-                {
-                    Frames();
-                    Stage.Draw(canvas);
-                } while (GreysAcrossTheEdge() > 2 && waiting.Elapsed.TotalSeconds < 10);
-            }
-
-            // The greys between black and white along the middle row of the window.
-            int GreysAcrossTheEdge() =>
-                Enumerable.Range(0, 540).Count(x => bitmap.GetPixel(x, 480).Red is > 10 and < 245);
+            Stage.Picture.Forget();
+            window.AfterFrame("sprites");
         }
-        finally
-        {
-            TiledImage.WaitsForTiles = waited;
-        }
+
+        // The greys between black and white along the middle row of the window.
+        int GreysAcrossTheEdge() => Enumerable.Range(0, 540).Count(x => window.Shown(x, 480).Red is > 10 and < 245);
     }
 }

@@ -9,8 +9,6 @@ public sealed class WorkerThreadTests : EngineTest
     [Fact(Skip = "Niceness is read from Linux's own records.", SkipUnless = nameof(IsLinux))]
     public void Tiles_are_painted_by_threads_that_give_way_to_the_frame()
     {
-        bool waited = TiledImage.WaitsForTiles;
-        TiledImage.WaitsForTiles = false;
         using var painted = new ManualResetEventSlim(false);
         int? painter = null;
         var node = Root.Child("Picture").Sized(1080, 1920);
@@ -24,12 +22,12 @@ public sealed class WorkerThreadTests : EngineTest
                     painted.Set();
                 }
             );
-        using var bitmap = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(bitmap);
+        using var window = new PictureWatch(Stage);
         try
         {
+            // A frame of the window asks for the tiles it lacks; a picture taken aside would not.
             Frames();
-            Stage.Draw(canvas);
+            window.AfterFrame("tiles");
             Assert.True(painted.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
             Assert.True(painter > Niceness(), $"The painter's niceness is {painter}, the frame's {Niceness()}.");
         }
@@ -37,7 +35,6 @@ public sealed class WorkerThreadTests : EngineTest
         {
             node.Destroy();
             Frames();
-            TiledImage.WaitsForTiles = waited;
         }
     }
 

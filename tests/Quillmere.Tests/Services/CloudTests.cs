@@ -410,6 +410,12 @@ public sealed class CloudTests : IDisposable
                 : Veteran.WithCloud(Path.Combine(SlotPath, "under-a-file"));
         game.Restart(whileOff: () => File.WriteAllText(Path.Combine(game.DataPath, "settings.json"), broken.Settings));
         Assert.Equal(SceneNames.First, game.Scene);
+        Assert.Contains(
+            trouble == "hangs"
+                ? $"reached. The folder {_cloud.Root} has not answered yet. You can"
+                : $"reached. {SlotPath} is a file, not a folder. You can",
+            game.Text("PopUpFailedSignIn/Message")
+        );
 
         game.Tap("PopUpFailedSignIn/ReSignIn");
         game.Wait(5.5f);
@@ -417,6 +423,24 @@ public sealed class CloudTests : IDisposable
         game.Tap("PopUpFailedSignIn/Continue");
         game.WaitForScene(SceneNames.ModeSelect);
         Assert.Equal((77, 4), (TrophyNumView.GetTrophyNum(), Injector.LevelOrderSettingsList.MaxClassicTheme));
+    }
+
+    [Theory]
+    [InlineData("en", " is a file, not a folder.")]
+    [InlineData("es", " es un archivo, no una carpeta.")]
+    [InlineData("ko", "은(는) 폴더가 아니라 파일이에요.")]
+    public void A_first_sign_in_against_a_file_says_so_and_may_be_tried_again_at_once(string language, string words)
+    {
+        File.WriteAllText(SlotPath, "a file where the folder should be");
+        using var game = Harness.Start(Newcomer.WithCloud(SlotPath) with { Language = language });
+        game.Tap("Settings");
+        game.WaitUntil(() => game.Find("SignIn").Get<TextButton>()!.Interactable);
+        game.Tap("SignIn", "SignInSheet/Confirm");
+        game.WaitUntil(() => game.IsShown("PopUpSimple"));
+        Assert.Contains($"{SlotPath}{words}", game.Text("PopUpSimple/Message"));
+        game.Tap("PopUpSimple/Ok");
+        Assert.True(game.Find("SignIn").Get<TextButton>()!.Interactable);
+        Assert.False(CloudSaveManager.IsAutoLogin());
     }
 
     [Fact]

@@ -41,18 +41,9 @@ public sealed record Camera(string? Folder, string Language = "en", int Width = 
         return _problems;
     }
 
-    /// <summary>
-    /// Starts a game. Where pictures are taken, every frame is painted as the window paints it, and watched for tears.
-    /// </summary>
+    /// <summary>Starts a game. Every frame is painted as the window paints it, and watched for tears.</summary>
     public Harness Start(Setup setup) =>
-        Harness.Start(
-            setup with
-            {
-                Language = Language,
-                Window = (Width, Height),
-                WatchesPicture = Folder is not null,
-            }
-        );
+        Harness.Start(setup with { Language = Language, Window = (Width, Height), WatchesPicture = true });
 
     /// <summary>Lets the screen settle for a moment and takes its picture.</summary>
     public void Shoot(Harness game, string name, float after = 0.6f)

@@ -73,7 +73,7 @@ public sealed class CloudLoad(TitleScreen title)
         {
             if (timer > Patience)
             {
-                _popUpFailedSignIn.Show();
+                _popUpFailedSignIn.ShowWhy();
                 EventSender.PostFailedLogin();
                 yield return Wait.Until(() => !_popUpFailedSignIn.IsShown);
                 timer = 0;

@@ -12,6 +12,7 @@ public sealed class LoginButton : Component
     private readonly Node _signedIn;
     private readonly TextButton _notSynced;
     private readonly PopUpSimple _whyNotSynced;
+    private readonly PopUpSimple _whyNotSignedIn;
     private readonly Node _touchBlocker;
     private double _preTouchTime;
     private CloudFolderProblem? _shownFailure;
@@ -32,6 +33,13 @@ public sealed class LoginButton : Component
             "sign_in_title",
             "cloud-with-lightning-and-rain",
             "cloud_not_synced_message",
+            ""
+        );
+        _whyNotSignedIn = new PopUpSimple(
+            screen.Parent ?? screen,
+            "sign_in_failed_title",
+            "cloud-with-lightning-and-rain",
+            "sign_in_failed_message",
             ""
         );
         _touchBlocker = screen.Child("TouchBlocker").Fill().Blocking().Hide();
@@ -84,6 +92,12 @@ public sealed class LoginButton : Component
             problem.Path
         );
 
+    /// <summary>What kept the last sign-in from the cloud, or that the folder has not answered yet.</summary>
+    public static string WhySignInFailed() =>
+        Device.Current.Cloud.SignInFailure is { } problem
+            ? Explain(problem)
+            : Localizer.Text("sign_in_no_answer", Device.Current.Cloud.Folder);
+
     private void SignIn()
     {
         _preTouchTime = Time.UnscaledElapsed;
@@ -91,9 +105,18 @@ public sealed class LoginButton : Component
         CloudSaveManager.Instance.SignIn(success =>
         {
             if (success)
+            {
                 OnLogin();
-            else
-                _touchBlocker.Hide();
+                return;
+            }
+            _touchBlocker.Hide();
+            // Declined in the sheet, there is nothing to tell. Otherwise the player learns why, and may try again
+            // at once once it is put right.
+            if (Device.Current.Cloud.SignInFailure is null)
+                return;
+            _preTouchTime = double.NegativeInfinity;
+            _whyNotSignedIn.Message.Text = Localizer.Text("sign_in_failed_message", WhySignInFailed());
+            _whyNotSignedIn.Show();
         });
     }
 }
