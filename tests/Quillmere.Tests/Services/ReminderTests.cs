@@ -41,6 +41,25 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void With_the_clock_a_day_ahead_the_event_s_reminders_fall_when_its_tab_opens()
+    {
+        // The anchor's day began two and a half days ago; the clock then goes a day ahead, and the event's openings
+        // with it, as the tab shows them.
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithEventSince(new(2030, 2, 9, 22, 0, 0, DateTimeKind.Utc)) with
+            {
+                TimeZone = Seoul,
+            }
+        );
+        game.Clock.Move(TimeSpan.FromDays(1));
+        game.Wait(1);
+        game.Minimise();
+        game.Minimise();
+
+        Assert.Equal("15 07:00, 17 07:00, 19 07:00", Times(game, NotificationStrData.EventStartTitle));
+    }
+
+    [Fact]
     public void An_ad_is_no_leaving_and_a_skip_ticket_does_not_silence_reminders()
     {
         using var game = Harness.Start(Saves.AfterFirstTheme);

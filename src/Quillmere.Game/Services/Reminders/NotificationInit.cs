@@ -51,7 +51,7 @@ public sealed class NotificationInit(Node node) : Component(node)
 
     private static void RemindOfEvent()
     {
-        var anchor = Data.Load(ModeSelectEvent.EventTimeKey, DebugSettings.UtcNow);
+        var anchor = ModeSelectEvent.EventTime.Saved ?? DebugSettings.UtcNow;
         int openings = (DebugSettings.UtcNow - anchor).Days / EventPeriodDays;
         for (int next = 1; next <= EventReminders; next++)
             Settings.DoNotification(
