@@ -13,6 +13,10 @@ namespace Quillmere.Testing;
 public sealed partial class Harness : IDisposable
 {
     public const float FrameSeconds = 1f / 30;
+
+    /// <summary>How many times a folder that a worker writes into is emptied before the deletion counts as failed.</summary>
+    private const int DeleteTries = 20;
+
     public static readonly string AssetsFolder = Content.FindAssetsFolder();
 
     private readonly Setup _setup;
@@ -209,7 +213,24 @@ public sealed partial class Harness : IDisposable
         _watch?.Dispose();
         Log.Written -= Record;
         if (_setup.Folder is null)
-            Directory.Delete(DataPath, recursive: true);
+            DeleteDataFolder();
+    }
+
+    /// <summary>
+    /// Deletes the data folder as a player would, while the game runs. The analytics files are written by a worker,
+    /// which may put one back while the folder is being emptied; the deletion then goes on until it is gone.
+    /// </summary>
+    public void DeleteDataFolder()
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                Directory.Delete(DataPath, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < DeleteTries && Directory.Exists(DataPath)) { }
+        }
     }
 
     private void Boot()

@@ -286,7 +286,7 @@ public sealed class SaveDatabaseTests
         game.Play();
         game.FindNext(3);
         game.Wait(1);
-        Directory.Delete(game.DataPath, recursive: true);
+        game.DeleteDataFolder();
         if (isBarred)
         {
             // A file where the folder was: nothing can be written, and the player is told so.
