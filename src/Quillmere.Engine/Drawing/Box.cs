@@ -6,7 +6,16 @@ public sealed class Box : FilledGraphic
     /// <summary>A radius that makes a pill, or a circle of a square.</summary>
     public const float Round = float.MaxValue;
 
+    /// <summary>A gradient taller than this, in pixels, is drawn as it is, not kept as a strip.</summary>
+    private const int LongestStrip = 16384;
+
+    private static readonly SKSamplingOptions Whole = new(SKFilterMode.Nearest);
+
     private SKShader? _gradient;
+    private SKImage? _strip;
+    private (Color, Color, float, float, float, float, int) _stripShape;
+    private (Color, Color, float, float, float, float, int) _seenShape;
+    private double _seenAt;
     private (Color Top, Color Bottom, float Height) _gradientShape;
 
     public Box(Node node, Color color, float radius = 0)
@@ -61,6 +70,9 @@ public sealed class Box : FilledGraphic
     {
         base.AddLook(ref look);
         look.Add((Radius, BottomColor, RimColor, RimWidth, LipHeight, LipColor, Node.Rotation != 0));
+        // Shown from the strip from then on, the gradient is painted afresh wherever it shows.
+        if (BottomColor is not null)
+            look.Add(Time.UnscaledElapsed - _seenAt >= KeptPicture.StillSeconds);
     }
 
     protected override void DrawWhole(in DrawContext context)
@@ -69,13 +81,15 @@ public sealed class Box : FilledGraphic
         float radius = MathF.Min(Radius, MathF.Min(size.X, size.Y) / 2);
         if (LipHeight > 0)
             DrawLip(context, radius);
-        if (Color.A > 0 || BottomColor is not null)
+        // The fill ends under the middle of a rim, so that no fringe of it shows outside.
+        float inset = RimColor.A == 1 ? RimWidth / 2 : 0;
+        bool isStrip =
+            BottomColor is { } bottom && radius == 0 && Node.Rotation == 0 && DrawStrip(context, bottom, inset);
+        if (!isStrip && (Color.A > 0 || BottomColor is not null))
         {
             var paint = context.Paint(BottomColor is null ? Color : Color.White);
-            paint.Shader = BottomColor is { } bottom ? Gradient(bottom, size.Y) : null;
+            paint.Shader = BottomColor is { } gradient ? Gradient(gradient, size.Y) : null;
             paint.IsAntialias = radius > 0 || Node.Rotation != 0;
-            // The fill ends under the middle of a rim, so that no fringe of it shows outside.
-            float inset = RimColor.A == 1 ? RimWidth / 2 : 0;
             DrawInset(canvas, size, radius, inset, paint);
         }
         if (RimWidth > 0)
@@ -104,6 +118,85 @@ public sealed class Box : FilledGraphic
         );
     }
 
+    /// <summary>
+    /// Draws an upright square-cornered gradient that has stood still for a moment from a kept strip one pixel wide,
+    /// stretched across: without a graphics card a gradient costs more in every pixel that it fills than a bitmap, and
+    /// a sky fills much of every part painted again. The strip is painted for the rows of the window, at the same
+    /// fraction of a pixel, so each row comes out as the gradient would.
+    /// </summary>
+    /// <returns>False where the box is turned, moving or stretched: then the gradient is drawn as it is.</returns>
+    private bool DrawStrip(in DrawContext context, Color bottom, float inset)
+    {
+        var canvas = context.Canvas;
+        var toPixels = canvas.TotalMatrix;
+        if (toPixels.SkewX != 0 || toPixels.SkewY != 0 || toPixels.ScaleX <= 0 || toPixels.ScaleY <= 0)
+            return false;
+        var size = context.Size;
+        var fill = toPixels.MapRect(new SKRect(inset, inset, size.X - inset, size.Y - inset));
+        // The rows whose middles lie in the fill, as a rectangle drawn without smoothing covers them.
+        int top = (int)MathF.Ceiling(fill.Top - 0.5f);
+        int rows = (int)MathF.Ceiling(fill.Bottom - 0.5f) - top;
+        if (rows <= 0 || rows > LongestStrip || fill.Width <= 0)
+            return false;
+        var wanted = (Color, bottom, size.Y, inset, toPixels.ScaleY, fill.Top - top, rows);
+        if (_strip is null || _stripShape != wanted)
+        {
+            // One that slides or pulses would be painted again in every frame. Every painting of one frame comes
+            // out alike, since all see the same time.
+            if (_seenShape != wanted)
+                (_seenShape, _seenAt) = (wanted, Time.UnscaledElapsed);
+            if (Time.UnscaledElapsed - _seenAt < KeptPicture.StillSeconds)
+                return false;
+            _strip?.Dispose();
+            _stripShape = wanted;
+            bool isOpaque = Color.A == 1 && bottom.A == 1;
+            _strip = PaintStrip(
+                Gradient(bottom, size.Y),
+                isOpaque,
+                size.Y,
+                inset,
+                toPixels.ScaleY,
+                fill.Top - top,
+                rows
+            );
+        }
+        var paint = context.Paint(Color.White);
+        paint.IsAntialias = false;
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(
+            _strip,
+            new SKRect(0, 0, 1, rows),
+            new SKRect(fill.Left, top, fill.Right, top + rows),
+            Whole,
+            paint
+        );
+        canvas.RestoreToCount(depth);
+        return true;
+    }
+
+    private static SKImage PaintStrip(
+        SKShader gradient,
+        bool isOpaque,
+        float height,
+        float inset,
+        float scale,
+        float fraction,
+        int rows
+    )
+    {
+        var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(1, rows, SKColorType.Bgra8888, alpha));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(0, fraction);
+        canvas.Scale(1, scale);
+        canvas.Translate(0, -inset);
+        using var paint = new SKPaint { Shader = gradient };
+        canvas.DrawRect(new SKRect(-1, inset, 2, height - inset), paint);
+        return surface.Snapshot();
+    }
+
     private SKShader Gradient(Color bottom, float height)
     {
         if (_gradient is not null && _gradientShape == (Color, bottom, height))
@@ -112,5 +205,11 @@ public sealed class Box : FilledGraphic
         _gradientShape = (Color, bottom, height);
         SKColor[] colors = [Color.ToSkia(), bottom.ToSkia()];
         return _gradient = SKShader.CreateLinearGradient(new(0, 0), new(0, height), colors, SKShaderTileMode.Clamp);
+    }
+
+    protected override void OnDestroy()
+    {
+        _gradient?.Dispose();
+        _strip?.Dispose();
     }
 }

@@ -32,6 +32,14 @@ public sealed class PaintedInPartsTests
     }
 
     [Fact]
+    public void The_title_waiting_with_its_start_button_and_its_sky_kept()
+    {
+        using var game = Watched(Saves.NewPlayer.WithRemote("has_continue_button", true));
+        game.Wait(3);
+        Finish(game);
+    }
+
+    [Fact]
     public void A_hunt_with_its_help_items_dialogs_and_the_end_of_the_theme()
     {
         using var game = Watched(Saves.NewPlayer);
