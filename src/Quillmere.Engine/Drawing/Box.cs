@@ -14,8 +14,7 @@ public sealed class Box : FilledGraphic
     private SKShader? _gradient;
     private SKImage? _strip;
     private (Color, Color, float, float, float, float, int) _stripShape;
-    private (Color, Color, float, float, float, float, int) _seenShape;
-    private double _seenAt;
+    private StillShape<(Color, Color, float, float, float, float, int)> _stillStrip;
     private (Color Top, Color Bottom, float Height) _gradientShape;
 
     public Box(Node node, Color color, float radius = 0)
@@ -72,7 +71,7 @@ public sealed class Box : FilledGraphic
         look.Add((Radius, BottomColor, RimColor, RimWidth, LipHeight, LipColor, Node.Rotation != 0));
         // Shown from the strip from then on, the gradient is painted afresh wherever it shows.
         if (BottomColor is not null)
-            look.Add(Time.UnscaledElapsed - _seenAt >= KeptPicture.StillSeconds);
+            look.Add(_stillStrip.IsStill(Time.UnscaledElapsed));
     }
 
     protected override void DrawWhole(in DrawContext context)
@@ -141,11 +140,7 @@ public sealed class Box : FilledGraphic
         var wanted = (Color, bottom, size.Y, inset, toPixels.ScaleY, fill.Top - top, rows);
         if (_strip is null || _stripShape != wanted)
         {
-            // One that slides or pulses would be painted again in every frame. Every painting of one frame comes
-            // out alike, since all see the same time.
-            if (_seenShape != wanted)
-                (_seenShape, _seenAt) = (wanted, Time.UnscaledElapsed);
-            if (Time.UnscaledElapsed - _seenAt < KeptPicture.StillSeconds)
+            if (!_stillStrip.HasStood(wanted, Time.UnscaledElapsed))
                 return false;
             _strip?.Dispose();
             _stripShape = wanted;

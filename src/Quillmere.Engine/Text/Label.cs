@@ -18,8 +18,7 @@ public sealed class Label : Graphic
     private (string, Font, float, float, bool, TextAlign, Vector2) _laidOutFor;
     private SKImage? _kept;
     private (TextBlock, float, Vector2, Color, Color, float) _keptFor;
-    private (TextBlock?, float, Vector2, Color, Color, float) _seenFor;
-    private double _seenAt;
+    private StillShape<(TextBlock?, float, Vector2, Color, Color, float)> _stillText;
 
     public Label(Node node, string text, float fontSize, Color color)
         : base(node) => (Text, FontSize, Color) = (text, fontSize, color);
@@ -106,11 +105,7 @@ public sealed class Label : Graphic
         var wanted = (block, toPixels.ScaleX, fraction, Color, OutlineColor, OutlineWidth);
         if (_kept is not null && _keptFor == wanted)
             return (_kept, whole);
-        // A text that pulses or moves would be painted again in every frame; one that stands still is kept.
-        // Every painting of one frame comes out alike, since all see the same time.
-        if (_seenFor != wanted)
-            (_seenFor, _seenAt) = (wanted, Time.UnscaledElapsed);
-        if (Time.UnscaledElapsed - _seenAt < KeptPicture.StillSeconds)
+        if (!_stillText.HasStood(wanted, Time.UnscaledElapsed))
             return null;
         _kept?.Dispose();
         _keptFor = wanted;
@@ -152,7 +147,7 @@ public sealed class Label : Graphic
         look.Add((OutlineColor, OutlineWidth));
         // Shown from the bitmap from then on, the text is painted afresh wherever it shows.
         if (OutlineWidth > 0)
-            look.Add(Time.UnscaledElapsed - _seenAt >= KeptPicture.StillSeconds);
+            look.Add(_stillText.IsStill(Time.UnscaledElapsed));
     }
 
     protected override void OnDestroy()
