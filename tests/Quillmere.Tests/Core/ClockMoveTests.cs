@@ -48,6 +48,46 @@ public sealed class ClockMoveTests
     }
 
     /// <summary>
+    /// The bonus pack's dialog is open while the player moves the clock two days back and then two days ahead: it counts
+    /// down what its button counts down, stays open while the window runs, and closes as the window ends.
+    /// </summary>
+    [Fact]
+    public void The_bonus_dialog_shows_the_window_that_its_button_shows_wherever_the_clock_is_moved()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithRemote("bonus_pack_day", 3));
+        game.Play();
+        game.Buy("Shop", "BOOSTER_PACK_15/Buy");
+        game.Tap("PopUpBonusPack/Close", "PopUpStoreIAP/Close");
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Tap("BonusPack");
+        List<string> shown = [Shown()];
+        foreach (var move in new[] { -2 * Day, 4 * Day })
+        {
+            game.Clock.Move(move);
+            shown.Add(Shown());
+        }
+        foreach (var away in new[] { TimeSpan.FromHours(22), new TimeSpan(1, 23, 50, 0), TimeSpan.FromMinutes(10) })
+        {
+            game.Minimise(away);
+            shown.Add(Shown());
+        }
+
+        Assert.Equal(
+            "2d 21h | 2d 21h 59m; 2d 21h | 2d 21h 59m; 2d 21h | 2d 21h 59m; 1d 23h | 1d 23h 59m; 0h 9m | 0d 0h 9m; none | none",
+            string.Join("; ", shown)
+        );
+
+        // The button's caption and the dialog's countdown to the minute, once the button has counted its second.
+        string Shown()
+        {
+            game.Wait(1.1f);
+            string button = game.IsShown("BonusPack") ? game.Text("BonusPack/CaptionText") : "none";
+            string dialog = game.IsShown("PopUpBonusPack") ? game.Text("PopUpBonusPack/TimeLeft") : "none ";
+            return $"{button} | {dialog[..dialog.LastIndexOf(' ')]}";
+        }
+    }
+
+    /// <summary>
     /// The clock stands a day behind, set back with the game open, so that time unseen by a count that stops in sleep
     /// would be taken for the clock put right.
     /// </summary>
