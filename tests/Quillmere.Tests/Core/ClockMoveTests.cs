@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
 namespace Quillmere.Tests;
 
 /// <summary>
@@ -9,6 +13,26 @@ public sealed class ClockMoveTests
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly DateTime Now = Saves.NewPlayer.Now.UtcDateTime;
     private const int LongAbsence = 600;
+
+    private const BindingFlags Kept =
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
+    /// <summary>The moments that components may keep, none of them a wait's, and why.</summary>
+    private static readonly Dictionary<string, string> KeptMoments = new()
+    {
+        ["TicketHuntable._endTime"] = "the season's last day, on the calendar",
+        ["EventSeason._endTime"] = "the season's last day, on the calendar",
+        ["ModeSelectDaily._initDay"] = "the daily calendar's first day",
+        ["ModeSelectDaily._shownDay"] = "the day that the calendar shows",
+        ["ThemeTileListDaily._builtDay"] = "the day that the calendar was built on",
+        ["ThemeTileListItemDaily.Date"] = "a day of the calendar",
+        ["ExchangeTrophy.callback.now"] = "read by the check of the saved day, within the same call",
+        ["Models._lastSaveTime"] = "the last save of this run, to save at most once a second; a clock set back saves",
+    };
 
     [Fact]
     public void Cash_ads_with_the_clock_put_ahead_and_back_pay_no_more_than_their_windows_allow()
@@ -45,6 +69,84 @@ public sealed class ClockMoveTests
         Assert.Equal(1, draws);
         Assert.Matches(@"^13:5\d:\d\d$", ahead);
         Assert.Matches(@"^13:5\d:\d\d$", game.Text("FreeDraw/Buy"));
+    }
+
+    /// <summary>
+    /// The bonus pack's dialog is open while the player moves the clock two days back and then two days ahead: it counts
+    /// down what its button counts down, stays open while the window runs, and closes as the window ends.
+    /// </summary>
+    [Fact]
+    public void The_bonus_dialog_shows_the_window_that_its_button_shows_wherever_the_clock_is_moved()
+    {
+        using var game = Harness.Start(Saves.AtTheme(3).WithRemote("bonus_pack_day", 3));
+        game.Play();
+        game.Buy("Shop", "BOOSTER_PACK_15/Buy");
+        game.Tap("PopUpBonusPack/Close", "PopUpStoreIAP/Close");
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Tap("BonusPack");
+        List<string> shown = [Shown()];
+        foreach (var move in new[] { -2 * Day, 4 * Day })
+        {
+            game.Clock.Move(move);
+            shown.Add(Shown());
+        }
+        foreach (var away in new[] { TimeSpan.FromHours(22), new TimeSpan(1, 23, 50, 0), TimeSpan.FromMinutes(10) })
+        {
+            game.Minimise(away);
+            shown.Add(Shown());
+        }
+
+        Assert.Equal(
+            "2d 21h | 2d 21h 59m; 2d 21h | 2d 21h 59m; 2d 21h | 2d 21h 59m; 1d 23h | 1d 23h 59m; 0h 9m | 0d 0h 9m; none | none",
+            string.Join("; ", shown)
+        );
+
+        // The button's caption and the dialog's countdown to the minute, once the button has counted its second.
+        string Shown()
+        {
+            game.Wait(1.1f);
+            string button = game.IsShown("BonusPack") ? game.Text("BonusPack/CaptionText") : "none";
+            string dialog = game.IsShown("PopUpBonusPack") ? game.Text("PopUpBonusPack/TimeLeft") : "none ";
+            return $"{button} | {dialog[..dialog.LastIndexOf(' ')]}";
+        }
+    }
+
+    /// <summary>
+    /// What a component keeps from one frame to the next, in its fields, in the variables that its callbacks capture and
+    /// in the locals of its routines that outlive a wait, holds no moment: a moment kept from a wait stands still while
+    /// the wait moves with the clock. A view reads the wait in the frame that shows it.
+    /// </summary>
+    [Fact]
+    public void No_component_keeps_a_moment_from_one_frame_to_the_next()
+    {
+        string[] kept = (
+            from type in typeof(BonusPackManager).Assembly.GetTypes()
+            where type.IsSubclassOf(typeof(Component))
+            from holder in MadeBy(type).Prepend(type)
+            from field in holder.GetFields(Kept)
+            where !(field.IsStatic && field.IsInitOnly)
+            let held = Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType
+            where held == typeof(DateTime) || held == typeof(DateTimeOffset)
+            select Plain($"{NameOf(holder)}.{field.Name}")
+        )
+            .Except(KeptMoments.Keys)
+            .ToArray();
+        Assert.True(
+            kept.Length == 0,
+            $"Kept from frame to frame, where the wait is to be read: {string.Join(", ", kept)}"
+        );
+
+        static IEnumerable<Type> MadeBy(Type type) =>
+            type.GetNestedTypes(BindingFlags.NonPublic)
+                .Where(nested => nested.IsDefined(typeof(CompilerGeneratedAttribute)))
+                .SelectMany(nested => MadeBy(nested).Prepend(nested));
+
+        static string NameOf(Type type) => type.DeclaringType is { } outer ? $"{NameOf(outer)}.{type.Name}" : type.Name;
+
+        // The compiler's names without their numbers: "<>c__DisplayClass10_0" a callback's, "<Tick>d__4" a routine's,
+        // "<end>5__2" a routine's local and "<Date>k__BackingField" a property's.
+        static string Plain(string name) =>
+            Regex.Replace(Regex.Replace(name, @"<>c__DisplayClass[\d_]+", "callback"), @"<(\w*)>\w__\w+", "$1");
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ public sealed class BonusPackManager : Component
         : base(node)
     {
         _popUp = popUp;
+        popUp.SetEndTime(static () => End);
         _button = Ui.RoundButton(column, "BonusPack", "wrapped-gift", OpenDialog, size: buttonSize).Hide();
         _button.Icon.Swaying();
         _buttonTime = _button.AddCaption(color: Palette.Orange);
@@ -63,9 +64,5 @@ public sealed class BonusPackManager : Component
         Refresh();
     }
 
-    private void OpenDialog()
-    {
-        _popUp.SetEndTime(End);
-        _popUp.Show();
-    }
+    private void OpenDialog() => _popUp.Show();
 }

@@ -4,7 +4,9 @@ namespace Quillmere;
 public sealed class PopUpBonusPack : PopUp
 {
     private readonly Label _timeText;
-    private DateTime _endTime;
+
+    /// <summary>Reads the end of the window, in UTC; until it is set, the window has ended.</summary>
+    private Func<DateTime> _endTime = () => DateTime.MinValue;
     private long _shownSeconds = -1;
 
     public PopUpBonusPack(Node parent)
@@ -24,7 +26,11 @@ public sealed class PopUpBonusPack : PopUp
     public static string TimeText(string key, TimeSpan left) =>
         Localizer.Text(key, left.Days, left.Hours, left.Minutes, left.Seconds);
 
-    public void SetEndTime(DateTime endTime) => _endTime = endTime;
+    /// <summary>
+    /// Where the dialog reads the end of the window in each frame. It is the wait's own reading, never a moment taken
+    /// when the dialog opened, which a clock moved since would leave behind.
+    /// </summary>
+    public void SetEndTime(Func<DateTime> endTime) => _endTime = endTime;
 
     protected override void OnEnable()
     {
@@ -34,7 +40,7 @@ public sealed class PopUpBonusPack : PopUp
 
     protected override void Update()
     {
-        var left = _endTime - DebugSettings.UtcNow;
+        var left = _endTime() - DebugSettings.UtcNow;
         if (left < TimeSpan.Zero)
             Close();
         else if (_shownSeconds != (long)left.TotalSeconds)
