@@ -133,6 +133,13 @@ public sealed class ClockSetBack
     /// <summary>The moment taken now, on the clock as it stands.</summary>
     internal ClockStamp Stamp(DateTime moment) => new(moment, Moved);
 
+    /// <summary>
+    /// Whether the moment, taken with that total, fell on today's real day (<see cref="ClockStamp.RealDay"/>). A record
+    /// of what a day paid, kept beside waits that move with the clock, counts real days by this, so that a clock moved
+    /// a day either way, with the game open or closed, neither starts the day afresh nor pays it twice.
+    /// </summary>
+    public bool IsRealToday(ClockStamp taken) => taken.RealDay == Stamp(DebugSettings.UtcNow).RealDay;
+
     private void Move(TimeSpan by)
     {
         by =
