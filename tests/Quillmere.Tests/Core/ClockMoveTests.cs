@@ -150,6 +150,27 @@ public sealed class ClockMoveTests
     }
 
     /// <summary>
+    /// The draw of one real day, taken at 10:00; the next just after midnight, with the clock then put 14 hours ahead.
+    /// Its wait runs to the real day's end, not to the midnight of the day that the moved clock shows, so that real day
+    /// gives no second draw, and the one after gives its own.
+    /// </summary>
+    [Fact]
+    public void The_free_expert_draw_with_the_clock_moved_part_of_a_day_is_free_once_a_real_day()
+    {
+        using var game = MergeUpgradeTests.Enter(Saves.MergeShopper(coins: 25e6));
+        game.Tap("Shop", "ExpertTab");
+        List<int> draws = [TakeFreeDrawWhileOffered(game)];
+        foreach (var (passes, moves) in new[] { (14.02, 14.0), (10, 0), (14, 0) })
+        {
+            game.Clock.Advance(TimeSpan.FromHours(passes));
+            game.Clock.Move(TimeSpan.FromHours(moves));
+            game.Wait(1.1f);
+            draws.Add(TakeFreeDrawWhileOffered(game));
+        }
+        Assert.Equal([1, 1, 0, 1], draws);
+    }
+
+    /// <summary>
     /// The clock stands a day behind, set back with the game open, so that time unseen by a count that stops in sleep
     /// would be taken for the clock put right.
     /// </summary>

@@ -23,6 +23,68 @@ public sealed class EventRunTests
         Assert.Equal((9, 4), (game.Stock(HelpItemType.Magnifier), game.Stock(HelpItemType.Clock)));
     }
 
+    /// <summary>
+    /// Every chest is won on one real day, with the clock left alone or standing a day ahead; then the clock is moved a
+    /// day and another, with the game open or closed, and the player plays whatever the tab offers. The event stays
+    /// open, but its chests pay once that day, and again on its next open day.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, 1, -1)]
+    [InlineData(true, 0, 1, -1)]
+    [InlineData(false, 1, -1, -1)]
+    [InlineData(true, 1, -1, -1)]
+    public void A_clock_moved_a_day_either_way_wins_no_chest_twice_on_one_real_day(bool isClosed, params int[] moves)
+    {
+        using var game = Harness.Start(Saves.AtTheme(4).WithItems().WithRemote("event_reward_time", "5,10"));
+        List<int> paid = [];
+        foreach (var (index, days) in moves.Index())
+        {
+            if (isClosed)
+                game.Restart(() => game.Clock.Move(days * Day));
+            else
+            {
+                game.Clock.Move(days * Day);
+                game.Frame();
+            }
+            paid.Add(PlayFromTab(game));
+            if (index > 0)
+                Assert.Equal(
+                    (true, false, 3),
+                    (game.IsShown("EventNormal/Complete"), game.IsShown("EventWait"), Won(game))
+                );
+        }
+        game.Clock.Advance(2 * Day);
+        paid.Add(PlayFromTab(game));
+        Assert.Equal([9, 0, 0, 9], paid);
+    }
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static int Won(Harness game) => game.FindAll("EventNormal/Completed").Count();
+
+    /// <summary>Opens the event tab and, when it offers a run, plays it through; returns the magnifiers that it paid.</summary>
+    private static int PlayFromTab(Harness game)
+    {
+        game.Tap("Footer/Home");
+        game.Wait(0.3f);
+        game.Tap("Footer/Event");
+        if (!game.IsShown("EventNormal/Play"))
+            return 0;
+        int before = game.Stock(HelpItemType.Magnifier);
+        game.Tap("EventNormal/Play");
+        game.WaitForMap();
+        game.FinishEventRun();
+        game.WaitUntil(() => game.IsShown("Showcase"));
+        while (game.Scene != SceneNames.ModeSelect)
+        {
+            if (game.IsShown("Showcase/Next"))
+                game.Tap("Showcase/Next");
+            else
+                game.Frame();
+        }
+        return game.Stock(HelpItemType.Magnifier) - before;
+    }
+
     [Fact]
     public void Chest_minutes_that_cannot_be_counted_in_seconds_are_refused_and_the_default_counts()
     {

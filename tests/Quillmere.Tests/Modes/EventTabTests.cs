@@ -22,8 +22,9 @@ public sealed class EventTabTests
             (20, true, "0d 04h 00m 01s", 0),
             (24.5, false, "0d 23h 30m 01s", 0),
             (49, true, "0d 23h 00m 01s", 0),
-            // Set back before the unlock, the days go back with the clock and the day stays open.
-            (-2, true, "0d 22h 59m 56s", 2),
+            // Set back before the unlock, the days go back with the clock and the day stays open. It is still the
+            // third real day, on which no chest has been won: those of the first day stay theirs.
+            (-2, true, "0d 22h 59m 56s", 0),
         ];
         foreach (var (hours, isOpen, left, won) in moments)
         {

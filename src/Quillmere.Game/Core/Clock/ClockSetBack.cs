@@ -133,6 +133,19 @@ public sealed class ClockSetBack
     /// <summary>The moment taken now, on the clock as it stands.</summary>
     internal ClockStamp Stamp(DateTime moment) => new(moment, Moved);
 
+    /// <summary>
+    /// Whether the moment, taken with that total, fell on today's real day (<see cref="ClockStamp.RealDay"/>). A record
+    /// of what a day paid, kept beside waits that move with the clock, counts real days by this, so that a clock moved
+    /// a day either way, with the game open or closed, neither starts the day afresh nor pays it twice.
+    /// </summary>
+    public bool IsRealToday(ClockStamp taken) => taken.RealDay == RealNow.Date;
+
+    /// <summary>Now, in UTC, on the clock as it would stand had the player never moved it.</summary>
+    public DateTime RealNow => Stamp(DebugSettings.UtcNow).At(TimeSpan.Zero);
+
+    /// <summary>A moment of the clock as it would stand unmoved, where it stands on the clock as moved now.</summary>
+    public DateTime AsMoved(DateTime real) => new ClockStamp(real, TimeSpan.Zero).At(Moved);
+
     private void Move(TimeSpan by)
     {
         by =

@@ -55,6 +55,14 @@ public static class SavedTime
             ? utc
             : TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 
-    /// <summary>The moment, in UTC, that the player's next day begins.</summary>
-    public static DateTime NextLocalMidnight() => ToUtc(DebugSettings.Now.Date.AddDays(1));
+    /// <summary>
+    /// The moment, in UTC, that the player's next real day begins, on the clock as it stands: the next local midnight
+    /// of the clock left unmoved. A wait to it moves with the clock, so a clock that stands moved by part of a day
+    /// neither ends the day early nor lengthens it.
+    /// </summary>
+    public static DateTime NextLocalMidnight()
+    {
+        var clock = ClockSetBack.Current;
+        return clock.AsMoved(ToUtc(ToLocal(clock.RealNow).Date.AddDays(1)));
+    }
 }
