@@ -156,6 +156,30 @@ public sealed class EventRunTests
     }
 
     [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void A_season_ticket_leaves_the_map_at_the_players_midnight_that_ends_the_season(int hoursFromUtc)
+    {
+        var offset = TimeSpan.FromHours(hoursFromUtc);
+        var end = new DateTimeOffset(2031, 1, 10, 0, 0, 0, offset);
+        using var game = Harness.Start(
+            Saves.AtTheme(3).WithSaved(HuntAnimation.EventTimeKey, InWinter.UtcDateTime) with
+            {
+                Now = end.AddMinutes(-10),
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("Here", offset, null, null),
+            }
+        );
+        game.Play();
+        game.Find("SeasonTicket");
+        game.Clock.Advance(end.AddSeconds(-1) - game.Clock.Now);
+        game.Frame(0);
+        Assert.True(game.IsShown("SeasonTicket"));
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        game.Frame(0);
+        Assert.False(game.IsShown("SeasonTicket"));
+    }
+
+    [Theory]
     [InlineData(12, 20, 1, 10, "2031-01-05", true)]
     [InlineData(12, 20, 1, 10, "2030-12-20", true)]
     [InlineData(12, 20, 1, 10, "2030-12-19 23:59", false)]

@@ -1,6 +1,6 @@
 namespace Quillmere.Tests;
 
-/// <summary>Played five hours behind UTC: the normal event and the seasons both go by UTC days.</summary>
+/// <summary>Played away from UTC: the normal event goes by UTC days, the seasons by the player's calendar.</summary>
 public sealed class EventTabTests
 {
     private static readonly TimeSpan Offset = TimeSpan.FromHours(-5);
@@ -47,31 +47,51 @@ public sealed class EventTabTests
         }
     }
 
-    [Fact]
-    public void A_season_lasts_across_new_year_by_utc_days_and_then_gives_the_footer_and_the_store_back()
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void A_season_opens_and_closes_at_the_players_midnight_across_new_year_and_then_gives_the_footer_and_the_store_back(
+        int hoursFromUtc
+    )
     {
-        // 23:00 UTC on the day before the season, 18:00 here.
-        using var game = Harness.Start(Player with { Now = new(2030, 12, 14, 18, 0, 0, Offset) });
+        var offset = TimeSpan.FromHours(hoursFromUtc);
+        DateTimeOffset Local(int year, int month, int day, int hour, int minute, int second) =>
+            new(year, month, day, hour, minute, second, offset);
+        using var game = Harness.Start(
+            Player with
+            {
+                Now = Local(2030, 12, 14, 23, 58, 0),
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("Here", offset, null, null),
+            }
+        );
         var icon = game.Find("Footer/Event/Icon").Get<Image>()!;
         var own = icon.Sprite;
         game.Tap("Footer/Event");
-        Assert.False(game.IsShown("EventSeason"));
+        void At(DateTimeOffset moment)
+        {
+            game.Clock.Advance(moment - game.Clock.Now);
+            game.Frame(0);
+        }
 
-        game.Clock.Now = new(2030, 12, 31, 22, 0, 0, Offset);
-        game.Frame(0);
+        At(Local(2030, 12, 14, 23, 59, 59));
+        Assert.False(game.IsShown("EventSeason"));
+        At(Local(2030, 12, 15, 0, 0, 1));
         Assert.Equal(
-            ("8d 21h 00m 00s", "snowman", true),
+            ("25d 23h 59m 59s", "snowman", true),
             (game.Text("EventSeason/EventTime"), icon.Sprite!.Name, game.IsShown("Belt"))
         );
+        At(Local(2030, 12, 31, 22, 0, 0));
+        Assert.Equal("9d 02h 00m 00s", game.Text("EventSeason/EventTime"));
+        At(Local(2031, 1, 9, 23, 59, 59));
+        Assert.Equal("0d 00h 00m 01s", game.Text("EventSeason/EventTime"));
 
-        game.Clock.Now = new(2031, 1, 9, 19, 0, 1, Offset);
-        game.Frame();
+        At(Local(2031, 1, 10, 0, 0, 1));
         Assert.Equal((own, false, true), (icon.Sprite, game.IsShown("Belt"), game.IsShown("EventNormal")));
         game.Tap("Footer/Store", "SeeMore");
         Assert.Equal((true, false), (game.IsShown("AD_SKIP_TICKET_1"), game.IsShown("SEASON_PACK_1")));
     }
 
-    /// <summary>The end of the season that runs at each case's start, at midnight UTC; none runs in March in New York.</summary>
+    /// <summary>The player's midnight that ends the season running at each case's start; none runs in March in New York.</summary>
     private static readonly Dictionary<(string, string), DateTime?> SeasonEnds = new()
     {
         [(WallClock.Berlin, WallClock.SpringForward)] = new DateTime(2030, 4, 12),
@@ -84,7 +104,7 @@ public sealed class EventTabTests
 
     [Theory]
     [MemberData(nameof(WallClock.Changes), MemberType = typeof(WallClock))]
-    public void A_seasons_countdown_runs_in_real_time_to_midnight_utc_of_its_end_day(string zone, string jump)
+    public void A_seasons_countdown_runs_in_real_time_to_the_players_midnight_of_its_end_day(string zone, string jump)
     {
         var setup = Saves.AtTheme(3).Before(zone, jump);
         using var game = Harness.Start(setup.WithEventSince(setup.Now.UtcDateTime.AddDays(-3)));
@@ -94,16 +114,17 @@ public sealed class EventTabTests
             Assert.True(game.IsShown("EventNormal") && !game.IsShown("EventSeason"));
             return;
         }
+        var endsAt = TimeZoneInfo.ConvertTimeToUtc(end, WallClock.Zone(zone));
         game.Frame(0);
-        Assert.Equal(Left(game, end), game.Text("EventSeason/EventTime"));
+        Assert.Equal(Left(game, endsAt), game.Text("EventSeason/EventTime"));
         WallClock.Play(game, jump, TimeSpan.FromMinutes(45));
         game.Frame(0);
-        Assert.Equal(Left(game, end), game.Text("EventSeason/EventTime"));
+        Assert.Equal(Left(game, endsAt), game.Text("EventSeason/EventTime"));
     }
 
-    private static string Left(Harness game, DateTime end)
+    private static string Left(Harness game, DateTime endsAt)
     {
-        var left = end - game.Clock.GetUtcNow().UtcDateTime;
+        var left = endsAt - game.Clock.GetUtcNow().UtcDateTime;
         return $"{left.Days}d {left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
     }
 

@@ -170,19 +170,48 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void The_spinner_turns_in_every_frame_while_the_store_answers()
+    public void While_the_store_answers_the_spinner_steps_clockwise_by_45_degrees_ten_times_a_second_and_paints_only_itself()
     {
-        using var game = InTheStore(Player with { Settings = """{ "store": { "answerSeconds": 2 } }""" });
+        using var game = InTheStore(
+            Player with
+            {
+                Settings = """{ "store": { "answerSeconds": 3 } }""",
+                WatchesPicture = true,
+            }
+        );
         game.WaitForStore();
         game.Tap("BOOSTER_PACK_15/Buy", "StoreSheet/Confirm");
         var spinner = game.Find("PurchaseLoading/Spinner");
-        HashSet<float> turns = [];
-        for (int frame = 0; frame < 20; frame++)
+        game.Wait(0.5f);
+        var square = spinner.WorldRect.Transformed(game.Stage.Viewport.WorldToPixels).Grown(new(2));
+        // The way the spinner's top points, in degrees anticlockwise on the screen.
+        float Heading()
+        {
+            var up = spinner.ToWorld(new(0, 1)) - spinner.ToWorld(Vector2.Zero);
+            return float.RadiansToDegrees(MathF.Atan2(up.Y, up.X));
+        }
+        var (heading, painted, compared) = (Heading(), game.Stage.Picture.PaintedFrames, game.ComparedFrames);
+        List<float> steps = [];
+        for (int frame = 0; frame < 1 / Harness.FrameSeconds; frame++)
         {
             game.Frame();
-            turns.Add(spinner.Rotation);
+            Assert.Equal(0, spinner.Rotation % 45, 0.001f);
+            if (Heading() is var now && MathF.Abs(now - heading) > 0.001f)
+            {
+                steps.Add((now - heading + 540) % 360 - 180);
+                Assert.All(
+                    game.Stage.Picture.Parts,
+                    part => Assert.True(square.Contains(part.Min) && square.Contains(part.Max))
+                );
+            }
+            heading = now;
         }
-        Assert.Equal(20, turns.Count);
+        Assert.InRange(steps.Count, 7, 10);
+        Assert.All(steps, step => Assert.Equal(-45, step, 0.01f));
+        // A frame between two steps paints nothing, and a step only the spinner's square.
+        Assert.Equal(steps.Count, game.Stage.Picture.PaintedFrames - painted);
+        Assert.Equal(steps.Count, game.ComparedFrames - compared);
+        game.CheckPicture();
     }
 
     [Fact]

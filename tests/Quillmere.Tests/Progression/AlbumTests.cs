@@ -54,6 +54,53 @@ public sealed class AlbumTests
         Assert.StartsWith("Your album is complete", game.Text("NextReward"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(540, 1260)]
+    public void At_rest_the_milestone_strip_shows_no_chest_or_label_cut_at_its_edges(int width, int height)
+    {
+        using var game = Harness.Start(Saves.AtTheme(2) with { Window = (width, height) });
+        int all = Types.Count();
+        var cut = new List<string>();
+        foreach (int found in new[] { 0, 1, 7, 14, 128, 249, all })
+        {
+            game.Do(() =>
+            {
+                AlbumManager.MarkStamped(Types.Take(found));
+                CloudData.Instance.Save(AlbumManager.ShownCountKey, found);
+            });
+            game.Tap("Album");
+            game.WaitUntil(() => !game.IsShown("PopUpAlbum/TouchBlocker"));
+            var strip = game.Find("Milestone").GetInParents<Mask>()!.Node.WorldRect;
+            var drawn = game.FindAll("Milestone")
+                .Where(milestone => Opacity(milestone) > 0.02f && Parts(milestone).Any(strip.Overlaps))
+                .ToArray();
+            cut.AddRange(
+                drawn
+                    .Where(milestone => Parts(milestone).Any(part => !IsInside(part, strip)))
+                    .Select(milestone => $"{Label(milestone)} with {found} found")
+            );
+            var next = AlbumSettings
+                .Instance.AllMilestones()
+                .First(milestone => milestone.Count > found || milestone.Count == all);
+            Assert.Contains($"{next.Count}", drawn.Select(Label));
+            game.Tap("PopUpAlbum/Close");
+        }
+        Assert.Empty(cut);
+    }
+
+    private static string Label(Node milestone) =>
+        milestone.Tree().First(part => part.Name == "Num").Get<Label>()!.Text;
+
+    private static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
+
+    private static IEnumerable<Rect> Parts(Node milestone) =>
+        milestone.Tree().Where(part => part.IsActive && part.Get<Graphic>() is not null).Select(part => part.WorldRect);
+
+    private static bool IsInside(Rect part, Rect strip) =>
+        part.Min.X >= strip.Min.X - 0.5f && part.Max.X <= strip.Max.X + 0.5f;
+
     [Fact]
     public void Tickets_and_the_special_variants_items_are_no_album_finds()
     {

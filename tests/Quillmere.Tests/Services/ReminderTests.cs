@@ -60,6 +60,24 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void From_the_players_midnight_that_opens_a_season_no_event_reminder_is_scheduled()
+    {
+        // Half an hour before the winter season opens in Seoul; in UTC it is still the afternoon before.
+        using var game = Harness.Start(
+            Saves.AfterFirstTheme.WithEventSince(new(2030, 12, 9, 22, 0, 0, DateTimeKind.Utc)) with
+            {
+                Now = new(2030, 12, 14, 23, 30, 0, TimeSpan.FromHours(9)),
+                TimeZone = Seoul,
+            }
+        );
+        game.Minimise();
+        Assert.Equal("16 07:00, 18 07:00, 20 07:00", Times(game, NotificationStrData.EventStartTitle));
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Minimise();
+        Assert.Equal("", Times(game, NotificationStrData.EventStartTitle));
+    }
+
+    [Fact]
     public void An_ad_is_no_leaving_and_a_skip_ticket_does_not_silence_reminders()
     {
         using var game = Harness.Start(Saves.AfterFirstTheme);

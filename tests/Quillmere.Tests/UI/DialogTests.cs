@@ -85,6 +85,25 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Under_a_dialog_a_spinner_holds_its_step_and_steps_on_once_it_closes()
+    {
+        using var game = Harness.Start(Saves.AfterFirstTheme);
+        Node spinner = null!;
+        game.Do(() => spinner = new LoadingRotate(game.Find("Menu").Child("Spinner")).Node);
+        game.Wait(0.3f);
+        game.Tap("Settings");
+        game.Wait(0.5f);
+        float held = spinner.Rotation;
+        Assert.NotEqual(0, held);
+        game.Wait(1);
+        Assert.Equal(held, spinner.Rotation);
+
+        game.Tap("PopUpSettings/Close");
+        game.Wait(0.3f);
+        Assert.NotEqual(held, spinner.Rotation);
+    }
+
+    [Fact]
     public void Without_tap_sounds_the_sound_row_shows_while_sound_is_off_so_it_can_be_turned_on_again()
     {
         using var game = Harness.Start(

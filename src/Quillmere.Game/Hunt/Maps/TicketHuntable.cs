@@ -11,7 +11,7 @@ public sealed class TicketHuntable(Node node, SeasonEventData season)
     /// <summary>The player has found a season ticket for the first time ever.</summary>
     public static readonly Signal OnFirstFound = new();
 
-    private readonly DateTime _endTime = season.EndTime;
+    private readonly DateTime _endTime = season.EndMoment;
 
     public static string SeasonTicketSaveKey(int levelId) => $"SEASON_TICKET_POS_{levelId}";
 

@@ -32,7 +32,7 @@ public sealed class EventSeason : EventBase
     {
         if ((SeasonEventData = SeasonEventDatas.GetData()) is not { } season)
             return false;
-        (_endTime, _ticketImage.Sprite) = (season.EndTime, season.TicketSprite);
+        (_endTime, _ticketImage.Sprite) = (season.EndMoment, season.TicketSprite);
         Panel.Dress(
             season.EventName,
             Localizer.Text("to_get_special_rewards", season.EventName),

@@ -60,10 +60,10 @@ public sealed class ModeSelectEvent : Component
 
     protected override void Update()
     {
-        // Event days turn at midnight UTC.
-        if (!_isOpen || _initDay == DebugSettings.UtcNow.Day)
+        // A season opens and closes at the player's midnight.
+        if (!_isOpen || _initDay == DebugSettings.Now.Day)
             return;
-        _initDay = DebugSettings.UtcNow.Day;
+        _initDay = DebugSettings.Now.Day;
         SetEnableEvent(true);
     }
 
@@ -76,7 +76,7 @@ public sealed class ModeSelectEvent : Component
             EventTime.End = time = DebugSettings.UtcNow;
             EventTime.SaveBoth();
         }
-        _initDay = DebugSettings.UtcNow.Day;
+        _initDay = DebugSettings.Now.Day;
         SetEnableEvent(time != DateTime.MinValue);
     }
 }

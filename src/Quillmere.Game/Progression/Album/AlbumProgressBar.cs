@@ -9,11 +9,21 @@ public sealed class AlbumProgressBar : IHasNode
     private const int ViewCnt = 5;
     private const int EndMarker = 999999;
     private const float Width = 912;
-    private const float MarkerFromLeft = 300;
+    private const float Height = 250;
     private const float TrackHeight = 44;
     private const float Pitch = 300;
     private const float FirstSlotX = -200;
     private const float MarkerX = FirstSlotX + Pitch;
+
+    /// <summary>How far inside the edges a milestone begins to fade; one that would be cut by an edge is not seen.</summary>
+    private const float EdgeFade = 30;
+
+    /// <summary>
+    /// The strip holds the milestone before the one passed, that one and the two ahead, drawn smaller to fit: however
+    /// far the count has gone towards the next milestone, three of them stand whole in it, and four on a milestone.
+    /// </summary>
+    private static readonly float StripWidth = (ViewCnt - 2) * Pitch + 2 * (AlbumProgressItem.HalfWidth + EdgeFade);
+    private static readonly float MarkerFromLeft = MarkerX - FirstSlotX + AlbumProgressItem.HalfWidth + EdgeFade;
 
     private readonly AlbumMilestone[] _rewardList;
     private readonly Progressbar _track;
@@ -22,11 +32,13 @@ public sealed class AlbumProgressBar : IHasNode
     public AlbumProgressBar(Node node, AlbumMilestone[] milestones)
     {
         _rewardList = [new(0, 0), .. milestones, new(EndMarker, 0)];
-        Node = new Mask(node.Sized(Width, 250)).Node;
-        _track = Ui.Bar(node, "Track");
-        var itemParent = node.Child("Milestones").At(Anchor.Left, MarkerFromLeft - MarkerX, -14);
+        Node = new Mask(node.Sized(Width, Height)).Node;
+        float scale = Width / StripWidth;
+        var strip = node.Child("Strip").Sized(StripWidth, Height / scale).Scaled(scale);
+        _track = Ui.Bar(strip, "Track");
+        var itemParent = strip.Child("Milestones").At(Anchor.Left, MarkerFromLeft - MarkerX, -14);
         _items = [.. Enumerable.Range(0, ViewCnt).Select(_ => new AlbumProgressItem(itemParent))];
-        var marker = node.Child("Marker").Sized(124, 60).At(Anchor.Left, MarkerFromLeft, 90);
+        var marker = strip.Child("Marker").Sized(124, 60).At(Anchor.Left, MarkerFromLeft, 90);
         Ui.Box(marker, "Tip", Palette.Violet, 5).Sized(30).Rotated(45).At(0, -24);
         Ui.Pill(marker, "Plate", Palette.Violet).Fill();
         NumText = Ui.Label(marker, "FoundCount", "", 40, Color.White).Fill(6);
@@ -53,7 +65,7 @@ public sealed class AlbumProgressBar : IHasNode
 
         // The track begins at no finds and ends at the last milestone, as far as those are in view.
         float done = passed == 0 ? MarkerFromLeft * count / NextCount : MarkerFromLeft;
-        float length = IsEnd ? done : done + Width - MarkerFromLeft;
+        float length = IsEnd ? done : done + StripWidth - MarkerFromLeft;
         _track.Sized(length, TrackHeight).Pin(Anchor.Left, MarkerFromLeft - done, -14).FillAmount = done / length;
 
         foreach (var (slot, item) in _items.Index())
@@ -65,9 +77,17 @@ public sealed class AlbumProgressBar : IHasNode
                 item.Close();
             else
                 item.Open();
-            item.At(FirstSlotX + Pitch * (slot - (count - previous) / NextCount), 0).NumText.Text =
-                $"{_rewardList[milestone].Count}";
+            float x = FirstSlotX + Pitch * (slot - (count - previous) / NextCount);
+            item.At(x, 0).NumText.Text = $"{_rewardList[milestone].Count}";
+            item.Node.Alpha = EdgeAlpha(MarkerFromLeft - MarkerX + x);
         }
+    }
+
+    /// <summary>A milestone fades out as it nears an edge of the strip, and is gone before the edge would cut it.</summary>
+    private static float EdgeAlpha(float fromLeft)
+    {
+        float room = Math.Min(fromLeft, StripWidth - fromLeft) - AlbumProgressItem.HalfWidth;
+        return Math.Clamp(room / EdgeFade, 0, 1);
     }
 
     /// <summary>The milestones passed after one count and up to another.</summary>

@@ -3,15 +3,23 @@ namespace Quillmere;
 /// <summary>A milestone on the album's bar.</summary>
 public sealed class AlbumProgressItem : IHasNode
 {
+    private const float ChestSize = 130;
+    private const float LabelWidth = 140;
+    private const float CheckSize = 54;
+    private const float CheckX = 50;
+
+    /// <summary>How far its chest, check and label reach to either side of its middle.</summary>
+    public static readonly float HalfWidth = Math.Max(CheckX + CheckSize / 2, Math.Max(ChestSize, LabelWidth) / 2);
+
     private readonly Image _image;
     private readonly Node _check;
 
     public AlbumProgressItem(Node parent)
     {
         Node = parent.Child("Milestone");
-        _image = Ui.Icon(Node, null, 130).At(0, 14);
-        NumText = Ui.Label(Node, "Num", "", 38).Sized(140, 48).At(0, -76);
-        _check = Ui.Pill(Node, "Check", Palette.Green).WithRim(Color.White, 4).Sized(54).At(50, -24).Node;
+        _image = Ui.Icon(Node, null, ChestSize).At(0, 14);
+        NumText = Ui.Label(Node, "Num", "", 38).Sized(LabelWidth, 48).At(0, -76);
+        _check = Ui.Pill(Node, "Check", Palette.Green).WithRim(Color.White, 4).Sized(CheckSize).At(CheckX, -24).Node;
         Ui.Icon(_check, "ui-check", 32);
     }
 
