@@ -128,13 +128,14 @@ public sealed class ClockMoveTests
             let held = Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType
             where held == typeof(DateTime) || held == typeof(DateTimeOffset)
             select Plain($"{NameOf(holder)}.{field.Name}")
-        )
-            .Except(KeptMoments.Keys)
-            .ToArray();
+        ).ToArray();
+        string[] unnamed = [.. kept.Except(KeptMoments.Keys)];
         Assert.True(
-            kept.Length == 0,
-            $"Kept from frame to frame, where the wait is to be read: {string.Join(", ", kept)}"
+            unnamed.Length == 0,
+            $"Kept from frame to frame, where the wait is to be read: {string.Join(", ", unnamed)}"
         );
+        // A reason left behind by a field that is gone would let a new field of that name in unread.
+        Assert.Empty(KeptMoments.Keys.Except(kept));
 
         static IEnumerable<Type> MadeBy(Type type) =>
             type.GetNestedTypes(BindingFlags.NonPublic)
