@@ -443,6 +443,37 @@ public sealed class CloudTests : IDisposable
         Assert.False(CloudSaveManager.IsAutoLogin());
     }
 
+    [Theory]
+    [InlineData("en", "The game may not write in the folder {0}.")]
+    [InlineData("es", "El juego no puede escribir en la carpeta {0}.")]
+    [InlineData("ko", "게임이 {0} 폴더에 쓸 수 없어요.")]
+    public void A_sign_in_to_a_folder_that_can_be_read_but_not_written_says_so_before_the_menu(
+        string language,
+        string words
+    )
+    {
+        WriteSlot((Trophies, "77"));
+        BarWrites();
+        using var game = Harness.Start(Newcomer with { Language = language });
+        game.BeginSignIn();
+        game.WaitUntil(() => game.IsShown("PopUpSimple"));
+        Assert.EndsWith(string.Format(words, _cloud.Root), game.Text("PopUpSimple/Message"));
+        game.Wait(3);
+        Assert.Equal(SceneNames.Login, game.Scene);
+
+        game.Tap("PopUpSimple/Ok");
+        game.WaitForScene(SceneNames.ModeSelect);
+        Assert.Equal((77, false), (TrophyNumView.GetTrophyNum(), CloudSaveManager.IsCloudLoadWait()));
+        game.Tap("Settings");
+        Assert.True(game.IsShown("NotSynced"));
+    }
+
+    /// <summary>
+    /// Leaves the slot readable and makes every write to it fail, as a folder shared for reading only does, for any
+    /// user: a folder stands where the draft of each write must go.
+    /// </summary>
+    private void BarWrites() => Directory.CreateDirectory(Path.Combine(SlotPath + ".new", "in the way"));
+
     [Fact]
     public void The_title_keeps_clear_of_the_banner_that_stays_up_through_a_sign_in()
     {

@@ -84,6 +84,64 @@ public sealed class DialogTests
         game.CheckPicture();
     }
 
+    [Theory]
+    [InlineData("no cloud at the start", "PopUpFailedSignIn", true)]
+    [InlineData("a first sign-in against a file", "PopUpSimple", true)]
+    [InlineData("not synced", "PopUpSimple", true)]
+    [InlineData("the compass won", "PopUpNewItemActivatedNotification", false)]
+    public void A_notice_of_a_problem_stands_still_and_paints_nothing_while_a_rewards_goes_on_moving(
+        string notice,
+        string dialog,
+        bool isStill
+    )
+    {
+        using var cloud = new TempFolder();
+        string slot = cloud["slot.json"];
+        var player = notice switch
+        {
+            "the compass won" => Saves.NewPlayer,
+            "a first sign-in against a file" => Saves.AtTheme(4).WithCloud(slot),
+            _ => Saves.AtTheme(4).WithCloud(cloud.Root),
+        };
+        if (notice == "a first sign-in against a file")
+            File.WriteAllText(slot, "a file where the folder should be");
+        using var game = Harness.Start(player with { WatchesPicture = true });
+        switch (notice)
+        {
+            case "no cloud at the start":
+                game.SignIn();
+                File.WriteAllText(slot, "a file where the folder should be");
+                string underAFile = player.WithCloud(Path.Combine(slot, "folder")).Settings!;
+                game.Restart(whileOff: () =>
+                    File.WriteAllText(Path.Combine(game.DataPath, "settings.json"), underAFile)
+                );
+                break;
+            case "a first sign-in against a file":
+                game.Tap("Settings");
+                game.WaitUntil(() => game.Find("SignIn").Get<TextButton>()!.Interactable);
+                game.Tap("SignIn", "SignInSheet/Confirm");
+                break;
+            case "not synced":
+                game.SignIn();
+                Directory.CreateDirectory(Path.Combine(slot + ".new", "in the way"));
+                game.Do(() => TrophyNumView.AddTrophyNum(1));
+                game.Wait(0.2f);
+                game.Tap("Settings", "NotSynced");
+                break;
+            default:
+                game.Find("tutorial_find");
+                game.Tap("Ring", "TapToGoOn");
+                game.FindNext(5);
+                break;
+        }
+        game.WaitUntil(() => game.IsShown(dialog));
+        game.Wait(1);
+        long painted = game.Stage.Picture.PaintedFrames;
+        game.Wait(2);
+        Assert.Equal(isStill, painted == game.Stage.Picture.PaintedFrames);
+        game.CheckPicture();
+    }
+
     [Fact]
     public void Under_a_dialog_a_spinner_holds_its_step_and_steps_on_once_it_closes()
     {

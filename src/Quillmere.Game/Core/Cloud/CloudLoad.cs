@@ -8,6 +8,13 @@ public sealed class CloudLoad(TitleScreen title)
     private const float PushPatience = 20;
 
     private readonly PopUpFailedSignIn _popUpFailedSignIn = new(title.Root);
+    private readonly PopUpSimple _notSynced = new(
+        title.Root,
+        "cloud_not_synced",
+        "cloud-with-lightning-and-rain",
+        "cloud_not_synced_message",
+        ""
+    );
     private bool _isCanceledLogin;
     private bool _isFetching;
 
@@ -27,15 +34,15 @@ public sealed class CloudLoad(TitleScreen title)
         RoutineRunner.RunStatic(LoginIE(), nameof(CloudLoad));
     }
 
-    private static Routine Restore()
+    private Routine Restore()
     {
         yield return Wait.Seconds(RestoreDelay);
         // One frame, and so one transaction: a crash leaves the old progress or the restored, never a mixture.
         CloudData.Instance.CloudLoad();
-        bool isSaveWait = true;
-        using var pushed = Manager.OnCloudSaveComplete.Add(() => isSaveWait = false);
+        bool? isPushed = null;
+        using var pushed = Manager.OnCloudSaveComplete.Add(success => isPushed = success);
         QMCloudData.Instance.AllSave();
-        for (float timer = 0; isSaveWait; timer += Time.ClockDelta)
+        for (float timer = 0; isPushed is null; timer += Time.ClockDelta)
         {
             if (timer > PushPatience)
             {
@@ -45,6 +52,14 @@ public sealed class CloudLoad(TitleScreen title)
             yield return Wait.Frame;
         }
         Device.Current.Prefs.SetInt(CloudSaveManager.CloudLoadKey, 0);
+        // A folder that could be read but not written would otherwise pass for a sign-in that worked, until the
+        // player happened to open the settings.
+        if (isPushed == false && Device.Current.Cloud.PushFailure is { } problem)
+        {
+            _notSynced.Message.Text = Localizer.Text("cloud_not_synced_message", LoginButton.Explain(problem));
+            _notSynced.Show();
+            yield return Wait.Until(() => !_notSynced.IsShown);
+        }
     }
 
     private Routine LoginIE()

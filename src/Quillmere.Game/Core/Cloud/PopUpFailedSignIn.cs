@@ -9,7 +9,7 @@ public sealed class PopUpFailedSignIn : PopUp
         : base(parent, PopUpType.FailedSignIn)
     {
         var frame = Frame("sign_in_failed_title", 940, 960).WithoutCloseButton();
-        (_, _message) = frame.AddNotice("cloud-with-lightning-and-rain", "");
+        (_, _message) = frame.AddProblem("cloud-with-lightning-and-rain", "");
         frame.AddButton(
             "Continue",
             "sign_in_continue",

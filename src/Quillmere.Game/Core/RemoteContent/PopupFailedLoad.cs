@@ -6,7 +6,7 @@ public sealed class PopupFailedLoad : PopUp
         : base(parent, PopUpType.MissingLoad)
     {
         var frame = Frame("load_failed_title", 860).WithoutCloseButton();
-        frame.AddNotice("cloud-with-lightning", "load_failed_message");
+        frame.AddProblem("cloud-with-lightning", "load_failed_message");
         frame.AddButton("Menu", "menu", Palette.Blue, () => Scenes.Load(SceneNames.ModeSelect));
         frame.AddButton(
             "Reload",

@@ -20,7 +20,7 @@ public sealed class PopUpUnsavedAtClose : PopUp
         : base(parent, PopUpType.Simple)
     {
         var frame = Frame("save_unsaved_title", Height).Tinted(Palette.Orange);
-        _message = frame.AddNotice("floppy-disk", "").Message;
+        _message = frame.AddProblem("floppy-disk", "").Message;
         // The system's own words go below, as a detail.
         _message.Node.Fill(16, 330, 16, ButtonRoom + DetailHeight);
         _detail = Ui.Label(frame.Body, "Detail", "", 32, Palette.SoftInk)

@@ -10,7 +10,7 @@ public sealed class PopUpSettingsFault : PopUp
         : base(parent, PopUpType.Simple)
     {
         var frame = Frame(isInRanges ? "settings_out_of_range_title" : "settings_broken_title", 1100);
-        var (_, message) = frame.AddNotice("gear", "");
+        var (_, message) = frame.AddProblem("gear", "");
         message.Text = Localizer.Text(isInRanges ? "settings_out_of_range" : "settings_broken", fault);
         frame.AddButton("Ok", "ok", Palette.Green, Close);
     }

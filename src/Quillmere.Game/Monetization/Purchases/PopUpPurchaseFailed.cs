@@ -11,7 +11,7 @@ public sealed class PopUpPurchaseFailed : PopUp
     {
         var frame = Frame("store_failed_title", 860).Tinted(Palette.Orange);
         _title = frame.Title.Node.Get<TextLocalizer>()!;
-        _message = frame.AddNotice("shopping-cart", "store_failed_message").Message.Node.Get<TextLocalizer>()!;
+        _message = frame.AddProblem("shopping-cart", "store_failed_message").Message.Node.Get<TextLocalizer>()!;
         frame.AddButton("Ok", "ok", Palette.Green, Close);
     }
 

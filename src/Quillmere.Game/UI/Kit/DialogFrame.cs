@@ -68,11 +68,24 @@ public sealed class DialogFrame : Component
     }
 
     /// <summary>The usual notice: a glowing picture over a few lines of text. It suits a height of 860 with buttons.</summary>
-    public (Image Picture, Label Message) AddNotice(Sprite picture, string messageKey)
+    public (Image Picture, Label Message) AddNotice(Sprite picture, string messageKey) =>
+        AddNotice(picture, messageKey, celebrates: true);
+
+    /// <summary>
+    /// A notice of something gone wrong, laid out as the usual one. Its picture stands still, without the glow: an error
+    /// is no cause for celebration, and a dialog that waits without moving costs nothing to show.
+    /// </summary>
+    public (Image Picture, Label Message) AddProblem(Sprite picture, string messageKey) =>
+        AddNotice(picture, messageKey, celebrates: false);
+
+    private (Image Picture, Label Message) AddNotice(Sprite picture, string messageKey, bool celebrates)
     {
         var spot = Body.Child("Picture").Sized(260).At(Anchor.Top, 0, -160);
-        Effects.Rays(spot, 440, Palette.Gold.WithAlpha(0.55f));
-        var icon = Ui.Icon(spot, picture, 230).Bobbing();
+        if (celebrates)
+            Effects.Rays(spot, 440, Palette.Gold.WithAlpha(0.55f));
+        var icon = Ui.Icon(spot, picture, 230);
+        if (celebrates)
+            icon.Bobbing();
         var message =
             messageKey == ""
                 ? Ui.Label(Body, "Message", "", 44).Wrapped()
