@@ -8,7 +8,7 @@ public enum CloudFolderTrouble
     /// <summary>A file stands where the folder, or one that holds it, should be.</summary>
     NotAFolder,
 
-    /// <summary>The folder is there, but the game may not write in it, or the disk refuses.</summary>
+    /// <summary>The folder is there, but the game cannot write in it: it is not allowed, or the disk refuses.</summary>
     NotWritable,
 
     /// <summary>The slot's file in it cannot be read, so it is left as it is.</summary>

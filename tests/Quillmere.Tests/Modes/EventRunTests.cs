@@ -58,6 +58,31 @@ public sealed class EventRunTests
         Assert.Equal([9, 0, 0, 9], paid);
     }
 
+    /// <summary>
+    /// The clock stands moved a day, and every chest of the day has been won, when the record of them still lacked the
+    /// clock's total: that record was today's on the clock as it stood, and the version that keeps the total takes it
+    /// so. The chests pay nothing more that real day, and again on the event's next open day.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Chests_won_before_their_record_kept_the_clock_total_pay_nothing_more_that_real_day(int days)
+    {
+        using var game = Harness.Start(Saves.AtTheme(4).WithItems().WithRemote("event_reward_time", "5,10"));
+        game.Clock.Move(days * Day);
+        game.Frame();
+        string older = $$"""{"PlayTime":"{{game.Clock.Now.UtcDateTime:o}}","CompleteDataList":[true,true,true]}""";
+        game.Do(() => game.Device.Saves.Store[EventStateSave.StateSaveKey] = older);
+        game.Restart();
+
+        List<int> paid = [PlayFromTab(game)];
+        var shown = (game.IsShown("EventNormal/Complete"), Won(game));
+        game.Clock.Advance(2 * Day);
+        paid.Add(PlayFromTab(game));
+        Assert.Equal([0, 9], paid);
+        Assert.Equal((true, 3), shown);
+    }
+
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     private static int Won(Harness game) => game.FindAll("EventNormal/Completed").Count();

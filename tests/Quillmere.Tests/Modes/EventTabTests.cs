@@ -15,7 +15,14 @@ public sealed class EventTabTests
     public void The_event_is_open_every_other_day_from_its_unlock_and_its_chests_return_at_midnight_utc()
     {
         using var game = Harness.Start(Player);
-        game.Do(() => new EventStateSave { PlayTime = Unlock, CompleteDataList = [false, true, true] }.SaveState());
+        game.Do(() =>
+            new EventStateSave
+            {
+                PlayTime = Unlock,
+                ClockMoved = TimeSpan.Zero,
+                CompleteDataList = [false, true, true],
+            }.SaveState()
+        );
         (double Hours, bool IsOpen, string Left, int Won)[] moments =
         [
             (9.5, true, "0d 14h 30m 01s", 2),

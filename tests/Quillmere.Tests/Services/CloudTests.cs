@@ -444,7 +444,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "The game may not write in the folder {0}.")]
+    [InlineData("en", "The game cannot write in the folder {0}.")]
     [InlineData("es", "El juego no puede escribir en la carpeta {0}.")]
     [InlineData("ko", "게임이 {0} 폴더에 쓸 수 없어요.")]
     public void A_sign_in_to_a_folder_that_can_be_read_but_not_written_says_so_before_the_menu(

@@ -13,14 +13,25 @@ public sealed class EventStateSave
 
     /// <summary>
     /// How far the player had moved the clock in all when the record was made (<see cref="ClockSetBack.Moved"/>);
-    /// null in an older save, whose moment stands where the clock stood before any move was counted.
+    /// null in a record of an older version, which was today's while its moment fell on the date that the clock
+    /// showed, moved or not. That record is read with the total as it stands now, as one made on the clock as it
+    /// stands: with the clock moved by whole days it is today's just when it was before, so the chests of the day on
+    /// which the game was updated pay once. A total that play cannot have made counts as none, as a wait's does.
     /// </summary>
     public TimeSpan? ClockMoved { get; set; }
 
     public List<bool> CompleteDataList { get; set; } = [];
 
     private ClockStamp Made =>
-        new(PlayTime, ClockMoved is { } moved && ClockSetBack.IsTotal(moved) ? moved : TimeSpan.Zero);
+        new(
+            PlayTime,
+            ClockMoved switch
+            {
+                null => ClockSetBack.Current.Moved,
+                { } moved when ClockSetBack.IsTotal(moved) => moved,
+                _ => TimeSpan.Zero,
+            }
+        );
 
     public static EventStateSave DefaultState() =>
         new() { PlayTime = DebugSettings.UtcNow, ClockMoved = ClockSetBack.Current.Moved };
