@@ -1,37 +1,26 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmere.Testing;
 
 /// <summary>
 /// Paints every frame into a picture kept between frames, through the same call as the window, and after each frame
-/// painted in parts paints a whole one beside it. A difference beyond the soft edges that is still there a frame later,
-/// or at the end, is a torn picture: it fails, and leaves both pictures and their difference behind.
+/// painted in parts paints a whole one beside it. A tear (<see cref="TearFinder"/>) that is still there a frame later,
+/// or at the end, fails, and leaves both pictures and their difference behind; soft edges pass, however many.
 /// </summary>
 public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
 {
-    /// <summary>
-    /// A channel may differ this much and still be the same pixel: a soft edge that moved by less than the look sees.
-    /// </summary>
-    private const int Shades = 24;
-
-    /// <summary>
-    /// More pixels than this that differ, in a window 540 pixels across, are more than soft edges; in another window, in
-    /// proportion to its shorter side. A part cuts what it paints at its edge, and Skia antialiases a curve so cut a
-    /// little unlike the whole curve, all along it: each ring or rounded box that a part cuts differs in a few pixels to
-    /// a few dozen, by more than <see cref="Shades"/>.
-    /// </summary>
-    private const int StrayPixelsAcross540 = 100;
-
     private SKSurface? _kept;
     private SKSurface? _whole;
     private (int Width, int Height) _size;
-    private int _differing;
-    private SKRectI _where;
-    private bool _isSuspect;
+    private TearFinder.Difference _difference = new(0, null);
+
+    private bool IsSuspect => _difference.Tear is not null;
 
     /// <summary>Frames painted in parts, each compared with a whole one.</summary>
     public int Compared { get; private set; }
+
+    /// <summary>How many pixels differed, soft edges and all, when the kept picture was last compared.</summary>
+    public int Differing => _difference.Pixels;
 
     /// <summary>Where the pictures of the last lasting difference were written.</summary>
     public static string Folder =>
@@ -74,13 +63,13 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
         {
             // A picture painted whole is whole, whatever a worker brought in meanwhile for the next frame.
             case Painting.Whole:
-                _isSuspect = false;
+                _difference = new(0, null);
                 break;
             case Painting.Parts:
                 Compared++;
-                Compare(scene, lasts: _isSuspect);
+                Compare(scene, lasts: IsSuspect);
                 break;
-            case Painting.Skipped when _isSuspect:
+            case Painting.Skipped when IsSuspect:
                 Compare(scene, lasts: true);
                 break;
         }
@@ -106,40 +95,17 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
         if (_kept is null || _whole is null)
             return;
         stage.Draw(_whole.Canvas);
-        (_differing, _where) = CountDiffering(_kept, _whole, diff: null);
-        _isSuspect = _differing > StrayPixelsAcross540 * Math.Min(_size.Width, _size.Height) / 540;
-        if (_isSuspect && lasts)
+        _difference = Difference(marks: null);
+        if (IsSuspect && lasts)
             throw new HarnessException($"The picture painted in parts is torn in {scene}: {Write(scene)}");
     }
 
-    private static (int Count, SKRectI Where) CountDiffering(SKSurface kept, SKSurface whole, SKBitmap? diff)
+    private TearFinder.Difference Difference(SKBitmap? marks)
     {
-        using var a = kept.PeekPixels();
-        using var b = whole.PeekPixels();
-        var left = MemoryMarshal.Cast<byte, uint>(a.GetPixelSpan());
-        var right = MemoryMarshal.Cast<byte, uint>(b.GetPixelSpan());
-        int count = 0;
-        var where = SKRectI.Empty;
-        for (int i = 0; i < left.Length; i++)
-        {
-            if (left[i] == right[i] || !Differ(left[i], right[i]))
-                continue;
-            count++;
-            var (x, y) = (i % a.Width, i / a.Width);
-            where = count == 1 ? new(x, y, x + 1, y + 1) : SKRectI.Union(where, new(x, y, x + 1, y + 1));
-            diff?.SetPixel(x, y, SKColors.Red);
-        }
-        return (count, where);
-    }
-
-    private static bool Differ(uint a, uint b)
-    {
-        for (int shift = 0; shift < 32; shift += 8)
-        {
-            if (Math.Abs((int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF)) > Shades)
-                return true;
-        }
-        return false;
+        using var kept = _kept!.PeekPixels();
+        using var whole = _whole!.PeekPixels();
+        int longestSoftRun = TearFinder.LongestSoftRun(stage.Viewport.PixelsPerUnit);
+        return TearFinder.Compare(kept, whole, longestSoftRun, marks);
     }
 
     private string Write(string scene)
@@ -150,12 +116,22 @@ public sealed class PictureWatch(Stage stage) : IPictureTarget, IDisposable
         using var diff = SKBitmap.FromImage(whole);
         using (var canvas = new SKCanvas(diff))
             canvas.DrawColor(SKColors.White.WithAlpha(200), SKBlendMode.SrcOver);
-        CountDiffering(_kept, _whole, diff);
+        var tear = Difference(diff).Tear!;
+        using (var canvas = new SKCanvas(diff))
+        using (
+            var ring = new SKPaint
+            {
+                Color = SKColors.Blue,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = 2,
+            }
+        )
+            canvas.DrawRect(SKRect.Inflate(tear.Where, 4, 4), ring);
         Save(kept.Encode(), "kept.png");
         Save(whole.Encode(), "whole.png");
         using var diffImage = SKImage.FromBitmap(diff);
         Save(diffImage.Encode(), "difference.png");
-        return $"{_differing} pixels differ, within {_where}; see {folder}";
+        return $"{tear.Shape} at {tear.Where} ({_difference.Pixels} pixels differ in all, soft edges included); see {folder}";
 
         void Save(SKData png, string name)
         {
