@@ -339,6 +339,120 @@ public sealed class PurchaseTests
         Assert.True(game.IsShown("Owned/MagnifierCount"));
     }
 
+    [Theory]
+    [InlineData("endless offer, step 2", "Endless offer bundle", "Magnifier x4, Compass x2, Trophy x10")]
+    [InlineData(
+        "endless offer, step 10",
+        "Endless offer bundle",
+        "Magnifier x14, Compass x9, Clock x5, StickyHand x3, Trophy x50"
+    )]
+    [InlineData(
+        "endless offer, step 10",
+        "Endless offer bundle",
+        "Magnifier x14, Compass x9, Clock x5, StickyHand x3, Trophy x50",
+        540,
+        1260
+    )]
+    [InlineData(
+        "endless offer, step 10",
+        "Endless offer bundle",
+        "Magnifier x14, Compass x9, Clock x5, StickyHand x3, Trophy x50",
+        720,
+        960
+    )]
+    [InlineData("store", "Royal hoard", "Magnifier x140, Compass x103, Clock x55, StickyHand x35")]
+    [InlineData("merge shop", "Town cash", "MergeCash x2100")]
+    [InlineData("merge special offer", "Special offer", "MergeGiftTicket x5, MergeCash x90")]
+    [InlineData("theme offer", "Open Clover Farm", "")]
+    public void The_store_sheet_lists_each_good_that_the_purchase_then_brings(
+        string shelf,
+        string name,
+        string goods,
+        int width = 540,
+        int height = 960
+    )
+    {
+        using var game = OnTheStoreSheet(shelf, (width, height));
+        var listed = game.Find("StoreSheet/Items").Children.Where(good => good.IsActive).ToArray();
+        Assert.Equal(
+            (name, goods),
+            (
+                game.Text("StoreSheet/Name"),
+                string.Join(", ", listed.Select(good => $"{good.Name[..^"Count".Length]} {Text(good, "Count")}"))
+            )
+        );
+
+        var face = game.Find("StoreSheet/Sheet").WorldRect;
+        var parts = listed
+            .Select(good => (good.Name, good.WorldRect))
+            .Concat(new[] { "Name", "Price" }.Select(part => (Name: part, game.Find($"StoreSheet/{part}").WorldRect)))
+            .ToArray();
+        Assert.All(parts, part => Assert.True(face.Contains(part.WorldRect.Min) && face.Contains(part.WorldRect.Max)));
+        Assert.Empty(
+            from a in parts
+            from b in parts
+            where string.CompareOrdinal(a.Name, b.Name) < 0 && a.WorldRect.Grown(new(-0.5f)).Overlaps(b.WorldRect)
+            select $"{a.Name} overlaps {b.Name}"
+        );
+
+        var before = Holdings();
+        game.ConfirmPurchase();
+        var gained = Holdings()
+            .Where(after => after.Value != before[after.Key])
+            .Select(after => (after.Key, after.Value - before[after.Key]));
+        Assert.Equal(
+            goods.Split(", ", StringSplitOptions.RemoveEmptyEntries).Order(),
+            gained.Select(good => $"{good.Key} x{good.Item2}").Order()
+        );
+    }
+
+    private static Harness OnTheStoreSheet(string shelf, (int, int) window)
+    {
+        var player = Saves.AfterFirstTheme with { Window = window };
+        var endless = player
+            .WithRemote("enable_endless_offer", true)
+            .WithSaved(ModelEndlessOffer.EndTimeSaveKey, player.Now.DateTime.AddDays(1));
+        var (game, taps) = shelf switch
+        {
+            "endless offer, step 2" => (
+                Harness.Start(endless.WithSaved(ModelEndlessOffer.SaveKey, 2)),
+                new[] { "EndlessOffer", "Step/Buy" }
+            ),
+            "endless offer, step 10" => (
+                Harness.Start(endless.WithSaved(ModelEndlessOffer.SaveKey, 10)),
+                ["EndlessOffer", "Step/Buy"]
+            ),
+            "store" => (Harness.Start(player), ["Store", "SeeMore", "BOOSTER_PACK_333/Buy"]),
+            "merge shop" => (
+                MergeUpgradeTests.Enter(Saves.MergeShopper() with { Window = window }),
+                ["Shop", "OfferTab", "merge_game_cash4/Buy"]
+            ),
+            "merge special offer" => (
+                MergeUpgradeTests.Enter(Saves.MergeShopper() with { Window = window }),
+                ["SpecialOffer", "PopUpMargeGameSpecialOffer/Buy"]
+            ),
+            _ => (Harness.Start(player), ["Theme3", "PopUpThemeUnlock/Buy"]),
+        };
+        game.WaitForStore();
+        game.Tap(taps);
+        game.Find("StoreSheet/Sheet");
+        game.Wait(0.5f);
+        return game;
+    }
+
+    /// <summary>Everything countable that the player holds, by the name that the store's sheet gives it.</summary>
+    private static Dictionary<string, int> Holdings() =>
+        new([
+            .. Enum.GetValues<HelpItemType>()
+                .Select(type => KeyValuePair.Create($"{type}", Injector.OwnedHelpItems.GetItemCount(type))),
+            new("Trophy", TrophyNumView.GetTrophyNum()),
+            new("MergeCash", MergePurse.Cash),
+            new("MergeGiftTicket", MergePurse.Tickets),
+        ]);
+
+    private static string Text(Node node, string part) =>
+        node.Tree().First(child => child.Name == part).Get<Label>()!.PlainText;
+
     private static Harness InTheStore(Setup setup)
     {
         var game = Harness.Start(setup);

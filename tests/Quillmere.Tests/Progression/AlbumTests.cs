@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmere.Tests;
 
 public sealed class AlbumTests
@@ -88,6 +90,73 @@ public sealed class AlbumTests
             game.Tap("PopUpAlbum/Close");
         }
         Assert.Empty(cut);
+    }
+
+    [Fact]
+    public void The_track_begins_where_no_finds_lie_on_the_milestones_scale_and_its_fill_ends_at_the_marker()
+    {
+        using var game = Harness.Start(Saves.AtTheme(2));
+        int all = Types.Count();
+        int[] places = [0, .. AlbumSettings.Instance.AllMilestones().Select(milestone => milestone.Count)];
+        var wrong = new List<string>();
+        void Check(bool atRest)
+        {
+            var strip = game.Find("Milestone").GetInParents<Mask>()!.Node.WorldRect;
+            var track = game.Find("Strip/Track").WorldRect;
+            float marker = game.Find("Strip/Marker").WorldCenter.X;
+            string found = game.Text("Strip/Marker");
+            var shown = game.FindAll("Milestone")
+                .Where(milestone => Opacity(milestone) > 0.02f)
+                .Select(milestone => (Place: Array.IndexOf(places, int.Parse(Label(milestone))), milestone))
+                .OrderBy(milestone => milestone.Place)
+                .ToArray();
+            // Every interval between milestones is one pitch long, and no finds is the place before the first.
+            float pitch = shown[1].milestone.WorldCenter.X - shown[0].milestone.WorldCenter.X;
+            float noFinds = shown[0].milestone.WorldCenter.X - pitch * shown[0].Place;
+            if (MathF.Abs(track.Min.X - MathF.Max(strip.Min.X, noFinds)) > 1)
+                wrong.Add($"with {found} found the track begins at {track.Min.X:0}, and no finds lies at {noFinds:0}");
+            bool isCovered = shown.Any(milestone =>
+                Parts(milestone.milestone).Any(part => part.Min.X < marker + 8 && part.Max.X > marker - 8)
+            );
+            if (atRest && !isCovered && FillEnd(game, track) is var end && MathF.Abs(end - marker) > 3)
+                wrong.Add($"with {found} found the fill ends at {end:0}, and the marker points at {marker:0}");
+        }
+
+        // Finds only grow; from 3 to 7 the bar runs past the first milestone while the dialog is open.
+        foreach (var (before, found) in new[] { (1, 1), (3, 3), (3, 7), (10, 10), (12, 12), (all, all) })
+        {
+            game.Do(() =>
+            {
+                AlbumManager.MarkStamped(Types.Take(found));
+                CloudData.Instance.Save(AlbumManager.ShownCountKey, before);
+            });
+            game.Tap("Album");
+            for (; game.IsShown("PopUpAlbum/TouchBlocker"); game.Frame())
+                Check(atRest: false);
+            if (before < found)
+                game.Tap("Open", "Claim");
+            game.Wait(1);
+            Check(atRest: true);
+            game.Tap("PopUpAlbum/Close");
+        }
+        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
+    }
+
+    /// <summary>Where the green of the fill gives way to the track, along the track's middle, as the window shows it.</summary>
+    private static float FillEnd(Harness game, Rect track)
+    {
+        var viewport = game.Stage.Viewport;
+        using var bitmap = new SKBitmap(viewport.PixelWidth, viewport.PixelHeight);
+        game.Stage.Draw(new SKCanvas(bitmap));
+        var (left, right) = (
+            Vector2.Transform(new(track.Min.X, track.Center.Y), viewport.WorldToPixels),
+            Vector2.Transform(new(track.Max.X - track.Height / 2, track.Center.Y), viewport.WorldToPixels)
+        );
+        // From the right, since the chests of milestones passed stand on the fill.
+        int x = (int)right.X;
+        while (x > left.X && bitmap.GetPixel(x, (int)left.Y) is var pixel && pixel.Green - pixel.Red < 45)
+            x--;
+        return viewport.ToWorld(new(x + 1, left.Y)).X;
     }
 
     private static string Label(Node milestone) =>

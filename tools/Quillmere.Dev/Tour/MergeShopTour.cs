@@ -31,6 +31,9 @@ public sealed class MergeShopTour : ITour
         game.Tap("OfferTab");
         game.WatchAd("CashAd/Buy");
         camera.Shoot(game, "merge-shop-offers", after: 2);
+        game.Tap("merge_game_cash5/Buy");
+        camera.Shoot(game, "merge-shop-cash-sheet");
+        game.CancelPurchase();
         game.CloseMergeDialogs();
         game.Tap("Experts");
         camera.Shoot(game, "merge-shop-expert-slots");

@@ -18,7 +18,10 @@ public sealed class StoreTour : ITour
         game.Tap("Take");
         camera.Shoot(game, "store-endless-offer-reward", after: 1);
         game.WaitUntil(() => !game.IsShown("TouchBlocker"));
-        game.Buy("Step/Buy");
+        game.WaitForStore();
+        game.Tap("Step/Buy");
+        camera.Shoot(game, "store-sheet-endless-offer");
+        game.ConfirmPurchase();
         game.WaitUntil(() => !game.IsShown("TouchBlocker"));
         camera.Shoot(game, "store-endless-offer-chest");
         game.Tap("Step/Chest");
@@ -27,7 +30,9 @@ public sealed class StoreTour : ITour
         camera.Shoot(game, "store-endless-offer-button");
         game.Tap("Theme3");
         camera.Shoot(game, "store-theme-offer");
-        game.Buy("PopUpThemeUnlock/Buy");
+        game.Tap("PopUpThemeUnlock/Buy");
+        camera.Shoot(game, "store-sheet-theme");
+        game.ConfirmPurchase();
         camera.Shoot(game, "store-theme-bought", after: 1);
         game.Tap("PopUpThemeUnlockPurchase/Ok", "Store");
         camera.Shoot(game, "store-page");

@@ -125,14 +125,25 @@ public sealed class ModelEndlessOffer
 
     public void PurchaseCompleted(ConsumableProductSetting product)
     {
-        if (Array.Find(Steps.EndlessOfferDataList, step => step.Type == product.Type) is not { } paidFor)
+        if (StepPaidBy(product.Type) is not { } paidFor)
             return;
-        // A delivery can be so late that a new window has begun. The step that was paid for is owed all the same.
-        if (CurrentStep.IsPurchase)
+        if (paidFor.Type == CurrentStep.Type)
             Receive();
         else
             Grant(paidFor);
     }
+
+    /// <summary>What a purchase brings beside its product's items: the trophies and items of the step it pays for.</summary>
+    public IEnumerable<Good> GoodsOf(ConsumableProductSetting product) => StepPaidBy(product.Type)?.OwnGoods() ?? [];
+
+    /// <summary>
+    /// The current step, where it sells the product. A delivery can be so late that a new window has begun: the step
+    /// that was paid for is owed all the same, and it is the first that sells the product.
+    /// </summary>
+    private RewardData? StepPaidBy(PurchaserConsumableProductIDType product) =>
+        CurrentStep.Type == product
+            ? CurrentStep
+            : Array.Find(Steps.EndlessOfferDataList, step => step.Type == product);
 
     private static void Grant(RewardData step)
     {

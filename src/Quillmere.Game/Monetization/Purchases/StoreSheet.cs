@@ -30,10 +30,12 @@ public sealed class StoreSheet : Sheet
     private void Ask(StoreProduct product)
     {
         var data = Injector.IAPItemData.GetItemData(product.Id);
+        var goods = PurchaseGrants.GoodsOf(product.Id);
         _picture.Sprite = data?.ProductSprite;
-        _name.Text = data is null ? product.Id : Localizer.Text(data.ProductNameLocalKey);
-        _name.Node.Y = data?.ItemCounts is [_, ..] ? 50 : 0;
-        _items.SetItems(data?.ItemCounts ?? []);
+        _name.Text =
+            PurchaseGrants.NameOf(product.Id) ?? (data is null ? product.Id : Localizer.Text(data.ProductNameLocalKey));
+        _name.Node.Y = goods is [_, ..] ? 50 : 0;
+        _items.SetGoods(goods);
         _price.Text = product.LocalizedPriceString;
         Open();
     }

@@ -1,6 +1,6 @@
 namespace Quillmere;
 
-/// <summary>The help items of a product in a row, each a picture with its count.</summary>
+/// <summary>The goods of a product in a row, each a picture with its count.</summary>
 public sealed class ShopItemView : Component
 {
     private const int UsualKinds = 4;
@@ -22,11 +22,13 @@ public sealed class ShopItemView : Component
     public ShopItemView SetItem(PurchaserNonconsumableProductIDType type) =>
         SetItems(Injector.IAPItemData.ItemData(type));
 
-    public ShopItemView SetItems(IEnumerable<ItemCountData> items)
+    public ShopItemView SetItems(IEnumerable<ItemCountData> items) => SetGoods(items.Select(Good.Of));
+
+    public ShopItemView SetGoods(IEnumerable<Good> goods)
     {
         Node.DestroyChildren();
-        foreach (var item in items)
-            new EndlessOfferItem(Node, item.GetSprite(), item.Count, _iconSize).Named($"{item.ItemType}Count");
+        foreach (var good in goods)
+            new EndlessOfferItem(Node, good.Picture, good.Count, _iconSize).Named($"{good.Name}Count");
         return this;
     }
 }

@@ -10,6 +10,14 @@ public sealed class ThemeUnlock(Node node, PopUpThemeUnlock offer, PopUpThemeUnl
             Injector.UnlockTheme(theme);
     }
 
+    /// <summary>A theme's product is named after the place that it opens.</summary>
+    public static string? NameOf(string productId) =>
+        Injector.IAPSettings.NonConsumableProductSetting.Find(product => product.Id == productId) is { } product
+        && IAPThemeData.GetTheme(product.Type) is > 0 and var theme
+        && Injector.IAPItemData.GetItemData(productId) is { } data
+            ? Localizer.Text(data.ProductNameLocalKey, ThemeSettings.GetThemeName(theme))
+            : null;
+
     protected override void OnEnable() => Listen(Purchaser.OnNonConsumablePurchaseCompleted, PurchaseCompleted);
 
     private void PurchaseCompleted(NonconsumableProductSetting product, bool isBuying)

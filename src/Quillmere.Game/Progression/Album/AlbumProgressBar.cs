@@ -63,8 +63,10 @@ public sealed class AlbumProgressBar : IHasNode
         int previous = _rewardList[passed].Count;
         (NextCount, ProgressCount) = (_rewardList[passed + 1].Count - previous, (int)count - previous);
 
-        // The track begins at no finds and ends at the last milestone, as far as those are in view.
-        float done = passed == 0 ? MarkerFromLeft * count / NextCount : MarkerFromLeft;
+        // The track begins at no finds and ends at the last milestone, as far as those are in view. No finds stands
+        // where a milestone before the first would, so the milestones and the track share one scale: a pitch for
+        // each milestone's interval.
+        float done = Math.Min(MarkerFromLeft, Pitch * (passed + (count - previous) / NextCount));
         float length = IsEnd ? done : done + StripWidth - MarkerFromLeft;
         _track.Sized(length, TrackHeight).Pin(Anchor.Left, MarkerFromLeft - done, -14).FillAmount = done / length;
 

@@ -21,7 +21,7 @@ public sealed class AnimatedProgressbarCustom : Component
         set
         {
             _bar.FillAmount = value;
-            _marker.Position = new((_bar.FillAmount - 0.5f) * (_bar.Node.Width - _bar.Node.Height), -8);
+            _marker.Position = new(_bar.FillLength - _bar.Node.Width / 2, -8);
         }
     }
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quillmere;
 
-/// <summary>A striped pill in a track. Its colour is the fill's.</summary>
+/// <summary>
+/// A striped pill in a track. Its colour is the fill's. The fill ends at its share of the track's length, so that a
+/// mark set along the track at the same share meets it; a short fill is the track's round end, filled that far.
+/// </summary>
 public class Progressbar : Graphic
 {
     private const float StripePitch = 56;
@@ -14,6 +17,9 @@ public class Progressbar : Graphic
         SKShaderTileMode.Repeat
     );
 
+    // Kept, so that a frame draws without allocating.
+    private readonly SKRoundRect _track = new();
+
     public Progressbar(Node node)
         : base(node) => Color = Palette.Green;
 
@@ -24,6 +30,9 @@ public class Progressbar : Graphic
         get;
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
+
+    /// <summary>How far from the track's left end the fill reaches.</summary>
+    public float FillLength => FillAmount * Node.Width;
 
     protected float StripeShift { get; set; }
 
@@ -49,7 +58,9 @@ public class Progressbar : Graphic
         if (FillAmount == 0)
             return;
         float shift = StripeShift % StripePitch;
-        var fill = SKRect.Create(-shift, 0, float.Lerp(size.Y, size.X, FillAmount), size.Y);
+        var fill = SKRect.Create(-shift, 0, FillLength, size.Y);
+        _track.SetRect(context.Bounds, radius, radius);
+        canvas.ClipRoundRect(_track, antialias: true);
         canvas.Translate(shift, 0);
         canvas.DrawRoundRect(fill, radius, radius, context.Paint(Color));
         var stripes = context.Paint(Color.White.WithAlpha(0.2f));
