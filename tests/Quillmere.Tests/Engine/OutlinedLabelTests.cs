@@ -7,6 +7,8 @@ public sealed class OutlinedLabelTests : EngineTest
     /// <summary>
     /// An outlined text is shown from a bitmap kept between frames. It must land where the text drawn as it is would
     /// land, at every fraction of a pixel; a label stretched by a hair is drawn as it is, and serves as the measure.
+    /// The two differ only in soft edges, which the picture watch's rule tells from a misplaced text: a quarter of a
+    /// pixel off, the stems differ from top to bottom.
     /// </summary>
     [Theory]
     [InlineData(0, 0)]
@@ -15,17 +17,13 @@ public sealed class OutlinedLabelTests : EngineTest
     [InlineData(13.5f, -7.75f)]
     public void Shows_the_kept_outlined_text_where_the_text_itself_would_be(float x, float y)
     {
-        var kept = Painted(x, y, stretch: 1);
-        var drawn = Painted(x, y, stretch: 1.0001f);
-        int differing = 0;
-        for (int row = 0; row < kept.Height; row++)
-        for (int column = 0; column < kept.Width; column++)
-        {
-            var (a, b) = (kept.GetPixel(column, row), drawn.GetPixel(column, row));
-            if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60)
-                differing++;
-        }
-        Assert.InRange(differing, 0, 20);
+        using var kept = Painted(x, y, stretch: 1);
+        using var drawn = Painted(x, y, stretch: 1.0001f);
+        using var keptPixels = kept.PeekPixels();
+        using var drawnPixels = drawn.PeekPixels();
+        int longestSoftRun = TearFinder.LongestSoftRun(Stage.Viewport.PixelsPerUnit);
+        var difference = TearFinder.Compare(keptPixels, drawnPixels, longestSoftRun);
+        Assert.True(difference.Tear is null, $"{difference.Tear}, {difference.Pixels} pixels differ");
     }
 
     [Fact]
