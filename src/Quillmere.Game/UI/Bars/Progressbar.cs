@@ -59,8 +59,13 @@ public class Progressbar : Graphic
             return;
         float shift = StripeShift % StripePitch;
         var fill = SKRect.Create(-shift, 0, FillLength, size.Y);
-        _track.SetRect(context.Bounds, radius, radius);
-        canvas.ClipRoundRect(_track, antialias: true);
+        // A fill as long as the track is high lies inside it; only a shorter one is cut to the track's round end,
+        // which spares the frames of every other bar a soft cut.
+        if (FillLength < size.Y)
+        {
+            _track.SetRect(context.Bounds, radius, radius);
+            canvas.ClipRoundRect(_track, antialias: true);
+        }
         canvas.Translate(shift, 0);
         canvas.DrawRoundRect(fill, radius, radius, context.Paint(Color));
         var stripes = context.Paint(Color.White.WithAlpha(0.2f));
