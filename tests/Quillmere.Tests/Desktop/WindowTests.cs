@@ -86,16 +86,31 @@ public sealed class WindowTests
                 .Select(line => line.Trim().Split(':'))
                 .Where(pair => pair.Length == 2)
                 .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out int value) ? value : 0);
-            int[] frame =
-            [
-                .. screen.Run("xprop", $"-id {window} _NET_FRAME_EXTENTS").Split('=')[^1].Split(',').Select(int.Parse),
-            ];
+            int[] frame = FrameExtents();
             var (x, y) = (place["Absolute upper-left X"], place["Absolute upper-left Y"]);
             var (right, bottom) = (x + place["Width"] + frame[1], y + place["Height"] + frame[3]);
             Assert.True(
                 x - frame[0] >= 0 && y - frame[2] >= 0 && right <= width && bottom <= height,
                 $"The window's frame reaches from {x - frame[0]},{y - frame[2]} to {right},{bottom}"
             );
+        }
+
+        // The window manager names its frame a moment after it shows the window: later on a busy machine.
+        int[] FrameExtents()
+        {
+            var waited = Stopwatch.StartNew();
+            while (true)
+            {
+                string said = screen.Run("xprop", $"-id {window} _NET_FRAME_EXTENTS");
+                int[] sides =
+                [
+                    .. said.Split('=')[^1].Split(',').Select(side => int.TryParse(side, out int value) ? value : -1),
+                ];
+                if (said.Contains('=') && sides is [>= 0, >= 0, >= 0, >= 0])
+                    return sides;
+                Assert.True(waited.Elapsed < Patience, $"The window manager gave the window no frame: {said}");
+                screen.Run("xdotool", "sleep 0.2");
+            }
         }
     }
 
